@@ -7,6 +7,9 @@ public enum LogLevel
     Warning,
     Error,
 
+    /// <summary>Something that the player is told as well.</summary>
+    Notice,
+
     /// <summary>An exception escaped from a callback.</summary>
     Fault,
 }
