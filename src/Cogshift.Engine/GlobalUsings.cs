@@ -3,6 +3,7 @@ global using System.Collections.Generic;
 global using System.Linq;
 global using System.Numerics;
 global using Cogshift.Engine.Animation;
+global using Cogshift.Engine.Graphics;
 global using Cogshift.Engine.Maths;
 global using Cogshift.Engine.Scenes;
 global using Cogshift.Engine.Storage;
