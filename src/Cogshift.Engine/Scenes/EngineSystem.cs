@@ -9,6 +9,9 @@ public abstract class EngineSystem
     /// <summary>Opens every frame, also while the application is paused.</summary>
     protected internal virtual void OnInput() { }
 
+    /// <summary>Opens a physics step, before the components' own <c>OnPhysicsStep</c>.</summary>
+    protected internal virtual void OnPhysicsStepBegin() { }
+
     /// <summary>One physics step, after the components' own <c>OnPhysicsStep</c>.</summary>
     protected internal virtual void OnPhysicsStep() { }
 

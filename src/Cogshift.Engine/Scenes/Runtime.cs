@@ -128,6 +128,7 @@ public sealed class Runtime : IDisposable
         {
             ClockState.Unstepped -= Clock.Step;
             ClockState.InStep = true;
+            EachSystem(static system => system.OnPhysicsStepBegin());
             Dispatcher.Run(Moment.PhysicsStep);
             EachSystem(static system => system.OnPhysicsStep());
             ClockState.InStep = false;

@@ -1,7 +1,7 @@
 namespace Cogshift.Engine.Maths;
 
 /// <summary>The engine's space: left-handed, +X right, +Y up, +Z forward, angles in degrees.</summary>
-public static class Space
+public static class SpatialMaths
 {
     private const float Tiny = 1e-12f;
 
