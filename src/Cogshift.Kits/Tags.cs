@@ -4,6 +4,17 @@ namespace Cogshift.Kits;
 public static class Tags
 {
     public const string Player = "Player";
+    public const string WaterJet = "Fire";
+    public const string Football = "football";
+    public const string Proof = "Proof";
+    public const string MainCanvas = "MainCanvas";
+    public const string Civilian = "Civilian";
+    public const string FirePoint = "FirePoint";
+    public const string Spaceship = "spaceship";
+    public const string Saucer = "spaceship1";
+    public const string PlayerLookPoint = "PlayerLookPoint";
+    public const string SoundManager = "SoundManager";
+    public const string LastLevelCard = "LevelCard50";
     public const string Enemy = "Enemy";
     public const string StreetEnemy = "Ai_enemy";
     public const string TrafficCar = "Ai_Vehicle";

@@ -1,6 +1,6 @@
 namespace Cogshift.Tests.Engine;
 
-public sealed class SpaceTests
+public sealed class SpatialMathsTests
 {
     [Theory]
     [InlineData(0, 90, 0)]

@@ -1,0 +1,205 @@
+namespace Cogshift.Game.Missions;
+
+/// <summary>Runs the open world's quests: the count-down to a call, the briefing, the way there, and the hand-back.</summary>
+public sealed class CallHandler : Component
+{
+    private const float CallGap = 33f;
+    private const float GapAfterQuest = 35f;
+    private const string Briefing =
+        "The Enemy Robot Mafia Destroying The City & Harming The People You Have To Fight With Them & Save The Town";
+
+    public static CallHandler Instance = null!;
+    public static int scenenum;
+    public static int enemynenum;
+
+    public float timeVal = CallGap;
+    public bool stop = true;
+    public Label timeText = null!;
+    public Entity QuestTimeBar = null!;
+    public Entity QuestAssignBar = null!;
+    public Entity CallPanel = null!;
+
+    public Entity[] CutScene = [];
+    public Entity[] CutScenePoint = [];
+    public Entity[] LevelEnemies = [];
+
+    public Entity TextBar = null!;
+    public Label TextBarText = null!;
+
+    public Entity RobotPalyer = null!;
+    public Entity RobotCamera = null!;
+    public Entity RobotControlBtns = null!;
+    public Entity FireBtn = null!;
+    public Entity MisileBtn = null!;
+    public Button waterbtn = null!;
+    public Entity DefaultBtn = null!;
+    public Entity oldbtn = null!;
+    public Entity AlreadyWaterBtn = null!;
+    public Entity RobotBtn = null!;
+    public Entity Drawlineobj = null!;
+    public Entity EnemyTargetBar = null!;
+    public Entity AdLoadP = null!;
+
+    private DrawMapPathDemo dmpd = null!;
+    private NavAgent PlayerAgent = null!;
+    private bool once;
+    private int shownSeconds = -1;
+
+    /// <summary>The quest's number in events, counted from 1.</summary>
+    public static int QuestLabel => enemynenum + 1;
+
+    private static Entity ChainTarget => FlyingBikeManager.Instance.FlyEnemy[Data_PY.enemyspawnnum];
+
+    public void AcceptCall()
+    {
+        Run(AfterAcceptcall());
+        Data_PY.SendScreenName("Call_Accepted");
+        AnalyticsManager.SentNewDesignEvent($"call_accept_opnwrld_Q{scenenum}");
+    }
+
+    public void RejectCall()
+    {
+        StartTimerr(CallGap);
+        Data_PY.SendScreenName("Call_Rejected");
+        AnalyticsManager.SentNewDesignEvent($"call_reject_opnwrld_Q{scenenum}");
+    }
+
+    public void CallComplete()
+    {
+        Run(QuestCompleted());
+        After(10f, FireOn);
+    }
+
+    public void StartTimer()
+    {
+        stop = false;
+        Entities.Show(QuestTimeBar, QuestAssignBar, QuestAssignBar.Children[1]);
+    }
+
+    public void StartTimerr(float time)
+    {
+        timeVal = time;
+        stop = once = false;
+        QuestTimeBar.Active = true;
+    }
+
+    public void StopTimer(bool showTimer)
+    {
+        stop = true;
+        once = false;
+        QuestTimeBar.Active &= showTimer;
+    }
+
+    public void DrawPathToTarget()
+    {
+        dmpd.Enabled = PlayerAgent.Enabled = true;
+        After(5f, DontDrawPathToTarget);
+    }
+
+    public void DontDrawPathToTarget()
+    {
+        PlayerAgent.Enabled = false;
+        Cancel(nameof(DontDrawPathToTarget));
+    }
+
+    public void DontDrawLines() => dmpd.Enabled = false;
+
+    public void OffBtns() => Entities.Hide(AlreadyWaterBtn, oldbtn);
+
+    public void FireOn()
+    {
+        BurnedCamera.Instance?.Light();
+        ChainTarget.Find<BurnedCamera>()?.Light();
+    }
+
+    public Routine AnimateText(string strComplete) => Staging.Type(TextBarText, strComplete, 0.15f);
+
+    public Routine AfterReachedPoint()
+    {
+        yield return Wait.Seconds(1f);
+        Entities.Hide(Drawlineobj, CutScenePoint[scenenum]);
+        Entities.Show(LevelEnemies[enemynenum], TextBar);
+        DontDrawLines();
+        Stop(nameof(AnimateText));
+        Run(AnimateText("Kill Enemies Mention On Target Bar"));
+        yield return Wait.Seconds(5f);
+        Staging.Swap(TextBar, EnemyTargetBar);
+    }
+
+    protected override void OnEnable()
+    {
+        Data_PY.enemyspawnnum = scenenum = enemynenum = 0;
+        RobotBtn.Active = false;
+    }
+
+    protected override void OnStart()
+    {
+        Instance = this;
+        dmpd = RobotPalyer.Get<DrawMapPathDemo>();
+        PlayerAgent = RobotPalyer.Get<NavAgent>();
+        After(8f, StartTimer);
+        scenenum = enemynenum = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!stop)
+        {
+            timeVal -= Clock.Delta;
+            ShowSeconds((int)timeVal);
+        }
+
+        if (timeVal <= 0f && !once)
+        {
+            CallPanel.Active = true;
+            StopTimer(false);
+            once = true;
+        }
+    }
+
+    private void ShowSeconds(int seconds)
+    {
+        if (seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            timeText.Text = $"{seconds}";
+        }
+    }
+
+    private Routine AfterAcceptcall()
+    {
+        After(15f, OffBtns);
+        RobotControlBtns.Active = false;
+        yield return Staging.Cut(1f);
+
+        RobotPalyer.Active = false;
+        BurnedCamera.Instance?.Smother();
+        LevelHandler.isRun = false;
+        Staging.Swap(RobotCamera, CutScene[scenenum]);
+        TextBar.Active = true;
+        Run(AnimateText(Briefing));
+        yield return Wait.Seconds(15f);
+        yield return Staging.Cut(1f);
+
+        Entities.Show(RobotPalyer, RobotControlBtns, RobotCamera);
+        Entities.Hide(CutScene[scenenum], TextBar);
+        Entities.Show(Drawlineobj, CutScenePoint[scenenum]);
+        DrawMapPathDemo._instance.Target = CutScenePoint[scenenum].Transform;
+        Staging.Swap(QuestAssignBar.Children[1], QuestAssignBar.Children[0]);
+    }
+
+    private Routine QuestCompleted()
+    {
+        yield return Staging.Cut(1f);
+        Staging.Swap(EnemyTargetBar, RobotControlBtns);
+        StartTimerr(GapAfterQuest);
+        LevelEnemies[enemynenum].Active = false;
+        scenenum = enemynenum = (scenenum + 1) % CutScene.Length;
+        TargetLeftText.Instance.Pausebutton.Active = true;
+        FlyingBikeManager.Instance.AssignGeneratedTarget();
+        Staging.Swap(QuestAssignBar.Children[0], QuestAssignBar.Children[1]);
+        DrawMapPathDemo._instance.Target = ChainTarget.Transform;
+        BurnedCamera.Instance?.Light();
+        Data_PY.SendScreenName("On_QuestCompleted_Continue");
+    }
+}
