@@ -1,1 +1,3 @@
 global using Cogshift.Kits;
+global using Cogshift.Kits.Creatures;
+global using Cogshift.Kits.Vehicles;
