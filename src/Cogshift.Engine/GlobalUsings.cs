@@ -6,6 +6,7 @@ global using Cogshift.Engine.Animation;
 global using Cogshift.Engine.Audio;
 global using Cogshift.Engine.Graphics;
 global using Cogshift.Engine.Maths;
+global using Cogshift.Engine.Navigation;
 global using Cogshift.Engine.Physics;
 global using Cogshift.Engine.Scenes;
 global using Cogshift.Engine.Storage;

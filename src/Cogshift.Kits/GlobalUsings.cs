@@ -1,3 +1,4 @@
 global using Cogshift.Kits;
 global using Cogshift.Kits.Creatures;
 global using Cogshift.Kits.Vehicles;
+global using Cogshift.Kits.Traffic;

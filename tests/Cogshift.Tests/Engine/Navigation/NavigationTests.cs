@@ -1,4 +1,4 @@
-namespace Cogshift.Tests.Engine.Navigation;
+namespace Cogshift.Tests.Engine;
 
 /// <summary>A yard 40 m square with a wall across most of its middle, a road along its east side and a sealed pen.</summary>
 public sealed class NavigationTests : EngineTest
