@@ -2,12 +2,13 @@ namespace Cogshift.Tests.Engine.Animation;
 
 public sealed class AnimatorTests : EngineTest
 {
-    private readonly Entity body = Scene.Add("Body");
+    private readonly Entity body;
     private readonly Transform arm;
     private readonly Transform leg;
 
     public AnimatorTests()
     {
+        body = Scene.Add("Body");
         arm = body.Child("Chest").Child("Arm", Vector3.Up).Transform;
         leg = body.Child("Leg").Transform;
     }
