@@ -1,0 +1,46 @@
+namespace Cogshift.Game.Menus;
+
+/// <summary>The character screen's coin rewards, connectivity test and screen event.</summary>
+public sealed class RobotSelection : CoinShower
+{
+    public static RobotSelection Instance = null!;
+
+    public Entity CoinsAnimationn = null!;
+
+    public void PlaySelectionAnimatedCoins() => Shower(CoinsAnimation, 3000);
+
+    public void PlaySelectionAnimatedCoinss() => Shower(CoinsAnimationn, 500);
+
+    public void ButtonCLickSound() => SoundManager.Click();
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable()
+    {
+        if (!Device.IsOnline && CheckInternet.Instance is { IsAlive: true } watcher)
+        {
+            watcher.Run(watcher.CheckInternetConnection());
+            CheckInternet.activeModeScreen = true;
+        }
+
+        Data_PY.SendScreenName("On_RobotSelection");
+    }
+}
+
+/// <summary>Circles the selection camera round the hero: slowly by itself, and faster when dragged.</summary>
+public sealed class SelectionCamMovemoment : Component
+{
+    public required Transform vehicleRoot;
+    public float cameraRotateSpeed = 5f;
+
+    /// <summary>The turn of this frame, in degrees.</summary>
+    private float x;
+
+    protected override void OnFrame()
+    {
+        x = Mouse.IsHeld(0)
+            ? Scalar.Lerp(x, Math.Clamp(VirtualInputManager.GetAxis("Mouse X"), -2f, 2f) * cameraRotateSpeed, Clock.Delta * 10f)
+            : Scalar.Lerp(x, cameraRotateSpeed * 0.01f, Clock.Delta * 15f);
+        Transform.Orbit(vehicleRoot.Position, Vector3.Up, x);
+    }
+}

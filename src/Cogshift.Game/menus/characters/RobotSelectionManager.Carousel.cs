@@ -1,0 +1,141 @@
+namespace Cogshift.Game.Menus;
+
+/// <summary>A carousel character's end point for each stat bar.</summary>
+public sealed record Specification(params int[] Values);
+
+// The carousel, which is browsed with next and back.
+public sealed partial class RobotSelectionManager
+{
+    private const int LastLocked = 9;
+
+    /// <summary>The stored ownership of characters 1 to 10.</summary>
+    private static readonly (Func<int> Get, Action<int> Set)[] Ownership =
+    [
+        (PrefsManager.GetPlayerOneState, PrefsManager.SetPlayerOneState),
+        (PrefsManager.GetPlayerTwoState, PrefsManager.SetPlayerTwoState),
+        (PrefsManager.GetPlayerThreeState, PrefsManager.SetPlayerThreeState),
+        (PrefsManager.GetPlayerFourState, PrefsManager.SetPlayerFourState),
+        (PrefsManager.GetPlayerFiveState, PrefsManager.SetPlayerFiveState),
+        (PrefsManager.GetPlayerSixState, PrefsManager.SetPlayerSixState),
+        (PrefsManager.GetPlayerSevenState, PrefsManager.SetPlayerSevenState),
+        (PrefsManager.GetPlayerEightState, PrefsManager.SetPlayerEightState),
+        (PrefsManager.GetPlayerNineState, PrefsManager.SetPlayerNineState),
+        (PrefsManager.GetPlayerTenState, PrefsManager.SetPlayerTenState),
+    ];
+
+    public Entity[] selectedDogArray = [];
+
+    /// <summary>Each character's panel; its first two children are the lock overlays.</summary>
+    public Entity[] selectedDogPanel = [];
+
+    public int selectedDogValue;
+    public int ActiveDog = 1;
+    public Entity lockSprite = null!;
+    public Entity Play = null!;
+    public filled[] sp_bar = [];
+    public Specification[] SpecificationValue = [];
+    public Entity? perviousObject;
+
+    public void OnNextPressed() => Step(1);
+
+    public void OnBackPressed() => Step(-1);
+
+    public void ShowDog(int val)
+    {
+        ActiveDog = val;
+        ShowLock(val is >= 1 and <= LastLocked && !IsBought(val));
+        selectedDogArray.SetActive(false);
+        PrefsManager.SetSelectedPlayerValue(val);
+        selectedDogArray[val].Active = true;
+        perviousObject?.Destroy();
+        selectedDogPanel[val].Active = true;
+        for (var bar = 0; bar < sp_bar.Length; bar++)
+        {
+            sp_bar[bar].SetEndpoint(SpecificationValue[val].Values[bar]);
+        }
+    }
+
+    /// <summary>Buys the character on show at the given price.</summary>
+    public void UnlockDog(int dogVal)
+    {
+        SoundManager.Click();
+        if (ActiveDog < 1 || ActiveDog > Ownership.Length || Coins < dogVal)
+        {
+            notCash.Active = true;
+            return;
+        }
+
+        Coins -= dogVal;
+        Grant(ActiveDog);
+    }
+
+    public void Success_purchase()
+    {
+        ShowSuccess();
+        ShowLock(false);
+        coinText.SetNumber(Coins);
+    }
+
+    public void SuccessFirstPackVideoo() => Grant(1);
+
+    public void SuccessSecondPackVideoo() => Grant(2);
+
+    public void SuccessThirdPackVideo() => Grant(3);
+
+    public void SuccessFourPackVideoo() => Grant(4);
+
+    /// <summary>Takes the lock overlay off each character that is owned.</summary>
+    public void CheckPanel()
+    {
+        for (var index = 1; index <= Ownership.Length && index < selectedDogPanel.Length; index++)
+        {
+            if (IsBought(index))
+            {
+                selectedDogPanel[index].Children[0].Active = false;
+                ShowLock(false);
+            }
+        }
+    }
+
+    public void Ps_PlayEvent()
+    {
+        ls_cointext.SetNumber(Coins);
+        SelectDogPlay();
+    }
+
+    public void SelectDogPlay()
+    {
+        SoundManager.Click();
+        levelSelectionCanvas.Active = true;
+        if (ActiveDog == 1 && !Array.Exists(Ownership, key => key.Get() == 1))
+        {
+            lockSprite.Active = false;
+        }
+    }
+
+    private static bool IsBought(int index) => Ownership[index - 1].Get() == 1;
+
+    private void Step(int direction)
+    {
+        selectedDogPanel[selectedDogValue].Active = false;
+        var next = selectedDogValue + direction;
+        if (next < 0 || next >= selectedDogArray.Length)
+        {
+            return;
+        }
+
+        Totalselectedcharacters.SetActive(false);
+        Totalselectedcharacters[selectedDogValue].Active = true;
+        selectedDogValue = next;
+        ShowDog(next);
+    }
+
+    private void ShowLock(bool locked) => (lockSprite.Active, Play.Active) = (locked, !locked);
+
+    private void Grant(int index)
+    {
+        Ownership[index - 1].Set(1);
+        selectedDogPanel[index].Children[0].Active = false;
+        Success_purchase();
+    }
+}

@@ -1,0 +1,114 @@
+namespace Cogshift.Game.Menus;
+
+/// <summary>The mode screen: stores the mode and the area, and leads on to the levels or into play.</summary>
+public sealed class ModeSelectionEventListner : Component
+{
+    /// <summary>The reward code of the first locked mode; the other two follow it.</summary>
+    public const int FirstLockCode = 22;
+
+    private const int LevelsToOpenNextMode = 3;
+
+    public static ModeSelectionEventListner Instance = null!;
+
+    public Entity ModeSelection = null!;
+    public Entity LevelSelection = null!;
+    public Entity MultiplayerScreen = null!;
+    public Entity DummyLoading = null!;
+    public Entity[] modeslocks = [];
+    public Entity[] AdsBtns = [];
+
+    public void FreeMode() => OpenLevelsOf(0);
+
+    public void RobotMode() => OpenLevelsOf(1);
+
+    public void BatMode() => OpenLevelsOf(2);
+
+    public void PradoMode() => OpenLevelsOf(3);
+
+    public void BikeAction() => OpenLevelsOf(4);
+
+    public void BtmModePress(int modenum)
+    {
+        PrefsManager.SetGameMode(modenum);
+        SoundManager.Play(sounds => sounds.clicksound);
+    }
+
+    public void ModeSelectionMethod(int SelectedMode)
+    {
+        GlobalThread.CurrentModeis = SelectedMode;
+        AdsManager.ShowInterstitial(SelectedMode != 0 ? "CityofNonseseInter" : "FunlandInter");
+    }
+
+    public void OnPressPlay()
+    {
+        switch (PrefsManager.GetGameMode())
+        {
+            case 0:
+                RobotSelectionManager.instance.GoToTraining();
+                break;
+            case 1 or 3:
+                ModeSelection.Active = false;
+                DummyLoading.Active = true;
+                break;
+            case 4:
+                MultiplayerScreen.Active = true;
+                break;
+        }
+    }
+
+    public void LoadLevels()
+    {
+        ModeSelection.Active = false;
+        LevelSelection.Active = true;
+    }
+
+    public void UnlockModes()
+    {
+        modeslocks[0].Active &= PrefsManager.GetLevelLocking_ParrotCombat() <= LevelsToOpenNextMode;
+        modeslocks[1].Active &= PrefsManager.GetLevelLocking_DinoAttack() <= LevelsToOpenNextMode;
+        modeslocks[2].Active &= PrefsManager.GetLevelLocking_RobotBattle() <= LevelsToOpenNextMode;
+    }
+
+    /// <summary>The first two modes stay open for good, the third for this visit.</summary>
+    public void HideAdsBtn(int typee)
+    {
+        var index = typee - FirstLockCode;
+        AdsBtns.ElementAtOrDefault(index)?.Active = false;
+        if (index is 0 or 1)
+        {
+            Store.SetInt($"ModeLock{index + 1}", 1);
+        }
+    }
+
+    protected override void OnEnable() => Data_PY.SendScreenName("On_ModesSelection");
+
+    protected override void OnStart() => Instance = this;
+
+    private void OpenLevelsOf(int mode)
+    {
+        PrefsManager.SetGameMode(mode);
+        LoadLevels();
+    }
+}
+
+/// <summary>Opens a locked mode for a rewarded ad.</summary>
+public sealed class ModeRewardVideo : Component
+{
+    public static ModeRewardVideo Instance = null!;
+
+    public Entity[] LockBtn = [];
+
+    public void CallAd(int type)
+    {
+        RewardedAdsController.Instance.ShowRewardedAd("Mode_Rewarded_ad");
+        Data_PY.AdType = type;
+    }
+
+    public void HideLockBtn(int typee)
+    {
+        LockBtn.ElementAtOrDefault(typee - ModeSelectionEventListner.FirstLockCode)?.Active = false;
+        ModeSelectionEventListner.Instance.HideAdsBtn(typee);
+    }
+
+    protected override void OnStart() => Instance = this;
+}
