@@ -21,4 +21,6 @@ public static class Tags
     public const string Vehicle = "Vehicle";
     public const string MainCamera = "MainCamera";
     public const string JumpPad = "InfiJumping";
+    public const string NitroPickup = "Nitor";
+    public const string AutoNitroPickup = "AutoNitro";
 }
