@@ -10,6 +10,7 @@ public class CarCamera : Component
     private float yaw;
     private float level;
     private float reach;
+    private float distance;
 
     /// <summary>The car to follow. When it is not running, the camera takes the one that was switched on last.</summary>
     public WheeledVehicle? Car { get; set; }
@@ -56,6 +57,7 @@ public class CarCamera : Component
         yaw = car.Transform.Forward.Yaw;
         level = car.Transform.Position.Y;
         reach = 1f;
+        distance = 0f;
     }
 
     private void Follow(Transform car)
@@ -63,7 +65,8 @@ public class CarCamera : Component
         yaw = Scalar.LerpAngle(yaw, car.Forward.Yaw, Scalar.Smoothing(4.5f, Clock.Delta));
         level = Scalar.Damp(level, car.Position.Y, 7f, Clock.Delta);
         var extra = AutoFocus ? MathF.Max(size.Y - 1.4f, 0f) : 0f;
-        var distance = Distance + (AutoFocus ? MathF.Max(size.Z - 3f, 0f) * 0.65f + extra : 0f);
+        var wanted = Distance + (AutoFocus ? MathF.Max(size.Z - 3f, 0f) * 0.65f + extra : 0f);
+        distance = distance > 0f ? Scalar.Damp(distance, wanted, 1.5f, Clock.Delta) : wanted;
         var height = Height + extra * 1.5f;
 
         var pivot = car.Position + Vector3.Up * (size.Y + Clearance);

@@ -171,7 +171,7 @@ public sealed partial class ConvertionController
     /// <summary>Hides the robot behind its transformation, and stands the new body ready.</summary>
     internal void Begin(Entity body, Entity animation, Vector3 offset = default)
     {
-        Click();
+        SoundManager.Click();
         PlaceAt(animation, Robot);
         PlaceAt(body, Robot, offset);
         Entities.Hide(Robot, RobotControl, PauseBtn);
@@ -180,7 +180,7 @@ public sealed partial class ConvertionController
 
     internal void BeginReturn(Entity body, Entity control, Entity animation)
     {
-        Click();
+        SoundManager.Click();
         PlaceAt(animation, body);
         PlaceAt(Robot, body);
         Entities.Hide(body, control, PauseBtn);

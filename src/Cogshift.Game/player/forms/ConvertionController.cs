@@ -91,14 +91,6 @@ public sealed partial class ConvertionController : Component
 
     internal static void SetSpawner(Entity camera, bool on) => camera.Find<CreateAI>()?.Enabled = on;
 
-    internal static void Click()
-    {
-        if (SoundManager.Instance is { IsAlive: true } sounds)
-        {
-            sounds.PlayOneShotSounds(sounds.click);
-        }
-    }
-
     internal static void SetTrafficPlayer(Entity body)
     {
         if (!GameFlow.Instance.istrainingmode)
@@ -136,7 +128,7 @@ public sealed partial class ConvertionController : Component
 
     private void Enter(Entity body)
     {
-        Click();
+        SoundManager.Click();
         PlaceAt(body, Robot, Vector3.Up * DropHeight);
         Entities.Hide(RobotControl, Robot);
 
@@ -155,7 +147,7 @@ public sealed partial class ConvertionController : Component
 
     private void Leave(Entity body)
     {
-        Click();
+        SoundManager.Click();
         PlaceAt(Robot, body);
         Entities.Hide(body, CarControl);
         ShowRobot();

@@ -1,0 +1,187 @@
+namespace Cogshift.Game.Player;
+
+/// <summary>
+/// The ways in and out that <see cref="ConvertionController"/> leaves to the scene, and the keeper of the rule that the
+/// player has one body, with that body's controls and a way back.
+/// </summary>
+public sealed class FormSwitches : Component
+{
+    public ConvertionController Swap = null!;
+    public AnimEventController Ends = null!;
+
+    /// <summary>One of the selectable bodies, although the panel does not list it.</summary>
+    public Entity FireTruck = null!;
+
+    public ControlCheckPlayer ReturnButtons = null!;
+
+    /// <summary>The return button of the car that was entered through its transformation.</summary>
+    public Entity UnfoldCarButton = null!;
+
+    /// <summary>What the two animations that the helicopter and the dragon share show for each of them.</summary>
+    public List<Entity> HelicopterActs = [];
+    public List<Entity> DragonActs = [];
+
+    public Entity Snake = null!;
+    public Entity SnakeControl = null!;
+    public Entity SnakeCamera = null!;
+    public Entity RobotToSnakeAnimation = null!;
+    public Entity SnakeToRobotAnimation = null!;
+
+    /// <summary>Every body but the robot's, and every transformation.</summary>
+    public List<Entity> OtherForms = [];
+
+    private const float DragonDistance = 11f;
+    private const float DragonHeight = 3.4f;
+    private const float BeeDistance = 6f;
+    private const float BeeHeight = 2f;
+
+    private (float Distance, float Height) chase;
+    private bool carWasFolded;
+
+    /// <summary>Takes the chosen car, or the first when the chosen one was only a loan.</summary>
+    public void TakeCar()
+    {
+        if (GlobalThread.Get_isCarBuyied(GlobalThread.SelectedCarIndex) != 1)
+        {
+            GlobalThread.SelectedCarIndex = 0;
+        }
+
+        Swap.ConvertToNewTruck();
+    }
+
+    /// <summary>Takes the car of the transformation at once.</summary>
+    public void TakePlainCar()
+    {
+        Select(Swap.Car);
+        Swap.ConvertToCar();
+    }
+
+    public void FoldIntoCar()
+    {
+        Select(Swap.Car);
+        carWasFolded = true;
+        Swap.Begin(Swap.Car, Swap.RobotToCarAnimation);
+        Swap.Orbit(Swap.Car);
+    }
+
+    public void TakeFireTruck() => WithFireTruck(Swap.ConvertToNewTruck);
+
+    public void LeaveFireTruck() => WithFireTruck(Swap.ConvertNewTruckToRobot);
+
+    public void ToBee()
+    {
+        Swap.ConvertToBee();
+        (Swap.tpCamera.defaultDistance, Swap.tpCamera.height) = (BeeDistance, BeeHeight);
+    }
+
+    public void ToHelicopter()
+    {
+        CastFlier(dragon: false);
+        Swap.ConvertoHeliCoptor();
+    }
+
+    public void ToDragon()
+    {
+        CastFlier(dragon: true);
+        Swap.Begin(Swap.Dragon, Swap.RobotToHeliAnimation);
+        Swap.Orbit(Swap.Dragon);
+        (Swap.tpCamera.defaultDistance, Swap.tpCamera.height) = (DragonDistance, DragonHeight);
+    }
+
+    public void DragonToRobot()
+    {
+        Swap.BeginReturn(Swap.Dragon, Swap.DragonControl, Swap.HeliToRobotAnimation);
+        Swap.Orbit(Swap.Robot);
+    }
+
+    public void ToSnake()
+    {
+        Swap.Begin(Snake, RobotToSnakeAnimation);
+        Swap.Orbit(Snake);
+    }
+
+    public void SnakeActive()
+    {
+        SnakeCamera.Transform.PlaceAt(Swap.tpCameraObject.Transform);
+        Swap.tpCameraObject.Active = false;
+        SnakeCamera.Active = true;
+        Ends.Arrive(RobotToSnakeAnimation, Snake, SnakeControl);
+    }
+
+    public void SnakeToRobot()
+    {
+        Swap.BeginReturn(Snake, SnakeControl, SnakeToRobotAnimation);
+        SnakeCamera.Active = false;
+        Swap.tpCameraObject.Active = true;
+        Swap.Orbit(Swap.Robot);
+    }
+
+    public void SnakeToRobotActive() => Ends.Return(SnakeToRobotAnimation, SnakeControl);
+
+    protected override void OnStart() => chase = (Swap.Vehicle_cam.Distance, Swap.Vehicle_cam.Height);
+
+    protected override void OnLateFrame()
+    {
+        if (ActiveForm() is not { } form)
+        {
+            carWasFolded = false;
+            ShowWayBack(null);
+            ResetVehicleCamera();
+            return;
+        }
+
+        // Timers elsewhere hand the robot and its controls back without asking whether it has changed in the meantime.
+        Entities.Hide(Swap.Robot, Swap.RobotControl);
+        ShowWayBack(form);
+    }
+
+    private Entity? ActiveForm()
+    {
+        foreach (var form in OtherForms)
+        {
+            if (form.Active)
+            {
+                return form;
+            }
+        }
+
+        return null;
+    }
+
+    private void ShowWayBack(Entity? form)
+    {
+        var isCar = form != FireTruck && form is not null && Swap.TotalCars.Contains(form);
+        UnfoldCarButton.Active = isCar && carWasFolded;
+        ReturnButtons.ConvertNewCarToRobotBtn.Active = isCar && !carWasFolded;
+        ReturnButtons.TruckToRobotBtn.Active = ReturnButtons.TruckWateringBtn.Active = form == FireTruck;
+        ReturnButtons.LongTruckToRobotBtn.Active = form == Swap.NewLongTruck;
+        ReturnButtons.ConvertBusToRobotBtn.Active = form == Swap.Bus;
+        ReturnButtons.ConvertBikeToRobotBtn.Active = form == Swap.Bikee;
+    }
+
+    private void ResetVehicleCamera()
+    {
+        if (!Swap.Vehicle_CamObject.Active)
+        {
+            Swap.Vehicle_cam.AutoFocus = true;
+            (Swap.Vehicle_cam.Distance, Swap.Vehicle_cam.Height) = chase;
+        }
+    }
+
+    private void Select(Entity car) => GlobalThread.SelectedCarIndex = Swap.TotalCars.IndexOf(car);
+
+    /// <summary>The truck's swaps act on the selected body, so it is selected for just that long.</summary>
+    private void WithFireTruck(Action swap)
+    {
+        var chosen = GlobalThread.SelectedCarIndex;
+        Select(FireTruck);
+        swap();
+        GlobalThread.SelectedCarIndex = chosen;
+    }
+
+    private void CastFlier(bool dragon)
+    {
+        HelicopterActs.SetActive(!dragon);
+        DragonActs.SetActive(dragon);
+    }
+}
