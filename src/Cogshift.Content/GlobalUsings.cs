@@ -1,1 +1,2 @@
 global using Cogshift.Content.Scenes;
+global using Cogshift.Content.Sounds;
