@@ -1,4 +1,5 @@
 global using Cogshift.Kits;
+global using Cogshift.Kits.Character;
 global using Cogshift.Kits.Creatures;
 global using Cogshift.Kits.Vehicles;
 global using Cogshift.Kits.Traffic;

@@ -5,6 +5,12 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string WaterJet = "Fire";
+    public const string Coin = "coin";
+    public const string Health = "health";
+    public const string GunPickup = "gunpick";
+    public const string Diamond = "diamond";
+    public const string Mines = "mines";
+    public const string Horn = "horn";
     public const string Football = "football";
     public const string Proof = "Proof";
     public const string MainCanvas = "MainCanvas";

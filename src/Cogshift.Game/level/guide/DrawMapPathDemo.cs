@@ -1,0 +1,81 @@
+namespace Cogshift.Game.Level;
+
+/// <summary>Draws the way from the robot to the current target on the ground.</summary>
+public sealed class DrawMapPathDemo : Component
+{
+    private const float SearchRadius = 100f;
+
+    public static DrawMapPathDemo _instance = null!;
+
+    public required LineRenderer line;
+    public Transform? Target;
+    public int RoadArea = Nav.AllAreas;
+
+    /// <summary>Frames to skip between two searches.</summary>
+    public float waitTime = 2f;
+
+    public float counter;
+    public bool isTaxi;
+
+    private readonly NavPath lastGoodPath = new();
+
+    public NavPath path { get; } = new();
+
+    /// <summary>Leaves nothing to guide to.</summary>
+    public void ResetTarget()
+    {
+        Target = Transform;
+        isTaxi = true;
+    }
+
+    public void SetDestinationAtFirst(Transform startTrans) => DrawFrom(startTrans.Position, RoadArea);
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        isTaxi = false;
+    }
+
+    protected override void OnEnable()
+    {
+        if (Target is null && FlyingBikeManager.Instance is { IsAlive: true } chain)
+        {
+            Target = chain.FlyEnemy.ElementAtOrDefault(Data_PY.enemyspawnnum)?.Transform;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (++counter <= waitTime || Target is not { Entity.IsAlive: true })
+        {
+            return;
+        }
+
+        counter = 0f;
+        if (Nav.Sample(Transform.Position, SearchRadius, out var start))
+        {
+            DrawFrom(start, Nav.AllAreas);
+        }
+        else
+        {
+            line.SetPoints(lastGoodPath.Corners);
+        }
+    }
+
+    private void DrawFrom(Vector3 start, int areas)
+    {
+        if (Target is null)
+        {
+            return;
+        }
+
+        // A target may be in the air or on a roof; the way leads to the ground nearest to it.
+        var goal = Nav.Sample(Target.Position, SearchRadius, out var nearest) ? nearest : Target.Position;
+        Nav.FindPath(start, goal, path, areas);
+        line.SetPoints(path.Corners);
+        if (!path.Corners.IsEmpty)
+        {
+            lastGoodPath.CopyFrom(path);
+        }
+    }
+}

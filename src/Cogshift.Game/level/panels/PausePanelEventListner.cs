@@ -1,0 +1,169 @@
+namespace Cogshift.Game.Level;
+
+/// <summary>The pause panel. It stops time and sound while it is shown, and holds the sound and graphics settings.</summary>
+public sealed class PausePanelEventListner : Component
+{
+    private const float ControlsDelay = 2f;
+    private const int QualityLevels = (int)GraphicsSettings.Ultra + 1;
+
+    public required Label GraphicsSettingsText;
+    public Slider volume_value = null!;
+
+    /// <summary>The sound switch: 0 is off.</summary>
+    public Slider SoundScroll = null!;
+
+    public int currentIndex;
+
+    /// <summary>The arena's panel, which shows no rectangle ad.</summary>
+    public bool isballte;
+
+    private bool wasPlayMusicOn;
+    private bool wasDriveMusicOn;
+
+    /// <summary>The quality levels, named as they are shown.</summary>
+    public enum GraphicsSettings
+    {
+        Low,
+        Med,
+        High,
+        Ultra,
+    }
+
+    public static int StoredQuality => Math.Clamp(PrefsManager.GetGameQuality(), 0, QualityLevels - 1);
+
+    public void OnClickResumeMenuButton()
+    {
+        LevelHandler.isPlay = false;
+        Clock.Scale = 1f;
+        GameFlow.Instance.pause_panel.Active = false;
+        LevelHandler.instance.gamePlaySound.Active = wasPlayMusicOn;
+        LevelHandler.instance.TestVehicleSound.Active = wasDriveMusicOn;
+        After(ControlsDelay, Delay);
+        GoogleAdMobController.instance.ShowBanner();
+        PanelActions.RemoveRectangleAd();
+    }
+
+    public void OnClickRestart()
+    {
+        Leave("Inter_Restart");
+        LoadingScreen.Load(SceneNames.Play);
+        SoundManager.Click();
+        CreateAI.boss_count = 0;
+    }
+
+    public void OnClickMainMenuButton()
+    {
+        Leave("Inter_Pausebtn");
+        PanelActions.LeaveForMenu();
+    }
+
+    public void OnClickNextGraphicsSettingsButton()
+    {
+        StepQuality(1);
+        SoundManager.Click();
+    }
+
+    public void OnClickPrevGraphicsSettingsButton() => StepQuality(-1);
+
+    /// <summary>Shows the given name, and applies and stores the panel's own index.</summary>
+    public void OnClickGraphicsSettings(GraphicsSettings newSettings)
+    {
+        ShowQuality(newSettings);
+        PrefsManager.SetGameQuality(currentIndex);
+        Quality.Level = currentIndex;
+    }
+
+    public void SettingVolume() => SetVolume(volume_value.Value);
+
+    public void SetSound() => SoundScroll.Value = Listener.Volume = PrefsManager.GetSound();
+
+    public void OnClickSoundButton()
+    {
+        SetVolume(SoundScroll.Value == 0f ? 1f : 0f);
+        SoundManager.Click();
+    }
+
+    /// <summary>Takes back a character that an ad granted for one game.</summary>
+    public void DeletetheOnetimeSelectedCharacter()
+    {
+        if (GlobalThread.IsOneTimeCharacter == 1)
+        {
+            GlobalThread.IsOneTimeCharacter = 0;
+            GlobalThread.Delete_BuiedCharacter(GlobalThread.CharacterSelectedIndex);
+            GlobalThread.CharacterSelectedIndex = 0;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        LevelReport.Send(career: "pause_career_L", bossFight: "pause_bossfight_L", bossFightLocation: "pause_bossfightL");
+        if (PrefsManager.GetGameMode() == GameMode.OpenWorld)
+        {
+            LevelReport.SendNamed("pause_openworld", "pause_openworld");
+        }
+
+        wasPlayMusicOn = LevelHandler.instance.gamePlaySound.Active;
+        wasDriveMusicOn = LevelHandler.instance.TestVehicleSound.Active;
+        WeaponHud.Show(false);
+        currentIndex = StoredQuality;
+        ShowQuality((GraphicsSettings)currentIndex);
+        ShowVolume(PrefsManager.GetSound());
+        Clock.Scale = 0f;
+        Listener.Volume = 0f;
+        if (!isballte)
+        {
+            PanelActions.RequestRectangleAd();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        WeaponHud.Show(true);
+        Listener.Volume = PrefsManager.GetSound();
+    }
+
+    private static void Leave(string placement)
+    {
+        Clock.Scale = 1f;
+        AdsManager.Insatance.ShowInterstitial(placement);
+        PanelActions.RemoveRectangleAd();
+        if (AIManager.instance is { IsAlive: true } enemies)
+        {
+            enemies.isplayernotdead = true;
+        }
+    }
+
+    /// <summary>Returns the canvas to play, unless a ride, a story, a transformation or the level's end has taken the controls.</summary>
+    private void Delay()
+    {
+        var canvas = Singlonton._instance.canvasManager;
+        var isRiding = ThemeParkManager.instance is { IsAlive: true } park && (park.isRunning || park.flywinghandler_.isrunning);
+        if (!isRiding && canvas.CurrentState == MainCanvasManager.Panels.PausePanel)
+        {
+            canvas.ChangeState(MainCanvasManager.Panels.MainStateControl);
+        }
+    }
+
+    private void StepQuality(int step)
+    {
+        currentIndex = Scalar.WrapIndex(currentIndex + step, QualityLevels);
+        OnClickGraphicsSettings((GraphicsSettings)currentIndex);
+    }
+
+    private void ShowQuality(GraphicsSettings settings)
+    {
+        if (Enum.IsDefined(settings))
+        {
+            GraphicsSettingsText.Text = settings.ToString();
+        }
+    }
+
+    private void SetVolume(float volume)
+    {
+        PrefsManager.SetSound(volume);
+        Listener.Volume = volume;
+        ShowVolume(volume);
+    }
+
+    private void ShowVolume(float volume) => SoundScroll.Value = volume_value.Value = volume;
+}

@@ -1,0 +1,140 @@
+namespace Cogshift.Game.Player;
+
+/// <summary>Remembers which control canvas was shown last.</summary>
+public sealed class CurrentControlManager : Component
+{
+    public static CurrentControlManager instance = null!;
+
+    public required Entity CurrentActiveControl;
+
+    public void ControlSetter(Entity control) => CurrentActiveControl = control;
+
+    public Entity CurrentControlsReturner() => CurrentActiveControl;
+
+    protected override void OnCreate()
+    {
+        Clock.Scale = 1f;
+        instance = this;
+        Singlonton._instance.canvasManager.ChangeState(MainCanvasManager.Panels.MainStateControl);
+    }
+}
+
+/// <summary>Makes its control canvas the current one whenever it is shown.</summary>
+public sealed class ControlInitializer : Component
+{
+    protected override void OnEnable()
+    {
+        if (CurrentControlManager.instance is { IsAlive: true } controls)
+        {
+            controls.ControlSetter(Entity);
+        }
+    }
+}
+
+/// <summary>Locks the other buttons for a moment when its transformation button is pressed.</summary>
+public sealed class ConversionBtnsState : Component
+{
+    private const float LockTime = 1.5f;
+    private const int HiddenButton = 3;
+
+    public required Button[] btntohide;
+    public required Entity JumpCover;
+
+    public void Lock()
+    {
+        SetLocked(true);
+        After(LockTime, Delay);
+    }
+
+    protected override void OnEnable() => Array.ForEach(btntohide, button => button.Interactable = true);
+
+    private void Delay() => SetLocked(false);
+
+    private void SetLocked(bool locked)
+    {
+        Array.ForEach(btntohide, button => button.Interactable = !locked);
+        btntohide[HiddenButton].Entity.Active = !locked;
+        JumpCover.Active = locked;
+    }
+}
+
+/// <summary>Stops the shooting when its canvas goes off in the middle of a press.</summary>
+public sealed class FireOff : Component
+{
+    protected override void OnDisable() => checkBtnStateShoot.isShoot = false;
+}
+
+/// <summary>Works the car's pedal buttons with the arrow keys and F.</summary>
+public sealed class VehicleKeyButtons : Component
+{
+    public required PedalButton raceButton, brakeButton, leftButton, rightButton, nitroButton;
+
+    protected override void OnFrame()
+    {
+        Follow(Key.Up, raceButton);
+        Follow(Key.Down, brakeButton);
+        Follow(Key.Left, leftButton);
+        Follow(Key.Right, rightButton);
+        Follow(Key.F, nitroButton);
+    }
+
+    private static void Follow(Key key, PedalButton button)
+    {
+        if (Input.WentDown(key) || Input.WentUp(key))
+        {
+            button.pressing = Input.IsHeld(key);
+        }
+    }
+}
+
+/// <summary>Offers a flying creature's take-off button on the ground, and its up and down buttons in the air.</summary>
+public sealed class parrotControlEventListners : Component
+{
+    public required Entity ParrotAnimator;
+    public required Entity OnClickUpButtonImage;
+    public required Entity OnClickDownButtonImage;
+    public required Entity HandImg;
+    public Entity? OnClickFlyButtonImage;
+
+    public void OnClickFlyButton() => After(1f, OnClickFlyButtonImageDisabler);
+
+    public void OnClickUpButton() => After(1f, OnClickUpButtonImageDisabler);
+
+    protected override void OnEnable()
+    {
+        HandImg.Active = true;
+        OnClickUpButtonImage.Get<Picture>().Enabled = true;
+        OnClickDownButtonImage.Get<Picture>().Enabled = true;
+        OnClickFlyButtonImage?.Get<Picture>().Enabled = true;
+        Every(0.1f, 0.2f, CheckingParrotFlyState);
+    }
+
+    protected override void OnDisable()
+    {
+        HandImg.Active = false;
+        Cancel(nameof(CheckingParrotFlyState));
+    }
+
+    private void CheckingParrotFlyState()
+    {
+        var isFlying = ParrotAnimator.Get<Animator>().GetBool("Fly");
+        OnClickUpButtonImage.Active = OnClickDownButtonImage.Active = isFlying;
+        OnClickFlyButtonImage?.Active = !isFlying;
+    }
+
+    private void OnClickFlyButtonImageDisabler() => OnClickUpButtonImage.Get<Picture>().Enabled = false;
+
+    private void OnClickUpButtonImageDisabler() => OnClickFlyButtonImage?.Get<Picture>().Enabled = false;
+}
+
+/// <summary>Lets buttons and clip events choose an animation by number.</summary>
+public sealed class PlayerAnimationController : Component
+{
+    public void PlayAnimation(int animValue) => Get<Animator>().SetInt("param", animValue);
+}
+
+/// <summary>Marks a control that sets a creature's pace.</summary>
+public sealed class SetDogSpeed : Component;
+
+/// <summary>Marks a control that fires.</summary>
+public sealed class Fireshoot : Component;

@@ -1,0 +1,188 @@
+namespace Cogshift.Kits.Character;
+
+/// <summary>Something on a camera's entity that displaces it from where it is put.</summary>
+public interface ICameraShake
+{
+    Vector3 PositionOffset { get; }
+
+    Vector3 AngleOffset { get; }
+}
+
+/// <summary>Follows a target from behind, turns with the look input, and pulls in ahead of walls.</summary>
+public sealed class ThirdPersonCamera : Component
+{
+    private const float OrbitSpeed = 75f;
+    private const float FullTurn = 360f;
+    private const float FramingSharpness = 5f;
+    private const float ReleaseSharpness = 4f;
+    private const float ChestHeight = 1.2f;
+
+    /// <summary>A target that is suddenly this far off was moved, and the camera cuts to it.</summary>
+    private const float CutDistance = 12f;
+
+    public static ThirdPersonCamera Instance = null!;
+
+    public Transform? target;
+    public Transform? currentTarget;
+
+    /// <summary>Holds the camera behind the target, whatever the look input does.</summary>
+    public bool lockCamera;
+
+    /// <summary>Circles the spot where the target was, as it does during a transformation.</summary>
+    public bool isTransform;
+
+    public float defaultDistance = 2.5f;
+    public float height = 1.4f;
+    public float rightOffset;
+
+    /// <summary>How far it looks down at a pitch of 0.</summary>
+    public float tilt = 11f;
+
+    /// <summary>The height that it aims at is halfway between this and <see cref="height"/>, which steadies the framing.</summary>
+    public float restHeight = 2.4f;
+
+    public float smoothCameraRotation = 12f;
+    public float smoothFollow = 10f;
+    public float xMouseSensitivity = 3f;
+    public float yMouseSensitivity = 3f;
+    public float yMinLimit = -40f;
+    public float yMaxLimit = 80f;
+    public float xMinLimit = -FullTurn;
+    public float xMaxLimit = FullTurn;
+
+    public int cullingLayer = Layers.SceneryMask;
+    public float checkHeightRadius = 0.4f;
+    public float cullingMinDist = 0.1f;
+
+    /// <summary>The yaw and the pitch that it is turning to.</summary>
+    public float mouseX, mouseY;
+
+    public float distance = 5f;
+    public Vector3 currentTargetPos;
+
+    private bool islockCame;
+    private bool mustCut = true;
+    private float shownYaw;
+    private float shownPitch;
+    private float shownHeight;
+    private float wantedDistance;
+    private Vector3 lastTargetPos;
+    private ICameraShake? shake;
+
+    public void SetTarget(Transform newTarget) => currentTarget = newTarget;
+
+    public void SetMainTarget(Transform newTarget)
+    {
+        target = currentTarget = newTarget;
+        mustCut = true;
+    }
+
+    public void RotateCamera(float x, float y)
+    {
+        mouseX += x * xMouseSensitivity;
+        mouseY -= y * yMouseSensitivity;
+        if (lockCamera)
+        {
+            islockCame = true;
+            LookAlongTarget();
+            return;
+        }
+
+        if (islockCame)
+        {
+            islockCame = false;
+            mouseY = 0f;
+        }
+
+        LimitAngles();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        shake = Find<ICameraShake>();
+    }
+
+    protected override void OnStart() => currentTarget ??= target;
+
+    protected override void OnEnable() => isTransform = false;
+
+    protected override void OnLateFrame()
+    {
+        if (currentTarget is null)
+        {
+            return;
+        }
+
+        if (isTransform)
+        {
+            mouseX += OrbitSpeed * Clock.Delta;
+            LimitAngles();
+        }
+        else
+        {
+            Follow(currentTarget.Position);
+        }
+
+        var turn = Scalar.Smoothing(smoothCameraRotation, Clock.Delta);
+        shownYaw = Scalar.LerpAngle(shownYaw, mouseX, turn);
+        shownPitch = Scalar.Lerp(shownPitch, mouseY, turn);
+        shownHeight = Scalar.Damp(shownHeight, height, FramingSharpness, Clock.Delta);
+        wantedDistance = Scalar.Damp(wantedDistance, defaultDistance, FramingSharpness, Clock.Delta);
+        Place();
+    }
+
+    private void Follow(Vector3 position)
+    {
+        if (mustCut || Vector3.Distance(position, lastTargetPos) > CutDistance)
+        {
+            mustCut = false;
+            LookAlongTarget();
+            (shownYaw, shownPitch, shownHeight) = (mouseX, mouseY, height);
+            distance = wantedDistance = defaultDistance;
+            currentTargetPos = position;
+        }
+
+        if (lockCamera)
+        {
+            LookAlongTarget();
+        }
+
+        lastTargetPos = position;
+        currentTargetPos = Vector3.Damp(currentTargetPos, position, smoothFollow, Clock.Delta);
+    }
+
+    private void LookAlongTarget()
+    {
+        var angles = currentTarget?.Euler ?? Vector3.Zero;
+        mouseX = Scalar.Turn(0f, angles.Y);
+        mouseY = Math.Clamp(Scalar.Turn(0f, angles.X), yMinLimit, yMaxLimit);
+    }
+
+    private void LimitAngles()
+    {
+        mouseY = Math.Clamp(mouseY, yMinLimit, yMaxLimit);
+        mouseX = xMaxLimit - xMinLimit >= FullTurn ? Scalar.Turn(0f, mouseX) : Math.Clamp(mouseX, xMinLimit, xMaxLimit);
+    }
+
+    private void Place()
+    {
+        var rotation = Quaternion.FromEuler(shownPitch + tilt, shownYaw, 0f);
+        var wantedPivot = currentTargetPos + Vector3.Up * (shownHeight + restHeight) / 2f + rotation * Vector3.Right * rightOffset;
+
+        // The pivot trails the target, so it too must be kept out of walls and ceilings.
+        var chest = lastTargetPos + Vector3.Up * ChestHeight;
+        var toPivot = wantedPivot - chest;
+        var pivot = chest + toPivot.Unit * FreeWay(chest, toPivot.Unit, toPivot.Length(), checkHeightRadius);
+
+        var back = rotation * Vector3.Back;
+        var free = MathF.Max(FreeWay(pivot, back, wantedDistance, checkHeightRadius * 0.9f), cullingMinDist);
+        distance = free < distance ? free : Scalar.Damp(distance, free, ReleaseSharpness, Clock.Delta);
+        Transform.Place(
+            pivot + back * distance + (shake?.PositionOffset ?? Vector3.Zero),
+            Quaternion.FromEuler(new Vector3(shownPitch + tilt, shownYaw, 0f) + (shake?.AngleOffset ?? Vector3.Zero)));
+    }
+
+    private float FreeWay(Vector3 from, Vector3 direction, float length, float radius) =>
+        length > 0f && Space.SphereCast(from, radius, direction, length, out var hit, cullingLayer) ? hit.Distance : length;
+}
