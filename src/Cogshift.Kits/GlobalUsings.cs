@@ -3,3 +3,4 @@ global using Cogshift.Kits.Character;
 global using Cogshift.Kits.Creatures;
 global using Cogshift.Kits.Vehicles;
 global using Cogshift.Kits.Traffic;
+global using Cogshift.Kits.Shapeshifting;

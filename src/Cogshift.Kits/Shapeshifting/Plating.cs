@@ -1,0 +1,90 @@
+namespace Cogshift.Kits.Shapeshifting;
+
+/// <summary>A copy of a model, cut into plates that can move on their own. Each joint is a plate, or several if it is large.</summary>
+internal sealed class Plating
+{
+    private const float SmallestCut = 1.1f;
+
+    private readonly ModelRenderer source;
+    private readonly JointedRenderer renderer;
+    private readonly Material material = new() { DoubleSided = true };
+
+    public Plating(ModelRenderer source, Entity parent)
+    {
+        this.source = source;
+        var holder = parent.Child("Plating");
+        List<Vertex> vertices = [];
+        foreach (var (joint, corners) in Cut())
+        {
+            var centre = corners.Aggregate(Extent.Empty, (box, corner) => box.Including(corner.Position)).Center;
+            vertices.AddRange(corners.Select(corner => corner with { Position = corner.Position - centre, Joint = Plates.Count }));
+            Plates.Add(new Plate(holder.Child("Plate").Transform, JointOf(joint), centre));
+        }
+
+        var mesh = new Mesh([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
+        renderer = holder.Add(new JointedRenderer(mesh, [.. Plates.Select(plate => plate.Transform)], material));
+    }
+
+    public List<Plate> Plates { get; } = [];
+
+    public bool IsShown
+    {
+        set => renderer.Enabled = value;
+    }
+
+    /// <summary>Takes on the paint that the model wears now, and glows for a moment.</summary>
+    public void Repaint(Color glow, float seconds)
+    {
+        (material.Color, material.Texture) = (source.Material.Color, source.Material.Texture);
+        renderer.Tint = source.Tint;
+        renderer.Flash(glow, seconds);
+    }
+
+    private Transform JointOf(int index) => source is JointedRenderer jointed ? jointed.Joints[index] : source.Transform;
+
+    /// <summary>Groups the triangles by joint and by the cell of a grid, which grows until the plates are few enough.</summary>
+    private List<(int Joint, Vertex[] Corners)> Cut()
+    {
+        var triangles = source.Mesh.Indices.Select(index => source.Mesh.Vertices[index]).Chunk(3).ToList();
+        var boxes = source.Mesh.JointExtents;
+        for (var cut = SmallestCut; ; cut *= 1.25f)
+        {
+            var groups = triangles.GroupBy(corners => (corners[0].Joint, Cell(corners, boxes[corners[0].Joint], cut))).ToList();
+            if (groups.Count <= JointedRenderer.MostJoints)
+            {
+                return [.. groups.Select(group => (group.Key.Joint, group.SelectMany(corners => corners).ToArray()))];
+            }
+        }
+    }
+
+    private static Vector3 Cell(Vertex[] triangle, Extent box, float cut)
+    {
+        var size = Vector3.Max(box.Max - box.Min, new Vector3(0.01f));
+        var cells = Vector3.Max(Vector3.Round(size / cut), Vector3.One);
+        var middle = (triangle[0].Position + triangle[1].Position + triangle[2].Position) / 3f;
+        return Vector3.Min(Vector3.Truncate((middle - box.Min) / size * cells), cells - Vector3.One);
+    }
+}
+
+/// <summary>One plate of a <see cref="Plating"/>, and where it belongs on the body it was cut from.</summary>
+internal sealed class Plate(Transform transform, Transform joint, Vector3 centre)
+{
+    public Transform Transform => transform;
+
+    public Transform Joint => joint;
+
+    /// <summary>In the body's space.</summary>
+    public Placement Home { get; private set; }
+
+    public Vector3 Scale { get; private set; }
+
+    /// <summary>The place on the other body that it leaves for, or comes from.</summary>
+    public Vector3 Away { get; set; }
+
+    public void Measure(Transform body)
+    {
+        var unturn = Quaternion.Conjugate(body.Rotation);
+        Home = new Placement(unturn * (joint.ToWorld(centre) - body.Position), unturn * joint.Rotation);
+        Scale = joint.Scale;
+    }
+}
