@@ -25,7 +25,7 @@ public sealed class Atmosphere : Component
     public Sky Sky { get; set; } = new();
 
     /// <summary>The way to the sun, which must stand above the horizon.</summary>
-    public Vector3 ToSun { get; init; } = Vector3.Normalize(new Vector3(0.46f, 0.78f, -0.42f));
+    public Vector3 ToSun { get; init; } = Vector3.Normalize(new Vector3(0.44f, 0.78f, -0.44f));
 
     public Color Sunlight { get; set; } = new(0.47f, 0.40f, 0.27f);
 
@@ -37,6 +37,9 @@ public sealed class Atmosphere : Component
 
     /// <summary>Where the fog begins, as a fraction of the way to a camera's far plane.</summary>
     public float FogStart { get; set; } = 0.4f;
+
+    /// <summary>Lets cameras under the open sky see this far whatever their far plane. Lower quality levels shorten it.</summary>
+    public float LeastViewDistance { get; init; }
 
     protected override void OnEnable() => Runtime.System<GraphicsSystem>().Atmospheres.Add(this);
 

@@ -65,16 +65,19 @@ public sealed class Camera : Component
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
     /// <summary>From the camera's space to clip space, with depth from 0 to 1.</summary>
-    public Matrix4x4 Projection => OrthographicSize > 0f
-        ? Matrix4x4.CreateOrthographicLeftHanded(2f * OrthographicSize * Aspect, 2f * OrthographicSize, NearPlane, FarPlane)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            Math.Clamp(FieldOfView, 1f, 170f) * Scalar.ToRadians, Aspect, NearPlane, FarPlane);
+    public Matrix4x4 Projection => ProjectionTo(FarPlane);
 
     public Matrix4x4 ViewProjection => View * Projection;
 
     private Vector2 SurfaceSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
 
     private Vector2 PixelSize => SurfaceSize * new Vector2(Viewport.Width, Viewport.Height);
+
+    /// <summary>Its projection, were its far plane elsewhere.</summary>
+    public Matrix4x4 ProjectionTo(float far) => OrthographicSize > 0f
+        ? Matrix4x4.CreateOrthographicLeftHanded(2f * OrthographicSize * Aspect, 2f * OrthographicSize, NearPlane, far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            Math.Clamp(FieldOfView, 1f, 170f) * Scalar.ToRadians, Aspect, NearPlane, far);
 
     /// <summary>Where a point shows, from (0, 0) at the bottom left to (1, 1). Z is its depth in metres, negative behind.</summary>
     public Vector3 WorldToViewport(Vector3 point)

@@ -14,13 +14,13 @@ public sealed class Mesh
     public Mesh(Vertex[] vertices, int[] indices)
     {
         (Vertices, Indices) = (vertices, indices);
-        var box = Extent.Empty;
+        var box = Bounds.Empty;
         foreach (ref readonly var vertex in vertices.AsSpan())
         {
             box = box.Including(vertex.Position);
         }
 
-        Extent = vertices.Length == 0 ? default : box;
+        Bounds = vertices.Length == 0 ? default : box;
     }
 
     public Vertex[] Vertices { get; }
@@ -29,28 +29,31 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    public Extent Extent { get; }
+    public Bounds Bounds { get; }
 
-    public Vector3 Min => Extent.Min;
+    /// <summary>Forbids the renderer to reorder the triangles, for a mesh whose look depends on their order.</summary>
+    public bool KeepsOrder { get; init; }
 
-    public Vector3 Max => Extent.Max;
+    public Vector3 Min => Bounds.Min;
 
-    public Vector3 Center => Extent.Center;
+    public Vector3 Max => Bounds.Max;
 
-    public float Radius => Extent.Radius;
+    public Vector3 Center => Bounds.Center;
+
+    public float Radius => Bounds.Radius;
 
     /// <summary>The box round each joint's part, in that joint's space. Empty for a joint without one.</summary>
-    public Extent[] JointExtents => field ??= MeasureJoints();
+    public Bounds[] JointBounds => field ??= MeasureJoints();
 
-    private Extent[] MeasureJoints()
+    private Bounds[] MeasureJoints()
     {
-        var extents = new Extent[Vertices.Length == 0 ? 0 : Vertices.Max(vertex => vertex.Joint) + 1];
-        Array.Fill(extents, Extent.Empty);
+        var bounds = new Bounds[Vertices.Length == 0 ? 0 : Vertices.Max(vertex => vertex.Joint) + 1];
+        Array.Fill(bounds, Bounds.Empty);
         foreach (ref readonly var vertex in Vertices.AsSpan())
         {
-            extents[vertex.Joint] = extents[vertex.Joint].Including(vertex.Position);
+            bounds[vertex.Joint] = bounds[vertex.Joint].Including(vertex.Position);
         }
 
-        return extents;
+        return bounds;
     }
 }

@@ -45,7 +45,7 @@ public abstract class ModelRenderer(Mesh mesh, Material? material) : Visual
         : flashColor.WithAlpha(flashColor.A * (1f - Scalar.Clamp01((Clock.Time - flashStart) / flashLength)));
 
     /// <summary>The box round it in the world.</summary>
-    public abstract Extent Extent { get; }
+    public abstract Bounds Bounds { get; }
 
     /// <summary>Lays a colour over it that fades away.</summary>
     public void Flash(Color color, float seconds = 0.15f) => (flashColor, flashStart, flashLength) = (color, Clock.Time, seconds);
@@ -59,21 +59,21 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : ModelRenderer(
     /// <summary>A promise that it never moves, so that its shadow is worked out once. Switching it on or off redoes that work.</summary>
     public bool Static { get; init; }
 
-    public override Extent Extent
+    public override Bounds Bounds
     {
         get
         {
             if (measured.Version != Transform.Version || measured.Mesh != Mesh)
             {
                 measured = (Mesh, Transform.Version);
-                MeasuredExtent = Mesh.Extent.Transformed(Transform.Matrix);
+                MeasuredBounds = Mesh.Bounds.Transformed(Transform.Matrix);
             }
 
-            return MeasuredExtent;
+            return MeasuredBounds;
         }
     }
 
-    private Extent MeasuredExtent { get; set; }
+    private Bounds MeasuredBounds { get; set; }
 }
 
 /// <summary>Draws a model of rigid parts in one call, each part where its joint is. A joint that is off hides its part.</summary>
@@ -85,12 +85,12 @@ public sealed class JointedRenderer(Mesh mesh, Transform[] joints, Material? mat
         ? joints
         : throw new ArgumentException($"A model has at most {MostJoints} joints.", nameof(joints));
 
-    public override Extent Extent
+    public override Bounds Bounds
     {
         get
         {
-            var whole = Extent.Empty;
-            var parts = Mesh.JointExtents;
+            var whole = Bounds.Empty;
+            var parts = Mesh.JointBounds;
             for (var i = 0; i < parts.Length; i++)
             {
                 if (!parts[i].IsEmpty && Shows(i))

@@ -69,5 +69,11 @@ public sealed class Portrait(Func<Entity> build, int width, int height) : Textur
     /// <summary>The sky behind the model; with none the background is transparent.</summary>
     public Sky? Sky { get; init; }
 
+    /// <summary>The colour of a disc at height 0 for the model to cast its shadow on.</summary>
+    public Color? Floor { get; init; }
+
+    /// <summary>A box to fit in place of the model itself, so that several pictures share one scale.</summary>
+    public Bounds? Framed { get; init; }
+
     public Entity BuildModel() => build();
 }

@@ -16,7 +16,7 @@ internal sealed class Plating
         List<Vertex> vertices = [];
         foreach (var (joint, corners) in Cut())
         {
-            var centre = corners.Aggregate(Extent.Empty, (box, corner) => box.Including(corner.Position)).Center;
+            var centre = corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position)).Center;
             vertices.AddRange(corners.Select(corner => corner with { Position = corner.Position - centre, Joint = Plates.Count }));
             Plates.Add(new Plate(holder.Child("Plate").Transform, JointOf(joint), centre));
         }
@@ -46,7 +46,7 @@ internal sealed class Plating
     private List<(int Joint, Vertex[] Corners)> Cut()
     {
         var triangles = source.Mesh.Indices.Select(index => source.Mesh.Vertices[index]).Chunk(3).ToList();
-        var boxes = source.Mesh.JointExtents;
+        var boxes = source.Mesh.JointBounds;
         for (var cut = SmallestCut; ; cut *= 1.25f)
         {
             var groups = triangles.GroupBy(corners => (corners[0].Joint, Cell(corners, boxes[corners[0].Joint], cut))).ToList();
@@ -57,7 +57,7 @@ internal sealed class Plating
         }
     }
 
-    private static Vector3 Cell(Vertex[] triangle, Extent box, float cut)
+    private static Vector3 Cell(Vertex[] triangle, Bounds box, float cut)
     {
         var size = Vector3.Max(box.Max - box.Min, new Vector3(0.01f));
         var cells = Vector3.Max(Vector3.Round(size / cut), Vector3.One);

@@ -1,0 +1,178 @@
+namespace Cogshift.Desktop.Rendering;
+
+/// <summary>Draws particles and ribbons. All that use the built-in shapes share one call.</summary>
+internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
+{
+    /// <summary>Particles fade out this close to the eye, where one would fill the picture.</summary>
+    private const float NearFade = 1.2f;
+
+    private readonly List<(Visual Visual, float Distance)> effects = [];
+    private Texture? shapes;
+
+    public void Add(Visual effect, float distance) => effects.Add((effect, distance));
+
+    /// <summary>Draws the solid particles, which belong with the opaque world.</summary>
+    public void DrawSolid(in View view, bool recordGlow)
+    {
+        foreach (var (visual, _) in effects)
+        {
+            if (visual is ParticleEmitter { Style.Shape: ParticleShape.Cube or ParticleShape.Ball } emitter)
+            {
+                AddSolids(emitter, view, recordGlow);
+            }
+        }
+
+        gpu.Use(blend: false, depthTest: true, depthWrite: true);
+        sprites.Flush(view.ViewProjection, null);
+    }
+
+    /// <summary>Draws the rest from far to near, and forgets them all.</summary>
+    public void DrawBlended(in View view)
+    {
+        gpu.Use(blend: true, depthTest: true);
+        effects.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (visual, _) in effects)
+        {
+            if (visual is LineRenderer { Material.Texture: { } texture } textured)
+            {
+                AddRibbon(textured, view);
+                sprites.Flush(view.ViewProjection, texture);
+            }
+        }
+
+        foreach (var (visual, _) in effects)
+        {
+            if (visual is LineRenderer { Material.Texture: null } line)
+            {
+                AddRibbon(line, view);
+            }
+            else if (visual is ParticleEmitter { Style.Shape: not (ParticleShape.Cube or ParticleShape.Ball) } emitter)
+            {
+                AddBillboards(emitter, view);
+            }
+        }
+
+        if (effects.Count > 0)
+        {
+            sprites.Flush(view.ViewProjection, shapes ??= ParticleShapes.Paint());
+            effects.Clear();
+        }
+    }
+
+    private static (Vector3 Position, Vector3 Velocity, float Size) InWorld(ParticleEmitter emitter, in Particle particle)
+    {
+        var (size, transform) = (emitter.Style.SizeOf(particle), emitter.Transform);
+        return emitter.Style.Follows
+            ? (transform.ToWorld(particle.Position), transform.ToWorldDirection(particle.Velocity), size * transform.Scale.Y)
+            : (particle.Position, particle.Velocity, size);
+    }
+
+    private static float TurnOf(ParticleStyle style, in Particle particle) =>
+        style.Spin == 0f ? 0f : particle.Seed * 3600f + style.Spin * (particle.Seed * 2f - 1f) * particle.Age;
+
+    private static bool IsSeen(in View view, Vector3 position, float size) =>
+        size > 0f && view.Frustum.Touches(new Bounds(position - new Vector3(size), position + new Vector3(size)));
+
+    /// <summary>Half the width and half the height of a billboard.</summary>
+    private static (Vector3 Across, Vector3 Along) AxesOf(ParticleStyle style, float turn, Vector3 velocity, float size, in View view)
+    {
+        if (style.Shape == ParticleShape.GroundRing)
+        {
+            return (Vector3.Right * size / 2f, Vector3.Forward * size / 2f);
+        }
+
+        var (sine, cosine) = MathF.SinCos(turn * Scalar.ToRadians);
+        var motion = style.Shape == ParticleShape.Streak ? velocity.AlongPlane(view.Forward) : Vector3.Zero;
+        var along = motion.Unit == Vector3.Zero ? view.Up * cosine + view.Right * sine : motion.Unit;
+        return (Vector3.Cross(along, view.Forward) * size / 2f, along * (size + motion.Length() * style.Stretch) / 2f);
+    }
+
+    private void AddBillboards(ParticleEmitter emitter, in View view)
+    {
+        var style = emitter.Style;
+        var (left, right) = ParticleShapes.Columns(style.Shape);
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var (at, velocity, size) = InWorld(emitter, particle);
+            if (!IsSeen(view, at, size))
+            {
+                continue;
+            }
+
+            var color = style.ColorOf(particle) * emitter.Tint;
+            var presence = view.Clarity(at) * Scalar.Fraction(NearFade / 2f, NearFade, Vector3.Distance(at, view.Eye));
+            var paint = SpriteBatch.Premultiplied(color.WithAlpha(color.A * presence), style.Additive);
+            var (across, along) = AxesOf(style, TurnOf(style, particle), velocity, size, view);
+            sprites.Add(
+                new SpriteVertex(at - across + along, new Vector2(left, 0f), paint),
+                new SpriteVertex(at + across + along, new Vector2(right, 0f), paint),
+                new SpriteVertex(at + across - along, new Vector2(right, 1f), paint),
+                new SpriteVertex(at - across - along, new Vector2(left, 1f), paint));
+        }
+    }
+
+    private void AddSolids(ParticleEmitter emitter, in View view, bool recordGlow)
+    {
+        var style = emitter.Style;
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var (at, _, size) = InWorld(emitter, particle);
+            var clarity = view.Clarity(at);
+            if (!IsSeen(view, at, size) || clarity < 1f - View.DissolveStart)
+            {
+                continue;
+            }
+
+            var color = style.ColorOf(particle) * emitter.Tint;
+            var turn = Quaternion.FromEuler(particle.Seed * 900f + TurnOf(style, particle), particle.Seed * 7000f, 0f);
+            foreach (ref readonly var facet in (style.Shape == ParticleShape.Cube ? Facets.Cube : Facets.Ball).AsSpan())
+            {
+                var (normal, first) = (turn * facet.Normal, at + turn * facet.A * size);
+                if (Vector3.Dot(normal, view.Eye - first) > 0f)
+                {
+                    var light = 0.5f + 0.5f * Vector3.Dot(normal, view.Air.ToSun);
+                    var lit = color * (style.Additive ? 0.88f + 0.2f * light : 0.62f + 0.45f * light);
+                    var paint = Color.Lerp(view.Sky.Horizon, lit, clarity).WithAlpha(style.Additive && recordGlow ? 0.45f : 1f).Packed;
+                    sprites.Add(
+                        new SpriteVertex(first, default, paint),
+                        new SpriteVertex(at + turn * facet.B * size, default, paint),
+                        new SpriteVertex(at + turn * facet.C * size, default, paint));
+                }
+            }
+        }
+    }
+
+    private void AddRibbon(LineRenderer line, in View view)
+    {
+        var points = line.Points;
+        float length = 0f, travelled = 0f;
+        for (var i = 1; i < points.Count; i++)
+        {
+            length += Vector3.Distance(points[i - 1], points[i]);
+        }
+
+        var previous = RibbonEdge(line, 0, 0f, length, view);
+        for (var i = 1; i < points.Count; i++)
+        {
+            travelled += Vector3.Distance(points[i - 1], points[i]);
+            var next = RibbonEdge(line, i, travelled, length, view);
+            sprites.Add(previous.Left, previous.Right, next.Right, next.Left);
+            previous = next;
+        }
+    }
+
+    private static (SpriteVertex Left, SpriteVertex Right) RibbonEdge(LineRenderer line, int index, float along, float length, in View view)
+    {
+        var (points, material, at) = (line.Points, line.Material, line.Points[index]);
+        var fraction = Scalar.Fraction(0f, length, along);
+        var heading = (at - points[Math.Max(index - 1, 0)]).Unit + (points[Math.Min(index + 1, points.Count - 1)] - at).Unit;
+        var width = Scalar.Lerp(line.Width, line.EndWidth ?? line.Width, fraction);
+        var aside = Vector3.Cross(line.Flat ? Vector3.Up : view.Eye - at, heading).Unit * width / 2f;
+        var color = Color.Lerp(line.Color, line.EndColor ?? line.Color, fraction) * material.Color;
+        var paint = SpriteBatch.Premultiplied(color.WithAlpha(color.A * view.Clarity(at)), material.Blend == BlendMode.Additive);
+        var uv = material.Texture is null
+            ? new Vector2(ParticleShapes.RibbonColumn, 0f)
+            : new Vector2(along / line.TileLength, 0f) + material.TextureOffset;
+        return (new SpriteVertex(at - aside, uv, paint), new SpriteVertex(at + aside, uv + Vector2.UnitY, paint));
+    }
+}

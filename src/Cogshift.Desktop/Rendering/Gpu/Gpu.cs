@@ -1,0 +1,87 @@
+namespace Cogshift.Desktop.Rendering;
+
+/// <summary>The OpenGL context, with what has been uploaded to it and a tally of what has been drawn.</summary>
+internal sealed unsafe class Gpu
+{
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(this, mesh));
+        textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(gl, texture));
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Whether the processor does the drawing, which makes every pixel dear.</summary>
+    public bool IsSoftware { get; }
+
+    public Texture White { get; } = Texture.Solid(Color.White);
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public GpuMesh this[Mesh mesh] => meshes[mesh];
+
+    public GpuTexture this[Texture texture] => textures[texture];
+
+    public void Bind(Texture? texture, int unit = 0)
+    {
+        texture ??= White;
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        textures[texture].Bind(texture);
+    }
+
+    public void Bind(uint texture, int unit = 0)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(capability);
+        }
+        else
+        {
+            Gl.Disable(capability);
+        }
+    }
+
+    /// <summary>Sets how the next draws meet the target. Blending is always of premultiplied colours.</summary>
+    public void Use(bool blend, bool depthTest, bool depthWrite = false, bool cull = false)
+    {
+        Switch(EnableCap.Blend, blend);
+        Switch(EnableCap.DepthTest, depthTest);
+        Switch(EnableCap.CullFace, cull);
+        Gl.DepthMask(depthWrite);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Describe(uint location, int size, VertexAttribPointerType type, bool normalized, int stride, int offset)
+    {
+        Gl.EnableVertexAttribArray(location);
+        Gl.VertexAttribPointer(location, size, type, normalized, (uint)stride, (void*)offset);
+    }
+
+    public void Count(int triangles)
+    {
+        DrawCalls++;
+        Triangles += triangles;
+    }
+
+    public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+
+    public void FreeUnused()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+    }
+}

@@ -1,0 +1,3 @@
+global using System.IO;
+global using Cogshift.Desktop;
+global using Cogshift.Desktop.Rendering;
