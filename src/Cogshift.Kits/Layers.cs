@@ -20,6 +20,15 @@ public static class Layers
     public const int Debris = 8;
     public const int Triggers = 9;
 
+    /// <summary>The bodies of ragdolls and the pieces of wrecks, which stop nobody.</summary>
+    public const int Limbs = 14;
+
+    /// <summary>The nodes of the roads.</summary>
+    public const int Nodes = 15;
+
+    /// <summary>What moves about and can be hit.</summary>
+    public const int ActorMask = 1 << Player | 1 << Enemies | 1 << People | 1 << Traffic | 1 << Debris;
+
     public const int SceneryMask = 1 << Ground | 1 << Obstacles;
     public const int SolidMask = SceneryMask | 1 << Props;
 }

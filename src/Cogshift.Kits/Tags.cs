@@ -23,6 +23,14 @@ public static class Tags
     public const string LastLevelCard = "LevelCard50";
     public const string Enemy = "Enemy";
     public const string StreetEnemy = "Ai_enemy";
+    public const string Drum = "Drum";
+    public const string Breakable = "Breakmesh";
+    public const string Police = "Police";
+    public const string PlayerPoint = "PlayerPoint";
+    public const string Particle = "Particle";
+    public const string SpecialCar1 = "specialcar1";
+    public const string SpecialCar2 = "specialcar2";
+    public const string Untagged = "Untagged";
     public const string TrafficCar = "Ai_Vehicle";
     public const string Vehicle = "Vehicle";
     public const string MainCamera = "MainCamera";

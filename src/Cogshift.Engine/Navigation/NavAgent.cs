@@ -58,6 +58,9 @@ public sealed class NavAgent : Component
 
     public Vector3 Velocity { get; set; }
 
+    /// <summary>When set, it walks at this velocity and not its own, so that a mover can decide how the path is followed.</summary>
+    public Vector3? Gait { get; set; }
+
     /// <summary>The velocity that its path asks for.</summary>
     public Vector3 DesiredVelocity { get; private set; }
 
@@ -145,7 +148,7 @@ public sealed class NavAgent : Component
         Velocity = DesiredVelocity.Unit * pace;
         if (MovesEntity)
         {
-            Walk(grid, Velocity * seconds + push, seconds);
+            Walk(grid, (Gait ?? Velocity) * seconds + push, seconds);
         }
 
         if (TurnsEntity && pace > SlowestTurningSpeed && Velocity != Vector3.Zero)

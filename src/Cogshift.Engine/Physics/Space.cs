@@ -52,6 +52,14 @@ public static class Space
         Physics.Probe.Filtered(mask, null, triggers)
             .Overlap(SupportPrimitives.CreateSphere(radius), centre, Quaternion.Identity, radius, found);
 
+    /// <summary>The colliders that touch a sphere, in a new list: for single events, whose handling may well ask again.</summary>
+    public static List<Collider> Around(Vector3 centre, float radius, int mask = AllLayers)
+    {
+        List<Collider> found = [];
+        Overlap(centre, radius, found, mask);
+        return found;
+    }
+
     public static int OverlapBox(
         Vector3 centre, Vector3 size, Quaternion rotation, List<Collider> found, int mask = AllLayers, bool triggers = true) =>
         Physics.Probe.Filtered(mask, null, triggers)

@@ -1,0 +1,153 @@
+namespace Cogshift.Kits.Weapons;
+
+/// <summary>One gun. It fires from its muzzles in turn, at the target nearest to its line of fire.</summary>
+public sealed class Launcher : Component
+{
+    private const float SearchInterval = 0.15f;
+
+    /// <summary>How many degrees off the line of fire count as much as one metre of distance.</summary>
+    private const float DegreesPerMetre = 0.35f;
+
+    private readonly List<Collider> candidates = [];
+    private Collider? target;
+    private float nextSearch;
+    private float nextShot;
+    private int turn;
+
+    public required Template Ammunition { get; set; }
+
+    /// <summary>Where shots leave. An emitter on a muzzle is its flash. With none, they leave from the launcher.</summary>
+    public Transform[] Muzzles { get; init; } = [];
+
+    /// <summary>Who fires it. Shots pass through the owner, whose heading is the line of fire.</summary>
+    public Entity Owner { get => field ?? Entity.FindAbove<Collider>()?.Entity ?? Entity; set; }
+
+    /// <summary>When set and running, the line of fire is this camera's view.</summary>
+    public Camera? AimCamera { get; set; }
+
+    public string[] TargetTag { get; set; } = [Tags.Enemy];
+
+    /// <summary>The least time between two shots.</summary>
+    public float Interval { get; set; } = 0.12f;
+
+    public float Range { get; init; } = 60f;
+
+    /// <summary>How many degrees to either side of the line of fire a target may be.</summary>
+    public float AimCone { get; init; } = 30f;
+
+    /// <summary>The most that a shot strays, in degrees.</summary>
+    public float Spread { get; init; }
+
+    public SoundClip? FireSound { get; init; }
+
+    public float Volume { get; init; } = 1f;
+
+    /// <summary>Whether it is the chosen one of its owner's weapons.</summary>
+    public bool OnActive { get; set; } = true;
+
+    /// <summary>Whether its sight may be drawn.</summary>
+    public bool ShowHud { get; set; } = true;
+
+    public bool IsReady => Clock.Time >= nextShot;
+
+    /// <summary>How far it has reloaded, from 0 to 1.</summary>
+    public float Readiness => 1f - Scalar.Clamp01((nextShot - Clock.Time) / Interval);
+
+    /// <summary>What a shot would now be aimed at.</summary>
+    public Collider? Target
+    {
+        get
+        {
+            if (Clock.Time >= nextSearch || target is { IsRunning: false })
+            {
+                (target, nextSearch) = (Search(), Clock.Time + SearchInterval);
+            }
+
+            return target;
+        }
+    }
+
+    private Vector3 LineOfFire => AimCamera is { IsRunning: true } ? AimCamera.Transform.Forward.Flat.Unit : Owner.Transform.Forward;
+
+    /// <summary>Raised with the direction of each shot.</summary>
+    public event Action<Vector3>? Fired;
+
+    /// <summary>Fires, if its rate allows.</summary>
+    public void Shoot()
+    {
+        if (!IsReady || !Entity.IsActiveInScene)
+        {
+            return;
+        }
+
+        nextShot = Clock.Time + Interval;
+        var muzzle = Muzzles.Length > 0 ? Muzzles[turn++ % Muzzles.Length] : Transform;
+        var aim = Target is { } aimedAt ? (aimedAt.Bounds.Center - muzzle.Position).Unit : LineOfFire;
+        aim += Dice.InSphere() * Scalar.Sin(Spread);
+
+        var shot = Recycler.Place(Ammunition, muzzle.Position, Quaternion.Facing(aim));
+        shot.Find<ShotFlight>()?.Target = target;
+        shot.Find<Shot>()?.Fire(Owner);
+        muzzle.Entity.FindBelow<ParticleEmitter>()?.Play();
+        Sound.PlayAt(FireSound, muzzle.Position, Volume, Dice.Range(0.94f, 1.06f));
+        Fired?.Invoke(aim);
+    }
+
+    private Collider? Search()
+    {
+        var (from, line, owner) = (Transform.Position, LineOfFire, Owner);
+        Space.Overlap(from, Range, candidates, Layers.ActorMask, triggers: false);
+        Collider? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var candidate in candidates)
+        {
+            if (Array.IndexOf(TargetTag, candidate.Entity.Tag) < 0 || candidate.Entity.IsWithin(owner))
+            {
+                continue;
+            }
+
+            var centre = candidate.Bounds.Center;
+            var angle = Vector3.Angle(line.Flat, (centre - owner.Transform.Position).Flat);
+            var score = angle + Vector3.Distance(from, centre) * DegreesPerMetre + Reluctance(candidate.Entity.Tag);
+            if (angle <= AimCone && score < bestScore && !Space.Line(from, centre, out _, Layers.SceneryMask))
+            {
+                (best, bestScore) = (candidate, score);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Tags are listed by importance: each later one has to be this many degrees better placed.</summary>
+    private float Reluctance(string tag) => Array.IndexOf(TargetTag, tag) * 4f;
+}
+
+/// <summary>The launchers below an entity, of which one is chosen.</summary>
+public class Armament : Component
+{
+    public Launcher[] WeaponLists { get; private set; } = [];
+
+    public int CurrentWeapon { get; set; }
+
+    public Launcher? GetCurrentWeapon() => (uint)CurrentWeapon < WeaponLists.Length ? WeaponLists[CurrentWeapon] : null;
+
+    public void LaunchWeapon() => GetCurrentWeapon()?.Shoot();
+
+    public void LaunchWeapon(int index)
+    {
+        CurrentWeapon = index;
+        LaunchWeapon();
+    }
+
+    public void SwitchWeapon() => CurrentWeapon = CurrentWeapon + 1 < WeaponLists.Length ? CurrentWeapon + 1 : 0;
+
+    protected override void OnCreate() => WeaponLists = [.. Entity.FindAllBelow<Launcher>()];
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; i < WeaponLists.Length; i++)
+        {
+            WeaponLists[i].OnActive = i == CurrentWeapon;
+        }
+    }
+}
