@@ -17,6 +17,8 @@ public sealed class Mixer : EngineSystem
 
     internal float Volume { get; set; } = 1f;
 
+    internal bool Muted { get; set; }
+
     internal bool Paused { get; set; }
 
     private bool IsHeld => Paused || Runtime.Current.IsPaused;
@@ -33,7 +35,7 @@ public sealed class Mixer : EngineSystem
         var ears = Camera.Main?.Transform;
         foreach (var voice in voices)
         {
-            voice.MixInto(stereo, ears, Volume);
+            voice.MixInto(stereo, ears, Muted ? 0f : Volume);
         }
 
         Limit(stereo);

@@ -115,6 +115,13 @@ public static class Listener
         set => Runtime.System<Mixer>().Volume = Scalar.Clamp01(value);
     }
 
+    /// <summary>Silences everything, whatever the volume.</summary>
+    public static bool Muted
+    {
+        get => Runtime.System<Mixer>().Muted;
+        set => Runtime.System<Mixer>().Muted = value;
+    }
+
     /// <summary>Holds every sound where it is.</summary>
     public static bool Paused
     {

@@ -1,0 +1,87 @@
+namespace Cogshift.Game.Ads;
+
+/// <summary>Opens the launch: the loading bar and the ads at once, the remote configuration two seconds later.</summary>
+public sealed class Rconfigon : Component
+{
+    public required Entity Rconfig;
+    public required Entity PrivacyDialog;
+    public required Entity LoadingBar;
+    public required Entity AdsManagerr;
+
+    public void PolicyAccept()
+    {
+        SoundManager.Click();
+        PrefsManager.SetPrivacyPolicy(1);
+        ShowPrivacyDialog();
+    }
+
+    public void PolicyReject()
+    {
+        SoundManager.Click();
+        Device.Open(Link.PrivacyPolicy);
+    }
+
+    protected override void OnEnable()
+    {
+        After(2f, Rconfigg);
+        ShowPrivacyDialog();
+    }
+
+    /// <summary>The dialog stays hidden at start-up, because the menu asks for the consent.</summary>
+    private void ShowPrivacyDialog()
+    {
+        Entities.Show(LoadingBar, AdsManagerr);
+        PrivacyDialog.Active = false;
+    }
+
+    private void Rconfigg() => Rconfig.Active = true;
+}
+
+/// <summary>Starts the game-analytics service, and has it follow the mediation service's impressions.</summary>
+public sealed class AdsIds_PY : Component
+{
+    protected override void OnCreate()
+    {
+        GameMetrics.Initialize();
+        GameMetrics.FollowImpressions();
+    }
+}
+
+/// <summary>Shows the ad networks' consent form, if the consent service says that it is required.</summary>
+public sealed class UmpManager : Component
+{
+    private ConsentForm? _consentForm;
+
+    protected override void OnStart() => Consent.Update(
+        new ConsentRequest(InEurope: true, PlatformSettings.Current.ConsentTestDevice, UnderAge: false), LoadFormUnlessFailed);
+
+    private void LoadFormUnlessFailed(string? error)
+    {
+        if (error is not null)
+        {
+            Log.Error(error);
+        }
+        else if (Consent.IsFormAvailable)
+        {
+            Consent.LoadForm(OnFormLoaded);
+        }
+    }
+
+    private void OnFormLoaded(ConsentForm? form, string? error)
+    {
+        if (error is not null)
+        {
+            Log.Error(error);
+            return;
+        }
+
+        _consentForm = form;
+        if (Consent.IsRequired)
+        {
+            _consentForm?.Show(LoadFormUnlessFailed);
+        }
+    }
+}
+
+/// <summary>Marks the privacy dialog.</summary>
+public sealed class PrivacyPolicyy : Component;
