@@ -1,0 +1,11 @@
+namespace Cogshift.Engine.Input;
+
+/// <summary>The keys that the game can hear. Letters and digits each run in order.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
+    Space, Enter, Escape, Tab, LeftShift,
+    Up, Down, Left, Right,
+}
