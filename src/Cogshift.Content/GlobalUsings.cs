@@ -1,2 +1,3 @@
+global using Cogshift.Content.Models;
 global using Cogshift.Content.Scenes;
 global using Cogshift.Content.Sounds;
