@@ -51,7 +51,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private void AddFlatRow(Vector3[][] rings, int row, Paint coat, Extent bounds)
+    private void AddFlatRow(Vector3[][] rings, int row, Paint coat, Bounds bounds)
     {
         for (var column = 0; column < rings[row].Length; column++)
         {
@@ -59,7 +59,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private void AddSmoothRow(Vector3[][] rings, int row, Paint coat, Extent bounds)
+    private void AddSmoothRow(Vector3[][] rings, int row, Paint coat, Bounds bounds)
     {
         var (first, count) = (vertices.Count, rings[row].Length);
         for (var column = 0; column < count; column++)
@@ -76,7 +76,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private void AddPolygon(Vector3[] points, bool reversed, Paint coat, Extent bounds)
+    private void AddPolygon(Vector3[] points, bool reversed, Paint coat, Bounds bounds)
     {
         Vector3[] corners = [.. points.Where((p, i) => Vector3.DistanceSquared(p, points[(i + 1) % points.Length]) > SamePoint)];
         if (reversed)
@@ -102,7 +102,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private void AddVertex(Vector3 position, Vector3 normal, Paint coat, Extent bounds)
+    private void AddVertex(Vector3 position, Vector3 normal, Paint coat, Bounds bounds)
     {
         var foot = FootShade * Scalar.Fraction(bounds.Max.Y, bounds.Min.Y, position.Y) * (1f - MathF.Max(normal.Y, 0f));
         var shade = (foot + UndersideShade * MathF.Max(-normal.Y, 0f)) * (1f - coat.Glow);
@@ -121,7 +121,7 @@ public sealed partial class MeshBuilder
 
     private Vector3[] Place(Vector3[] points) => Array.ConvertAll(points, point => Vector3.Transform(point, frame.Matrix));
 
-    private bool IsTooSmall(Extent bounds)
+    private bool IsTooSmall(Bounds bounds)
     {
         var size = bounds.Max - bounds.Min;
         return IsFar && MathF.Max(size.X * size.Y, size.Z * MathF.Max(size.X, size.Y)) < SmallestPart * SmallestPart;
@@ -174,6 +174,6 @@ public sealed partial class MeshBuilder
     /// <summary>The direction of an area vector, or zero for a face too small to have one.</summary>
     private static Vector3 Direction(Vector3 area) => area.LengthSquared() > 1e-14f ? Vector3.Normalize(area) : Vector3.Zero;
 
-    private static Extent Bound(Vector3[][] rings) =>
-        rings.SelectMany(ring => ring).Aggregate(Extent.Empty, (bounds, point) => bounds.Including(point));
+    private static Bounds Bound(Vector3[][] rings) =>
+        rings.SelectMany(ring => ring).Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
 }
