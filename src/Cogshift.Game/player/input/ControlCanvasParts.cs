@@ -32,7 +32,7 @@ public sealed class ControlInitializer : Component
 }
 
 /// <summary>Locks the other buttons for a moment when its transformation button is pressed.</summary>
-public sealed class ConversionBtnsState : Component
+public sealed class ConversionBtnsState : Component, IPointerHandler
 {
     private const float LockTime = 1.5f;
     private const int HiddenButton = 3;
@@ -40,7 +40,7 @@ public sealed class ConversionBtnsState : Component
     public required Button[] btntohide;
     public required Entity JumpCover;
 
-    public void Lock()
+    public void OnPointerDown(PointerEvent pointer)
     {
         SetLocked(true);
         After(LockTime, Delay);

@@ -20,9 +20,9 @@ public sealed class JetFlyInputManager : Component
     public required SimpleJoystick joystick;
 
     public required Picture JetFltBtn;
-    public required Texture Landsprite;
-    public required Texture flysprite;
-    public required Texture planesprite;
+    public required Sprite Landsprite;
+    public required Sprite flysprite;
+    public required Sprite planesprite;
     public required Entity[] btn_updown;
     public required Entity btn_jump;
     public required Entity turnitoffotherbtns;
@@ -58,7 +58,7 @@ public sealed class JetFlyInputManager : Component
     public void JahazControlOn()
     {
         isjahaz = true;
-        JetFltBtn.Texture = planesprite;
+        JetFltBtn.Sprite = planesprite;
         JetControlOn();
         AdsManager.Insatance.ShowInterstitial("JahazInter");
     }
@@ -147,7 +147,7 @@ public sealed class JetFlyInputManager : Component
         Gear.Active = flying;
         ShowFlightPose(flying);
 
-        JetFltBtn.Texture = flying ? Landsprite : flysprite;
+        JetFltBtn.Sprite = flying ? Landsprite : flysprite;
         turnitoffotherbtns.Active = !flying;
         btn_jump.Active = !flying;
         btn_updown.SetActive(flying);
