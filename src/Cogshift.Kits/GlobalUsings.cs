@@ -6,7 +6,5 @@ global using Cogshift.Kits.Maps;
 global using Cogshift.Kits.Vehicles;
 global using Cogshift.Kits.Traffic;
 global using Cogshift.Kits.Shapeshifting;
-global using Cogshift.Kits.Traffic;
-global using Cogshift.Kits.Vehicles;
 global using Cogshift.Kits.Weapons;
 global using Cogshift.Kits;

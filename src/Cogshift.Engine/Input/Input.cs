@@ -24,6 +24,9 @@ public static class Input
 
     public static bool WentUp(Key key) => State.Keys.Released.Contains((int)key);
 
+    /// <summary>In window pixels from the top left.</summary>
+    public static Vector2 MousePosition => State.MousePlace ?? Vector2.Zero;
+
     public static bool MouseIsHeld(int button) => State.Pointers.Held.Contains(button);
 
     public static bool MouseWentDown(int button) => State.Pointers.Pressed.Contains(button);
