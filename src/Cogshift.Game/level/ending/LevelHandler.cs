@@ -103,14 +103,14 @@ public sealed partial class LevelHandler : Component
         StartSound();
         instance = this;
         PrepareEnvironment();
-        LevelToEnable = LevelNumber.Current - 1;
+        LevelToEnable = PrefsManager.GetCurrentLevel() - 1;
         GoogleAdMobController.instance.ShowBanner();
         GoogleAdMobController.instance.DestroyRectBannerAd();
     }
 
     protected override void OnEnable()
     {
-        _curLevel = LevelNumber.Current;
+        _curLevel = PrefsManager.GetCurrentLevel();
         Data_PY.SendScreenName("On_GamePlay");
         Data_PY.SendModeNum("On_Mode_Num_At_Start", _curMode);
         Data_PY.SendLevelNum("On_Level_Num_At_Start", _curLevel);
@@ -122,7 +122,7 @@ public sealed partial class LevelHandler : Component
 
     protected override void OnStart()
     {
-        _curLevel = LevelNumber.Current;
+        _curLevel = PrefsManager.GetCurrentLevel();
         UpdateText(0);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class GameFlow : Component
     {
         const int ReviveReward = 50;
         Data_PY.AdType = ReviveReward;
-        AdsManager.Insatance.ShowRewardedAd("Revive_rewarded");
+        AdsManager.ShowRewardedAd("Revive_rewarded");
     }
 
     public void RewardedCompletionRevivePlayer()
@@ -54,7 +54,7 @@ public sealed partial class GameFlow : Component
         revivepanel.Active = false;
     }
 
-    public void youloseintercal() => AdsManager.Insatance.ShowInterstitial("youlose_inter");
+    public void youloseintercal() => AdsManager.ShowInterstitial("youlose_inter");
 
     public void SetHealth(float normalizedHealth)
     {
@@ -112,7 +112,7 @@ public sealed partial class GameFlow : Component
     {
         Instance = this;
         RobotControls.Active = false;
-        _curLevel = LevelNumber.Current;
+        _curLevel = PrefsManager.GetCurrentLevel();
         _curMode = PrefsManager.GetGameMode();
         GoogleAdMobController.instance.DestroyRectBannerAd();
     }

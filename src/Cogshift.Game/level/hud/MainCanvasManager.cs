@@ -78,7 +78,7 @@ public sealed class MainCanvasManager : Component
         LevelHandler.isPlay = true;
         if (AdsManager.InterStatus_())
         {
-            AdsManager.Insatance.ShowInterstitial("TimerInter_");
+            AdsManager.ShowInterstitial("TimerInter_");
         }
     }
 

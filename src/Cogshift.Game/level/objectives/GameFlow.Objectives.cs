@@ -131,15 +131,15 @@ public sealed partial class GameFlow
         switch (objective)
         {
             case OpenWorldObjective.DestroyCars:
-                AdsManager.Insatance.ShowInterstitial("carbjectiveCompletedInter");
+                AdsManager.ShowInterstitial("carbjectiveCompletedInter");
                 showrateus();
                 break;
             case OpenWorldObjective.Health:
-                AdsManager.Insatance.ShowInterstitial("ThirdObjectiveCompletedInter");
+                AdsManager.ShowInterstitial("ThirdObjectiveCompletedInter");
                 break;
             case OpenWorldObjective.EnjoyCars:
                 GlobalThread.IslastobjectiveCompleted = 1;
-                AdsManager.Insatance.ShowInterstitial("SeventhObjectiveCompletedInter");
+                AdsManager.ShowInterstitial("SeventhObjectiveCompletedInter");
                 break;
         }
     }

@@ -14,9 +14,9 @@ internal static class PanelActions
     /// <summary>Stores the next level and plays it. After the last level of a mode the menu opens.</summary>
     public static void PlayNextLevel()
     {
-        var next = LevelNumber.Current + 1;
+        var next = PrefsManager.GetCurrentLevel() + 1;
         PrefsManager.SetCurrentLevel(next);
-        LoadingScreen.Load(next > LevelNumber.Last ? SceneNames.Menu : SceneNames.Play);
+        LoadingScreen.Load(next > StoredRanges.Levels ? SceneNames.Menu : SceneNames.GamePlay);
         SoundManager.Click();
     }
 
@@ -83,7 +83,7 @@ internal static class LevelReport
     /// <summary>Each text is completed by the level's number. A location defaults to its event's name.</summary>
     public static void Send(string career, string bossFight, string? bossFightLocation = null)
     {
-        var level = LevelNumber.Current;
+        var level = PrefsManager.GetCurrentLevel();
         switch (PrefsManager.GetGameMode())
         {
             case GameMode.Career:

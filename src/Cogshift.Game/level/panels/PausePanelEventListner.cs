@@ -46,7 +46,7 @@ public sealed class PausePanelEventListner : Component
     public void OnClickRestart()
     {
         Leave("Inter_Restart");
-        LoadingScreen.Load(SceneNames.Play);
+        LoadingScreen.Load(SceneNames.GamePlay);
         SoundManager.Click();
         CreateAI.boss_count = 0;
     }
@@ -125,7 +125,7 @@ public sealed class PausePanelEventListner : Component
     private static void Leave(string placement)
     {
         Clock.Scale = 1f;
-        AdsManager.Insatance.ShowInterstitial(placement);
+        AdsManager.ShowInterstitial(placement);
         PanelActions.RemoveRectangleAd();
         if (AIManager.instance is { IsAlive: true } enemies)
         {

@@ -51,7 +51,7 @@ public sealed class WinPanelEventListener : Component
         PanelActions.DestroyEnemies();
         cv.SortOrder = -1;
         Data_PY.SendModeNum("On_Mode_Num_At_Complete", currentMode);
-        Data_PY.SendLevelNum("On_Level_Num_At_Complete", LevelNumber.Current);
+        Data_PY.SendLevelNum("On_Level_Num_At_Complete", PrefsManager.GetCurrentLevel());
         GoogleAdMobController.instance.ShowBanner();
         LevelReport.Send(career: "win_career_L", bossFight: "win_bossfight_L", bossFightLocation: "win_bosfight__L");
     }
@@ -59,7 +59,7 @@ public sealed class WinPanelEventListener : Component
     private void Reward()
     {
         currentMode = PrefsManager.GetGameMode();
-        PanelActions.UnlockNextLevel(currentMode, LevelNumber.Current);
+        PanelActions.UnlockNextLevel(currentMode, PrefsManager.GetCurrentLevel());
         if (currentMode == GameMode.OpenWorld)
         {
             Log.Info($"{PrefsManager.GetLevelLocking()}Freemode");

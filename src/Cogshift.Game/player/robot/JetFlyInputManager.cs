@@ -60,7 +60,7 @@ public sealed class JetFlyInputManager : Component
         isjahaz = true;
         JetFltBtn.Sprite = planesprite;
         JetControlOn();
-        AdsManager.Insatance.ShowInterstitial("JahazInter");
+        AdsManager.ShowInterstitial("JahazInter");
     }
 
     public void JetControlOff()
