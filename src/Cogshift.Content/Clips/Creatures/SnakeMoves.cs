@@ -8,9 +8,9 @@ public static class SnakeMoves
     public const int Coils = 11;
     public const string Struck = "BodyAttackSnake";
 
-    public static Clip Idle { get; } = Winding("Idle", 4.5f, 17f);
+    public static Clip Idle { get; } = Winding("Idle", 4.5f, 30f);
 
-    public static Clip Crawl { get; } = Winding("Crawl", 0.75f, 23f);
+    public static Clip Crawl { get; } = Winding("Crawl", 0.75f, 33f);
 
     public static Clip Strike { get; } = new Clip("Strike", 0.75f)
         .Rotate("Neck", (0f, Vector3.Zero), (0.18f, Pitch(-24f)), (0.3f, Pitch(58f), Ease.Snap), (0.75f, Vector3.Zero))
