@@ -54,11 +54,15 @@ public sealed class CarPedals : Component
 }
 
 /// <summary>An on-screen pedal or steering button, which counts for as long as it is held.</summary>
-public sealed partial class PedalButton : Component
+public sealed class PedalButton : Component, IPointerHandler
 {
     public bool pressing;
 
     public float Amount => pressing ? 1f : 0f;
+
+    public void OnPointerDown(PointerEvent pointer) => pressing = true;
+
+    public void OnPointerUp(PointerEvent pointer) => pressing = false;
 
     protected override void OnDisable() => pressing = false;
 }

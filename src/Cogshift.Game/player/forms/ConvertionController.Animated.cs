@@ -138,7 +138,7 @@ public sealed partial class ConvertionController
         BeginReturn(Excavator, ExcavatorControl, ExcavatorToRobotAnimation);
         UseVehicleCamera(false);
         tpCamera.SetTarget(Robot.Transform);
-        After(OrbitDelay, WaitToFrame);
+        OrbitSoon();
     }
 
     public void ConvertoHeliCoptor()
@@ -153,7 +153,7 @@ public sealed partial class ConvertionController
         BeginReturn(HeliCoptor, HeliCoptorControl, HeliToRobotAnimation);
         Robot.Transform.Rotation = heading;
         tpCameraObject.Active = true;
-        After(OrbitDelay, WaitToFrame);
+        OrbitSoon();
         Panel.SetActive(true);
     }
 
@@ -163,7 +163,7 @@ public sealed partial class ConvertionController
         WatchFromAfar(Robot);
         UseVehicleCamera(false);
         tpCameraObject.Get<Camera>().FarPlane = NearFarPlane;
-        After(OrbitDelay, WaitToFrame);
+        OrbitSoon();
         SetSpawner(GameFlow.Instance.Vehicle_Camera, false);
         FlyEnemyActive.Active = false;
     }
@@ -192,6 +192,9 @@ public sealed partial class ConvertionController
         tpCamera.SetTarget(target.Transform);
         tpCamera.isTransform = true;
     }
+
+    /// <summary>For a camera that has been off: it needs a moment to find its target before it circles it.</summary>
+    internal void OrbitSoon() => After(OrbitDelay, WaitToFrame);
 
     internal void WatchFromAfar(Entity target)
     {

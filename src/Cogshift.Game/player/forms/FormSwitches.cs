@@ -113,7 +113,8 @@ public sealed class FormSwitches : Component
         Swap.BeginReturn(Snake, SnakeControl, SnakeToRobotAnimation);
         SnakeCamera.Active = false;
         Swap.tpCameraObject.Active = true;
-        Swap.Orbit(Swap.Robot);
+        Swap.tpCamera.SetTarget(Swap.Robot.Transform);
+        Swap.OrbitSoon();
     }
 
     public void SnakeToRobotActive() => Ends.Return(SnakeToRobotAnimation, SnakeControl);

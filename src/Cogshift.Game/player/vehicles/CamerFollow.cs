@@ -69,7 +69,7 @@ public sealed class CamerFollow : Component
 
     protected override void OnLateFrame()
     {
-        if (Keyboard.WentDown(changeCameraKey))
+        if (Input.WentDown(changeCameraKey))
         {
             CameraButtonClicked();
         }
@@ -105,10 +105,10 @@ public sealed class CamerFollow : Component
 
     private void Orbit(Transform followed, CameraOrbitSettings settings)
     {
-        orbitYaw += InputAxes.Get("Mouse X") * settings.horizontalSpeed;
-        orbitPitch -= InputAxes.Get("Mouse Y") * settings.verticalSpeed;
+        orbitYaw += Input.Axis("Mouse X") * settings.horizontalSpeed;
+        orbitPitch -= Input.Axis("Mouse Y") * settings.verticalSpeed;
         orbitPitch = Math.Clamp(orbitPitch, settings.minVerticalAngle, settings.maxVerticalAngle);
-        settings.distance -= InputAxes.Get("Mouse ScrollWheel") * settings.distanceSpeed;
+        settings.distance -= Input.Axis("Mouse ScrollWheel") * settings.distanceSpeed;
         settings.distance = Math.Clamp(settings.distance, settings.minDistance, settings.maxDistance);
         orbitDistance = Scalar.Lerp(orbitDistance, settings.distance, settings.distanceDamping * Clock.Delta);
 
