@@ -68,7 +68,7 @@ public sealed partial class CreateAI : Component
         }
     }
 
-    protected override void OnCreate() => (_curMode, _curlevel) = (PrefsManager.GetCurrentMode(), LevelNumber.Current);
+    protected override void OnCreate() => (_curMode, _curlevel) = (PrefsManager.GetCurrentMode(), PrefsManager.GetCurrentLevel());
 
     protected override void OnEnable()
     {

@@ -43,7 +43,7 @@ public sealed class AssignVehicleNum : Component
 
     protected override void OnEnable()
     {
-        levelNum = LevelNumber.Current;
+        levelNum = PrefsManager.GetCurrentLevel();
         call();
     }
 }
