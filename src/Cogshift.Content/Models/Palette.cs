@@ -41,6 +41,15 @@ public static class Palette
     public static readonly Color Olive = Color.Hex(0x687A3E);
     public static readonly Color Wood = Color.Hex(0x9A6640);
     public static readonly Color Sand = Color.Hex(0xE6CE94);
+    public static readonly IReadOnlyList<Color> Brights = [Red, Yellow, Teal, Blue, Orange, Purple];
+
+    public static readonly Color Charcoal = Color.Hex(0x2F3A52);
+    public static readonly Color Brick = Color.Hex(0xD9775B);
+    public static readonly Color Pane = Color.Hex(0x3F7FC1);
+    public static readonly Color Lamplight = Color.Hex(0xFFE9A8);
+    public static readonly Color Leaf = Color.Hex(0x4FB043);
+    public static readonly Color Pine = Color.Hex(0x2E8B57);
+    public static readonly Color Blossom = Color.Hex(0xFFA6C9);
 
     public static readonly Paint Rubber = new(Color.Hex(0x20232C), Shine: 0.05f);
     public static readonly Paint Chrome = new(Color.Hex(0xCBD4E4), Shine: 0.9f);

@@ -55,14 +55,14 @@ public static class Places
 
     public static RideSite FerrisWheel { get; } = new(new Vector3(0, 0, 400), Level(0, 388));
 
-    public static RideSite FlyingSwing { get; } = new(new Vector3(58, 0, 296), Level(58, 315, 180));
+    public static RideSite FlyingSwing { get; } = new(new Vector3(58, 0, 296), Level(58, 310, 180));
 
     public static RideSite DropTower { get; } = new(new Vector3(80, 0, 404), Level(80, 392));
 
     /// <summary>For the toon car, the burger car, the tuk-tuk, the ATV, the scooter, the dino and the wheel. Each faces open ground.</summary>
     public static IReadOnlyList<Placement> TestDrives { get; } =
     [
-        Paved(-20, -18, 180), Level(-17, 272, 180), Paved(-62, -20, 180), Paved(80, -60), Paved(20, -18, 180), Level(24, 340, 180),
+        Paved(-20, -18, 180), Level(-17, 272, 180), Paved(-62, -20, 180), Paved(80, -60), Paved(20, -18, 180), Level(30, 324, -90),
         Level(-15, 386, 180),
     ];
 
@@ -86,7 +86,7 @@ public static class Places
     ];
 
     public static IReadOnlyList<Placement> ParkClearings { get; } =
-        [ParkSquare, Level(26, 294), Level(0, 370), Level(46, 402), Level(92, 330), Level(-24, 298)];
+        [ParkSquare, Level(28, 294), Level(0, 381), Level(46, 402), Level(92, 330), Level(-28, 296)];
 
     private static Placement Paved(float x, float z, float yaw = 0f) => new(new Vector3(x, WorldPlan.Kerb, z), yaw);
 

@@ -1,0 +1,120 @@
+namespace Cogshift.Content.Models;
+
+// The shapes. None has an underside unless it says so.
+internal sealed partial class Sketch
+{
+    /// <summary>An upright rectangle.</summary>
+    public void Panel(Vector3 foot, float width, float height, Finish finish)
+    {
+        Vector3 half = Vector3.Right * width / 2f, up = Vector3.Up * height;
+        Face(finish, foot - half, foot - half + up, foot + half + up, foot + half);
+    }
+
+    /// <summary>A level rectangle.</summary>
+    public void Floor(Vector3 center, float width, float depth, Finish finish)
+    {
+        Vector3 x = Vector3.Right * width / 2f, z = Vector3.Forward * depth / 2f;
+        Face(finish, center - x - z, center - x + z, center + x + z, center + x - z);
+    }
+
+    /// <summary>A level rectangle of tiles in two colours, which from afar is plain.</summary>
+    public void Tiles(Vector3 center, float width, float depth, float tile, Color color, Color other)
+    {
+        if (!Detailed)
+        {
+            Floor(center, width, depth, Color.Lerp(color, other, 0.5f));
+            return;
+        }
+
+        int columns = Math.Max((int)MathF.Round(width / tile), 1), rows = Math.Max((int)MathF.Round(depth / tile), 1);
+        for (var i = 0; i < columns * rows; i++)
+        {
+            int x = i % columns, z = i / columns;
+            var offset = new Vector3(width * ((x + 0.5f) / columns - 0.5f), 0f, depth * ((z + 0.5f) / rows - 0.5f));
+            Floor(center + offset, width / columns, depth / rows, (x + z) % 2 == 0 ? color : other);
+        }
+    }
+
+    public void Box(Vector3 foot, Vector3 size, Finish finish, Finish? lid = null) => Taper(foot, size, new(size.X, size.Z), finish, lid);
+
+    /// <summary>A box that is also solid.</summary>
+    public void Block(Vector3 foot, Vector3 size, Finish finish, Finish? lid = null, int layer = Layers.Obstacles)
+    {
+        Box(foot, size, finish, lid);
+        Solid(foot, size, layer);
+    }
+
+    /// <summary>A box with an underside.</summary>
+    public void Slab(Vector3 foot, Vector3 size, Finish finish, Finish? lid = null)
+    {
+        Box(foot, size, finish, lid);
+        Floor(foot, -size.X, size.Z, finish);
+    }
+
+    /// <summary>A box whose top has another width and depth. With no depth there, it is a pitched roof.</summary>
+    public void Taper(Vector3 foot, Vector3 size, Vector2 top, Finish finish, Finish? lid = null)
+    {
+        ReadOnlySpan<Vector2> signs = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1), new(-1, -1)];
+        Vector3 Low(Vector2 sign) => foot + new Vector3(sign.X * size.X / 2f, 0f, sign.Y * size.Z / 2f);
+        Vector3 High(Vector2 sign) => foot + new Vector3(sign.X * top.X / 2f, size.Y, sign.Y * top.Y / 2f);
+        for (var i = 0; i < 4; i++)
+        {
+            Quad(finish, Low(signs[i]), High(signs[i]), High(signs[i + 1]), Low(signs[i + 1]));
+        }
+
+        if (top.X * top.Y > 0f)
+        {
+            Floor(foot + Vector3.Up * size.Y, top.X, top.Y, lid ?? finish);
+        }
+    }
+
+    /// <summary>Turns an outline of (radius, height), listed from the bottom up, round an upright axis.</summary>
+    public void Lathe(Vector3 foot, int sides, Finish finish, params ReadOnlySpan<(float Radius, float Height)> outline) =>
+        Striped(foot, sides, finish, finish, outline);
+
+    /// <summary>A lathe whose sides take two finishes in turn.</summary>
+    public void Striped(Vector3 foot, int sides, Finish even, Finish odd, params ReadOnlySpan<(float Radius, float Height)> outline)
+    {
+        for (var side = 0; side < sides; side++)
+        {
+            Vector3 from = Vector3.FromYaw(360f * (side + 0.5f) / sides), to = Vector3.FromYaw(360f * (side - 0.5f) / sides);
+            for (var i = 1; i < outline.Length; i++)
+            {
+                Vector3 low = foot + Vector3.Up * outline[i - 1].Height, high = foot + Vector3.Up * outline[i].Height;
+                float inner = outline[i - 1].Radius, outer = outline[i].Radius;
+                Quad(side % 2 == 0 ? even : odd, low + from * inner, high + from * outer, high + to * outer, low + to * inner);
+            }
+        }
+    }
+
+    public void Drum(Vector3 foot, int sides, float radius, float height, Finish finish, Finish? lid = null)
+    {
+        Lathe(foot, sides, finish, (radius, 0f), (radius, height));
+        Disc(foot + Vector3.Up * height, sides, radius, lid ?? finish);
+    }
+
+    public void Disc(Vector3 center, int sides, float radius, Finish finish) => Lathe(center, sides, finish, (radius, 0f), (0f, 0f));
+
+    public void Ball(Vector3 center, float radius, Finish finish, int sides = 6) =>
+        Lathe(center, sides, finish, (0f, -radius), (radius * 0.9f, -radius * 0.45f), (radius * 0.9f, radius * 0.45f), (0f, radius));
+
+    /// <summary>A strut with open ends.</summary>
+    public void Beam(Vector3 from, Vector3 to, float thickness, Finish finish, int sides = 4)
+    {
+        using var along = At(new Placement(from, Quaternion.Facing(to - from) * Quaternion.FromEuler(90f, 0f, 0f)));
+        Lathe(Vector3.Zero, sides, finish, (thickness * 0.7f, 0f), (thickness * 0.7f, Vector3.Distance(from, to)));
+    }
+
+    /// <summary>A four-cornered face, of which two neighbouring corners may be the same.</summary>
+    private void Quad(Finish finish, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        if (b == c || a == d)
+        {
+            Face(finish, a, b, a == d ? c : d);
+        }
+        else
+        {
+            Face(finish, a, b, c, d);
+        }
+    }
+}

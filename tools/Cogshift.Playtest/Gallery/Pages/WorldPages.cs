@@ -1,0 +1,88 @@
+namespace Cogshift.Playtest;
+
+/// <summary>A page of views of the world.</summary>
+internal abstract class WorldViewsPage : GalleryPage
+{
+    protected override int Columns => 2;
+
+    protected override (int Width, int Height) Cell => (960, 540);
+
+    protected World World { get; private set; } = null!;
+
+    protected sealed override void Fill()
+    {
+        Load(scene => World = World.Build(scene));
+        Wait(12f);
+        AddViews();
+    }
+
+    protected abstract void AddViews();
+
+    /// <summary>As a follow camera sees it.</summary>
+    protected void Street(string label, float x, float z, float yaw) =>
+        View(label, new(x, 3f, z), new Vector3(x, 3f, z) + Vector3.FromYaw(yaw));
+}
+
+internal sealed class WorldStreetsPage : WorldViewsPage
+{
+    protected override void AddViews()
+    {
+        Street("Plaza", 0f, -27f, 0f);
+        Street("High street", 43f, -100f, -8f);
+        Street("Pavement", -20f, 131f, 70f);
+        Street("Hospital", -62f, -38f, -25f);
+        Street("Offices", 100f, 37f, 55f);
+        Street("Homes", -118f, 122f, -50f);
+    }
+}
+
+internal sealed class WorldLotsPage : WorldViewsPage
+{
+    protected override void AddViews()
+    {
+        Street("Football pitch", -150f, 60f, -15f);
+        Street("Stunt yard", 80f, -112f, 0f);
+        Street("Filling station", -58f, -122f, 215f);
+        Street("Harbour", 52f, -216f, 110f);
+        Street("Promenade", -50f, -228f, 255f);
+        Street("Edge of town", 203f, 60f, 15f);
+    }
+}
+
+internal sealed class WorldParkPage : WorldViewsPage
+{
+    protected override void AddViews()
+    {
+        Street("Gate", 3f, 192f, 0f);
+        Street("Entrance", 0f, 277f, 0f);
+        Street("Coaster", -8f, 312f, -55f);
+        Street("Flying swing", 30f, 326f, 125f);
+        Street("Pond", 20f, 332f, 42f);
+        Street("Ferris wheel", 4f, 352f, -5f);
+    }
+}
+
+internal sealed class WorldAirPage : WorldViewsPage
+{
+    protected override void AddViews()
+    {
+        View("Over the city", new(-70f, 50f, -110f), new(0f, 10f, 0f));
+        View("Across the city", new(-190f, 35f, -190f), new(0f, 0f, 0f));
+        View("Over the park", new(30f, 50f, 235f), new(-5f, 5f, 340f));
+        View("From the sea", new(20f, 30f, -320f), new(70f, 5f, -220f));
+        View("The whole island", new(260f, 330f, -420f), new(0f, 0f, 30f), far: 3000f);
+        Image("Map", WorldMap.Picture);
+    }
+}
+
+internal sealed class WorldRidesPage : WorldViewsPage
+{
+    protected override void AddViews()
+    {
+        var rides = World.Rides;
+        foreach (var camera in (Entity[])[rides.CoasterFront, rides.Coaster.View, rides.FerrisWheel.View, rides.FlyingSwing.View, rides.DropTower.View])
+        {
+            View(camera.Path, camera.Transform.Position, camera.Transform.ToWorld(Vector3.Forward));
+        }
+    }
+}
