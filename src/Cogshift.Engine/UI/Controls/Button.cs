@@ -36,7 +36,7 @@ public sealed class Button : Component, IPointerHandler
     void IPointerHandler.OnPointerUp(PointerEvent pointer) => presses--;
 
     /// <summary>Runs every handler, even after one has failed or has hidden the button.</summary>
-    internal void Click()
+    public void Click()
     {
         if (!Enabled)
         {

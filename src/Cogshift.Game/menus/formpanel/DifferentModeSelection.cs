@@ -154,7 +154,10 @@ public sealed class DifferentModeSelection : Component
     {
         GlobalThread.Set_CarisBuyied(carindex);
         Unlockcarusingrewardpanel.Active = false;
-        CarsInfo[carindex].CarBtnRef.Click();
+        var button = CarsInfo[carindex].CarBtnRef;
+        button.Enabled = true;
+        button.Click();
+        button.Enabled = false;
     }
 
     private void Close(Entity list)
