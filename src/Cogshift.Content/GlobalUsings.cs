@@ -1,4 +1,5 @@
+global using Cogshift.Content.Clips;
 global using Cogshift.Content.Models;
 global using Cogshift.Content.Scenes;
+global using Cogshift.Content.Screens;
 global using Cogshift.Content.Sounds;
-global using Cogshift.Content.Clips;
