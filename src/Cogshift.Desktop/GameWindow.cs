@@ -58,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         var opened = new GameWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(opened.window, 320, 180);
+        SDL_GL_SetSwapInterval(1);
         return opened;
     }
 

@@ -1,9 +1,59 @@
 using System.CommandLine;
-using Cogshift.Playtest;
 
-var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
-var filter = new Argument<string?>("FILTER") { Description = "Only pages whose name contains this", Arity = ArgumentArity.ZeroOrOne };
-var gallery = new Command("gallery", "Saves contact sheets of the models, clips and scenes") { folder, filter };
-gallery.SetAction(given => GalleryCommand.Run(given.GetValue(folder)!, given.GetValue(filter)));
+namespace Cogshift.Playtest;
 
-return new RootCommand("Plays Cogshift as a player does.") { gallery }.Parse(args).Invoke();
+/// <summary>The tool's command line.</summary>
+internal static class Program
+{
+    private static readonly Option<int> Seed = new("--seed") { Description = "The seed of chance", DefaultValueFactory = _ => 1 };
+    private static readonly Option<string?> Shots = new("--shots") { Description = "Where to save pictures", HelpName = "DIR" };
+
+    private static int Main(string[] args)
+    {
+        RootCommand root = new("Plays Cogshift as a player does.")
+        {
+            Define(new Command("list", "Prints the journeys' names"), _ => RunCommand.List()),
+            DefineRun(),
+            DefineMonkey(),
+            Define(new Command("check", "Reports what the scenes leave unwired"), _ => new SceneCheck().Run()),
+            DefineGallery(),
+        };
+        return root.Parse(args).Invoke();
+    }
+
+    private static Command Define(Command command, Func<ParseResult, int> action)
+    {
+        command.SetAction(action);
+        return command;
+    }
+
+    private static Command DefineRun()
+    {
+        var names = new Argument<string[]>("NAME") { Description = "Journeys, or all", Arity = ArgumentArity.OneOrMore };
+        return Define(
+            new Command("run", "Plays journeys") { names, Seed, Shots },
+            given => RunCommand.Run(given.GetRequiredValue(names), given.GetValue(Seed), given.GetValue(Shots)));
+    }
+
+    private static Command DefineMonkey()
+    {
+        var minutes = new Option<float>("--minutes") { Description = "How long, in game time", DefaultValueFactory = _ => 5f };
+        var scene = new Option<string?>("--scene") { Description = "The scene to open in place of the menu" };
+        return Define(
+            new Command("monkey", "Presses, holds and drags at random") { minutes, Seed, scene, Shots },
+            given => new Monkey(given.GetValue(minutes), given.GetValue(scene))
+            {
+                Seed = given.GetValue(Seed),
+                ShotPrefix = given.GetValue(Shots) is { } folder ? Path.Combine(folder, "monkey") : null,
+            }.Run());
+    }
+
+    private static Command DefineGallery()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
+        var filter = new Argument<string?>("FILTER") { Description = "Only pages whose name contains this", Arity = ArgumentArity.ZeroOrOne };
+        return Define(
+            new Command("gallery", "Saves contact sheets of the models, clips and scenes") { folder, filter },
+            given => GalleryCommand.Run(given.GetRequiredValue(folder), given.GetValue(filter)));
+    }
+}

@@ -1,0 +1,54 @@
+namespace Cogshift.Content.Scenes;
+
+/// <summary>The game's scenes, and the launch that the window and the playtest share.</summary>
+public static class SceneCatalogue
+{
+    public const string Startup = "Startup";
+    public const string Menu = "MenuScene";
+    public const string Play = "GamePlay";
+    public const string Training = "Tutorial";
+
+    /// <summary>The rules load some of them by their place in this list.</summary>
+    public static IReadOnlyList<SceneRecipe> Recipes { get; } =
+    [
+        new(Startup, scene => SceneDirector.Load(Menu)),
+
+        new(Menu, scene => { }),
+
+        new(Play, scene => { }),
+
+        new(Training, scene => { }),
+    ];
+
+    /// <summary>Makes a run whose first frame opens the start-up scene.</summary>
+    /// <param name="firstScene">The scene that follows the start-up scene, in place of the menu.</param>
+    /// <returns>Null if another copy of the game is using the data folder.</returns>
+    public static Runtime? Launch(string dataFolder, int seed, string firstScene = Menu, TimeProvider? calendar = null)
+    {
+        var recipes = Recipes.Select(recipe => recipe.Name == Menu && firstScene != Menu ? DivertedOnce(recipe, firstScene) : recipe);
+        var runtime = new Runtime([.. recipes], seed) { Calendar = calendar ?? TimeProvider.System };
+        if (!DataFolder.TryOpen(runtime, dataFolder))
+        {
+            return null;
+        }
+
+        SceneDirector.Load(Startup);
+        return runtime;
+    }
+
+    private static SceneRecipe DivertedOnce(SceneRecipe recipe, string destination)
+    {
+        var visits = 0;
+        return new SceneRecipe(recipe.Name, scene =>
+        {
+            if (visits++ == 0)
+            {
+                SceneDirector.Load(destination);
+            }
+            else
+            {
+                recipe.Build(scene);
+            }
+        });
+    }
+}

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Cogshift.Playtest;
+
+/// <summary>
+/// Proof that a player can do something. It acts only through keys and pointers, may read any state, and must pass with any seed.
+/// </summary>
+public abstract class Journey : Playthrough
+{
+    public virtual string Name => Catalogue.NameOf(GetType(), "Journey");
+
+    /// <summary>Plays it, prints the verdict, and cleans up.</summary>
+    public bool Run(int seed, string? shotFolder)
+    {
+        using var cleanUp = this;
+        (Seed, ShotPrefix) = (seed, shotFolder is null ? null : Path.Combine(shotFolder, Name));
+        try
+        {
+            Play();
+            Quit();
+            Console.WriteLine($"PASS {Name}");
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Console.WriteLine($"FAIL {Name}: {Explain(exception)}");
+            if (IsLaunched)
+            {
+                Shot("failure");
+            }
+
+            return false;
+        }
+    }
+
+    protected abstract void Play();
+
+    private string Explain(Exception exception)
+    {
+        if (exception is not PlaytestFailure)
+        {
+            return exception.ToString();
+        }
+
+        var step = new StackTrace(exception, fNeedFileInfo: true).GetFrames()
+            .FirstOrDefault(frame => frame.GetFileName() is not null && frame.GetMethod()?.DeclaringType != typeof(Playthrough));
+        var place = $"{Path.GetFileName(step?.GetFileName())}:{step?.GetFileLineNumber()}";
+        return $"{exception.Message} ({place}, {Elapsed:0.0} s in, seed {Seed}{(IsLaunched ? $", scene {SceneName}" : "")})";
+    }
+}

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Cogshift.Playtest;
+
+/// <summary>Plays journeys: one in this process, several side by side in processes of their own.</summary>
+internal static class RunCommand
+{
+    private static readonly TimeSpan LongestJourney = TimeSpan.FromMinutes(10);
+
+    public static int List()
+    {
+        Catalogue.All<Journey>().ForEach(journey => Console.WriteLine(journey.Name));
+        return 0;
+    }
+
+    public static int Run(string[] names, int seed, string? shots)
+    {
+        var journeys = Catalogue.All<Journey>().ToDictionary(journey => journey.Name);
+        names = names is ["all"] ? [.. journeys.Keys] : names;
+        if (names.FirstOrDefault(name => !journeys.ContainsKey(name)) is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no journey \"{unknown}\". There are: {string.Join(", ", journeys.Keys)}");
+            return 2;
+        }
+
+        if (names is [var only])
+        {
+            return journeys[only].Run(seed, shots) ? 0 : 1;
+        }
+
+        var failures = 0;
+        var limit = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEachAsync(names, limit, async (name, _) =>
+        {
+            if (!await RunApart(name, seed, shots))
+            {
+                Interlocked.Increment(ref failures);
+            }
+        }).Wait();
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static async Task<bool> RunApart(string name, int seed, string? shots)
+    {
+        string[] arguments = ["run", name, "--seed", $"{seed}", .. shots is null ? [] : new[] { "--shots", shots }];
+        using var process = Process.Start(Tools.StartInfo(typeof(RunCommand).Assembly, arguments))!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        var exit = process.WaitForExitAsync();
+        if (await Task.WhenAny(exit, Task.Delay(LongestJourney)) != exit)
+        {
+            process.Kill();
+            await exit;
+        }
+
+        var passed = process.ExitCode == 0;
+        var report = await output;
+        var verdict = passed || report.Contains($"FAIL {name}:") ? "" : $"FAIL {name}: its process ended with {process.ExitCode}\n";
+        Console.Write(passed ? report : await errors + report + verdict);
+        return passed;
+    }
+}
+
+/// <summary>Starts the programs that are built with this one.</summary>
+internal static class Tools
+{
+    public static ProcessStartInfo StartInfo(Assembly program, string[] arguments) =>
+        new("dotnet", [program.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+}
