@@ -49,6 +49,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(int width, int height)
     {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
         // Left to itself, SDL falls back on a driver that shows nothing.
         var driverIsChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!driverIsChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))

@@ -16,6 +16,7 @@ public sealed class Renderer
     private readonly GL gl;
     private readonly WorldPass world;
     private readonly FilterPass filters;
+    private readonly UiPass ui;
     private readonly Surface picture;
     private readonly Surface scratch;
     private readonly Surface capture;
@@ -29,6 +30,7 @@ public sealed class Renderer
         var sprites = new SpriteBatch(gpu);
         world = new WorldPass(gpu, sprites);
         filters = new FilterPass(gpu);
+        ui = new UiPass(gpu);
         (picture, scratch, capture) = (new Surface(gpu, hasDepth: true), new Surface(gpu, hasDepth: true), new Surface(gpu));
         textureTarget = gl.GenFramebuffer();
     }
@@ -44,6 +46,8 @@ public sealed class Renderer
         var quality = QualityProfile.Current;
         gpu.ResetCounts();
         gpu.FreeUnused();
+        var screen = Ui.Draw();
+        DrawPortraitsOnShow(screen);
         DrawTextureCameras(quality);
         var hasWorld = DrawDisplayCameras(quality);
         if (offScreen)
@@ -64,6 +68,8 @@ public sealed class Renderer
         {
             Clear(Color.Black);
         }
+
+        ui.Draw(screen);
     }
 
     /// <summary>Waits until all that was asked for has been drawn.</summary>
@@ -73,7 +79,8 @@ public sealed class Renderer
     public Texture Capture()
     {
         Draw(offScreen: true);
-        var pixels = ReadPixels(capture.Width, capture.Height);
+        var pixels = new byte[capture.Width * capture.Height * 4];
+        gl.ReadPixels(0, 0, (uint)capture.Width, (uint)capture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         var (upright, stride) = (new byte[pixels.Length], capture.Width * 4);
         for (var row = 0; row < capture.Height; row++)
         {
@@ -83,22 +90,8 @@ public sealed class Renderer
         return new Texture(capture.Width, capture.Height, upright);
     }
 
-    /// <summary>Draws a portrait and fetches it, with premultiplied colours.</summary>
-    public Texture Capture(Portrait portrait)
-    {
-        DrawPortrait(portrait);
-        return new Texture(portrait.Width, portrait.Height, ReadPixels(portrait.Width, portrait.Height));
-    }
-
     private static int SupersamplingOf(Texture texture) =>
         Math.Max(texture.Width, texture.Height) <= LargestToSupersample ? Supersampling : 1;
-
-    private byte[] ReadPixels(int width, int height)
-    {
-        var pixels = new byte[width * height * 4];
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return pixels;
-    }
 
     private void DrawTextureCameras(QualityProfile quality)
     {
@@ -110,6 +103,29 @@ public sealed class Renderer
                 world.Prepare(view, Graphics);
                 DrawInto(target, view, Graphics.Visuals, quality.SmoothEdges ? SupersamplingOf(target) : 1);
             }
+        }
+    }
+
+    private void DrawPortraitsOnShow(DrawList screen)
+    {
+        foreach (var batch in screen.Batches)
+        {
+            DrawIfNew(batch.Texture);
+        }
+
+        foreach (var visual in Graphics.Visuals)
+        {
+            DrawIfNew((visual as ModelRenderer)?.Material.Texture);
+        }
+    }
+
+    private void DrawIfNew(Texture? texture)
+    {
+        if (texture is Portrait portrait && !gpu[portrait].IsDrawn)
+        {
+            // Marked first, so that a model that cannot be built spoils one frame only.
+            gpu[portrait].IsDrawn = true;
+            DrawPortrait(portrait);
         }
     }
 

@@ -7,12 +7,12 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
     private const int TallestSheet = 1700;
 
     private static readonly Color Paper = Color.Hex(0x141A2E);
-    private static readonly Color BackdropTop = Color.Hex(0x7F9CC4);
-    private static readonly Color BackdropBottom = Color.Hex(0xD5E0EE);
+    private static readonly Color Backdrop = Color.Hex(0xC9D8EE);
+    private static readonly Color BackdropShade = Color.Hex(0xA4B0C8);
 
     private readonly List<Cell?> cells = [];
 
-    public void Add(string label, Texture picture, bool isPremultiplied = true) => cells.Add(new Cell(label, picture, isPremultiplied));
+    public void Add(string label, Texture picture) => cells.Add(new Cell(label, picture));
 
     public void EndRow()
     {
@@ -35,44 +35,39 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
         return paths;
     }
 
-    private static void Put(Texture sheet, int x, int y, Color color) =>
-        BitConverter.TryWriteBytes(sheet.Pixels.AsSpan((y * sheet.Width + x) * 4), color.Packed);
+    private static Entity Element(Entity parent, Anchor anchor, Vector2 size, Vector2 offset = default) =>
+        parent.Child("Element", new Vector3(offset, 0f)).With(new UiRect { Anchor = anchor, Size = size });
 
+    /// <summary>Lays the cells out on a canvas, in a run of its own, and draws that.</summary>
     private Texture Compose(Cell?[] shown)
     {
-        var rows = (shown.Length + columns - 1) / columns;
-        var width = Math.Min(columns, shown.Length) * (cellWidth + Gap) + Gap;
-        var sheet = Texture.Paint(width, rows * (cellHeight + Gap) + Gap, (_, _) => Paper);
+        using var runtime = new Runtime();
+        var pitch = new Vector2(cellWidth + Gap, cellHeight + Gap);
+        Display.Size = new Vector2(Math.Min(columns, shown.Length), (shown.Length + columns - 1) / columns) * pitch + new Vector2(Gap);
+        var page = Element(SceneDirector.Current.Add("Sheet").With(new Canvas()), Anchor.Center, Display.Size);
+        page.Transform.LocalScale = Vector3.One / Ui.PixelsPerUnit;
+        page.Add(new Picture { Color = Paper });
         foreach (var (index, cell) in shown.Index())
         {
             if (cell is not null)
             {
-                var (left, top) = (index % columns * (cellWidth + Gap) + Gap, index / columns * (cellHeight + Gap) + Gap);
-                Paste(sheet, cell, left, top);
-                Console.WriteLine(cell.Label);
+                var corner = new Vector2(index % columns, index / columns) * pitch + new Vector2(Gap);
+                Fill(Element(page, Anchor.TopLeft, pitch - new Vector2(Gap), corner with { Y = -corner.Y }), cell);
             }
         }
 
-        return sheet;
+        return Studio.Renderer.Capture();
     }
 
-    private void Paste(Texture sheet, Cell cell, int left, int top)
+    private void Fill(Entity frame, Cell cell)
     {
-        var (cellSize, size) = (new Vector2(cellWidth, cellHeight), new Vector2(cell.Picture.Width, cell.Picture.Height));
-        var shown = size * MathF.Min(MathF.Min(cellSize.X / size.X, cellSize.Y / size.Y), 1f);
-        var corner = Vector2.Round((cellSize - shown) / 2f);
-        for (var y = 0; y < cellHeight; y++)
-        {
-            var backdrop = Color.Lerp(BackdropTop, BackdropBottom, y / cellSize.Y).ToVector();
-            for (var x = 0; x < cellWidth; x++)
-            {
-                var uv = (new Vector2(x + 0.5f, y + 0.5f) - corner) / shown;
-                var color = uv is { X: >= 0f and < 1f, Y: >= 0f and < 1f } ? cell.Picture.Sample(uv) : Color.Clear;
-                var mixed = color.ToVector() * (cell.IsPremultiplied ? 1f : color.A) + backdrop * (1f - color.A);
-                Put(sheet, left + x, top + y, new Color(mixed.X, mixed.Y, mixed.Z));
-            }
-        }
+        var size = new Vector2(cell.Picture.Width, cell.Picture.Height);
+        size *= MathF.Min(MathF.Min(cellWidth / size.X, cellHeight / size.Y), 1f);
+        frame.Add(new Picture { Color = Backdrop, Shade = BackdropShade });
+        Element(frame, Anchor.Center, size).Add(new Picture { Texture = cell.Picture });
+        Element(frame, Anchor.TopEdge, new Vector2(-16f, 28f))
+            .Add(new Label { Text = cell.Label, Size = 16f, Align = TextAlign.Left, Outline = 2f, OutlineColor = Paper });
     }
 
-    private sealed record Cell(string Label, Texture Picture, bool IsPremultiplied);
+    private sealed record Cell(string Label, Texture Picture);
 }

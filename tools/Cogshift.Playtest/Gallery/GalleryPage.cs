@@ -59,7 +59,7 @@ public abstract class GalleryPage
             Focus = focus,
             Floor = BoundsOf(model).Min.Y > -0.1f ? FloorColor : null,
         };
-        sheet.Add($"{label}  ({triangles} tris)", Studio.Renderer.Capture(portrait));
+        sheet.Add($"{label}  ({triangles} tris)", portrait);
     }
 
     protected void Model(string label, Mesh mesh, float yaw = 215f, float pitch = 14f) =>
@@ -106,8 +106,7 @@ public abstract class GalleryPage
     protected void Screen(string label) => sheet.Add(label, Studio.Renderer.Capture());
 
     /// <summary>A texture or a portrait, fitted into a cell.</summary>
-    protected void Image(string label, Texture texture) =>
-        sheet.Add(label, texture is Portrait portrait ? Studio.Renderer.Capture(portrait) : texture, isPremultiplied: texture is Portrait);
+    protected void Image(string label, Texture texture) => sheet.Add(label, texture);
 
     private static Bounds BoundsOf(Entity model) =>
         model.FindAllBelow<ModelRenderer>().Aggregate(Bounds.Empty, (whole, part) => whole.Including(part.Bounds));
@@ -144,7 +143,7 @@ public abstract class GalleryPage
                 Zoom = 1.08f,
                 Floor = box.Value.Min.Y > -0.4f ? FloorColor : null,
             };
-            sheet.Add(index == 0 ? label : $"{index * step:0.00} s", Studio.Renderer.Capture(portrait));
+            sheet.Add(index == 0 ? label : $"{index * step:0.00} s", portrait);
         }
     }
 }

@@ -62,7 +62,7 @@ internal sealed class Monkey(float minutes, string? scene) : Playthrough
         foreach (var entity in SceneDirector.Current.Root.Subtree(includeInactive: false))
         {
             var position = entity.Transform.Position;
-            if (!position.IsFinite || !float.IsFinite(entity.Transform.Rotation.W))
+            if (!float.IsFinite(position.LengthSquared() + entity.Transform.Rotation.W))
             {
                 throw new PlaytestFailure($"the pose of {entity.Path} is not a number");
             }

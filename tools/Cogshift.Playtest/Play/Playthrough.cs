@@ -54,9 +54,11 @@ public partial class Playthrough : IDisposable
         Quit();
         Statics.Reset();
         Logged.Clear();
+        held.Clear();
         runtime = SceneCatalogue.Launch(DataPath, Seed + launches++, scene ?? SceneCatalogue.Menu, calendar)
             ?? throw new PlaytestFailure("the data folder is in use");
         runtime.LogSink += (_, text) => Logged.Add(text);
+        Display.Size = WindowSize;
         save?.Invoke();
         Step();
         if (scene is not null)

@@ -24,9 +24,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static uint Allocate(GL gl, int width, int height, InternalFormat format, bool smooth = true, bool repeat = false)
     {
         var handle = gl.GenTexture();
-        var (layout, type) = format == InternalFormat.Rgba8
-            ? (PixelFormat.Rgba, PixelType.UnsignedByte)
-            : (PixelFormat.DepthComponent, PixelType.UnsignedShort);
+        var (layout, type) = format == InternalFormat.DepthComponent16
+            ? (PixelFormat.DepthComponent, PixelType.UnsignedShort)
+            : (PixelFormat.Rgba, PixelType.UnsignedByte);
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
         Set(gl, TextureParameterName.TextureMinFilter, smooth ? GLEnum.Linear : GLEnum.Nearest);
