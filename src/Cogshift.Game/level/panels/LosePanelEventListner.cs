@@ -12,7 +12,7 @@ public sealed class LosePanelEventListner : Component
     public void OnClickRetryButton()
     {
         Singlonton._instance.canvasManager.ChangeState(MainCanvasManager.Panels.MainStateControl);
-        LoadingScreen.Load(SceneNames.GamePlay);
+        LoadingService.Load(SceneNames.GamePlay);
         PanelActions.RemoveRectangleAd();
     }
 

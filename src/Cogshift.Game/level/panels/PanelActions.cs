@@ -5,7 +5,7 @@ internal static class PanelActions
 {
     public static void LeaveForMenu()
     {
-        LoadingScreen.Load(SceneNames.Menu);
+        LoadingService.Load(SceneNames.Menu);
         Store.SetInt("Frommainmenu", 1);
         Store.SetInt("firsttime", 1);
         SoundManager.Click();
@@ -16,7 +16,7 @@ internal static class PanelActions
     {
         var next = PrefsManager.GetCurrentLevel() + 1;
         PrefsManager.SetCurrentLevel(next);
-        LoadingScreen.Load(next > StoredRanges.Levels ? SceneNames.Menu : SceneNames.GamePlay);
+        LoadingService.Load(next > StoredRanges.Levels ? SceneNames.Menu : SceneNames.GamePlay);
         SoundManager.Click();
     }
 

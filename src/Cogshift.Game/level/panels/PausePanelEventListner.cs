@@ -46,7 +46,7 @@ public sealed class PausePanelEventListner : Component
     public void OnClickRestart()
     {
         Leave("Inter_Restart");
-        LoadingScreen.Load(SceneNames.GamePlay);
+        LoadingService.Load(SceneNames.GamePlay);
         SoundManager.Click();
         CreateAI.boss_count = 0;
     }

@@ -43,7 +43,7 @@ public sealed partial class RobotSelectionManager : Component
         RobotSet.Active = false;
         Store.SetInt("TotorialMode", 1);
         Log.Info($"is tutorial completed ----  {GlobalThread.IsTrainingModeCompleted}");
-        LoadingScreen.Load(GlobalThread.IsTrainingModeCompleted == 1 ? "GamePlay" : "Tutorial");
+        LoadingService.Load(GlobalThread.IsTrainingModeCompleted == 1 ? "GamePlay" : "Tutorial");
         Store.SetInt("TotorialMode", 0);
         SoundManager.Click();
     }
@@ -66,7 +66,7 @@ public sealed partial class RobotSelectionManager : Component
 
     public void GoFreeMode1()
     {
-        LoadingScreen.Load("GamePlay");
+        LoadingService.Load("GamePlay");
         SoundManager.Click();
     }
 

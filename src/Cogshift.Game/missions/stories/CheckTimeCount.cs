@@ -36,7 +36,7 @@ public sealed class CheckTimeCount : Component
     {
         PrefsManager.SetGameMode(2);
         SoundManager.Click();
-        LoadingScreen.Load("GamePlay");
+        LoadingService.Load("GamePlay");
     }
 
     protected override void OnEnable() => _curMode = PrefsManager.GetGameMode();

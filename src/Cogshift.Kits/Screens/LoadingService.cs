@@ -1,7 +1,7 @@
 namespace Cogshift.Kits.Screens;
 
 /// <summary>Loads scenes behind a progress screen. One lives for the whole run; without it a scene is loaded in plain view.</summary>
-public sealed class LoadingScreen : Component
+public sealed class LoadingService : Component
 {
     private const float FadeSeconds = 0.2f;
     private const float FillPerSecond = 1.6f;
@@ -18,14 +18,14 @@ public sealed class LoadingScreen : Component
     /// <summary>Shown in turn, one for each load.</summary>
     public required IReadOnlyList<string> Hints { get; init; }
 
-    public static bool IsShown => SceneDirector.Lasting.FindBelow<LoadingScreen>() is { Cover.Active: true };
+    public static bool IsShown => SceneDirector.Lasting.FindBelow<LoadingService>() is { Cover.Active: true };
 
     private int Loads { get; set; }
 
     /// <summary>Asking again before the scene has changed only changes where the load leads.</summary>
     public static void Load(string scene)
     {
-        if (SceneDirector.Lasting.FindBelow<LoadingScreen>() is { } screen)
+        if (SceneDirector.Lasting.FindBelow<LoadingService>() is { } screen)
         {
             screen.Begin(scene);
         }
