@@ -14,6 +14,9 @@ public sealed class Label : Graphic
     private (string Text, Vector2 Room, float Size) setFor;
     private float setSize;
 
+    private int number;
+    private string? numberText;
+
     public string Text { get; set; } = "";
 
     /// <summary>The type size, in canvas units.</summary>
@@ -35,6 +38,17 @@ public sealed class Label : Graphic
 
     /// <summary>Characters past this count keep their places but are not drawn.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>Shows a whole number. Showing the same one again costs nothing, so it may be called every frame.</summary>
+    public void SetNumber(int value)
+    {
+        if (numberText is null || value != number)
+        {
+            (number, numberText) = (value, $"{value}");
+        }
+
+        Text = numberText;
+    }
 
     /// <summary>The width of one line at a type size of 1.</summary>
     public static float Measure(ReadOnlySpan<char> line)

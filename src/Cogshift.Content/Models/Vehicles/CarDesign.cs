@@ -27,7 +27,7 @@ internal sealed record CarDesign(string Name, CarShape Shape, Color Paint)
     private void Draw(MeshBuilder m)
     {
         var s = Shape;
-        m.Paint(Palette.Ink).Block(new(0f, s.Floor - 0.03f, 0f), new(s.Width - 0.75f, s.Wheel + 0.1f, s.Length - 0.5f));
+        m.Paint(Palette.Ink).Block(new(0f, s.Floor - 0.03f, 0f), new(s.Width - 0.75f, s.Wheel + 0.1f, s.Length - 1.3f));
         m.Axle("FrontWheel", s.Axle, s.Width + 0.08f, s.Wheel, Rim);
         m.Axle("RearWheel", -s.Axle, s.Width + 0.08f, s.Wheel, Rim);
         DrawNose(m, s);

@@ -53,7 +53,7 @@ public sealed class TouchAd : Component
             return;
         }
 
-        if (Input.TouchCount > 0)
+        if (Input.IsPointerHeld)
         {
             (AdCount, showimage.Active) = (0f, false);
         }

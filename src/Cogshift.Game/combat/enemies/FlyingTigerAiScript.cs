@@ -18,7 +18,7 @@ public sealed class FlyingTigerAiScript : Component
     private bool alreadyAttacked;
 
     /// <summary>The player's present form.</summary>
-    private static Transform player => LevelHandler.instance.Player1;
+    private static Transform player => LevelHandler.instance.Player1!;
 
     public void TakeDamage(int damage)
     {

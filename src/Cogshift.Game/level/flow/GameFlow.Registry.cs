@@ -58,7 +58,7 @@ public sealed partial class GameFlow
     public Entity Adbreakpanel = null!;
     public Entity RateusPanel = null!;
     public Entity UnlockSpecialCarPanel = null!;
-    public Entity ParticlesGobj = null!;
+    public Entity? ParticlesGobj;
     public Picture PlayerHealth = null!;
 
     // Enemies and traffic.

@@ -19,7 +19,7 @@ public sealed class RobotSelection : CoinShower
     {
         if (!Device.IsOnline && CheckInternet.Instance is { IsAlive: true } watcher)
         {
-            watcher.Run(watcher.CheckInternetConnection());
+            watcher.CheckInternetConnection();
             CheckInternet.activeModeScreen = true;
         }
 
@@ -38,7 +38,7 @@ public sealed class SelectionCamMovemoment : Component
 
     protected override void OnFrame()
     {
-        x = Mouse.IsHeld(0)
+        x = Input.MouseIsHeld(0)
             ? Scalar.Lerp(x, Math.Clamp(VirtualInputManager.GetAxis("Mouse X"), -2f, 2f) * cameraRotateSpeed, Clock.Delta * 10f)
             : Scalar.Lerp(x, cameraRotateSpeed * 0.01f, Clock.Delta * 15f);
         Transform.Orbit(vehicleRoot.Position, Vector3.Up, x);

@@ -6,6 +6,7 @@ public sealed partial class RobotSelectionManager : Component
     private const float SuccessShown = 3f;
 
     public static RobotSelectionManager instance = null!;
+    public static bool OnlyForCharacteSelection;
 
     public Entity notCash = null!;
     public Entity successPannel = null!;
@@ -134,9 +135,9 @@ public sealed partial class RobotSelectionManager : Component
         GemsText.SetNumber(PrefsManager.GetDiamondValue());
         Clock.Scale = 1f;
         GlobalThread.Set_CharacterisBuyied(0);
-        if (UIManagerObject.OnlyForCharacteSelection)
+        if (OnlyForCharacteSelection)
         {
-            UIManagerObject.OnlyForCharacteSelection = false;
+            OnlyForCharacteSelection = false;
             OpenDirectly();
         }
     }

@@ -85,7 +85,7 @@ public sealed class DifferentModeSelection : Component
 
             if (!runningrewardedad)
             {
-                AdsManager.Insatance.ShowInterstitial("Inter_SelectCar");
+                AdsManager.ShowInterstitial("Inter_SelectCar");
             }
 
             runningrewardedad = false;
@@ -100,13 +100,13 @@ public sealed class DifferentModeSelection : Component
     {
         Data_PY.AdType = UnlockCarReward;
         runningrewardedad = true;
-        AdsManager.Insatance.ShowRewardedAd("Rewarded_UnlockCar");
+        AdsManager.ShowRewardedAd("Rewarded_UnlockCar");
     }
 
     public void SpecialCar()
     {
         Data_PY.AdType = SpecialCarReward;
-        AdsManager.Insatance.ShowRewardedAd("SpeicalCar_Reward");
+        AdsManager.ShowRewardedAd("SpeicalCar_Reward");
     }
 
     public void SelectTool(int toolid)
@@ -122,7 +122,9 @@ public sealed class DifferentModeSelection : Component
         selectcar(specialCarIndex);
         ConvertionController.Instance.ConvertToNewCar();
         var flow = GameFlow.Instance;
-        Entities.Hide(flow.StoreCollidedSpecialCar, flow.UnlockSpecialCarPanel, flow.ParticlesGobj);
+        flow.StoreCollidedSpecialCar?.Active = false;
+        flow.UnlockSpecialCarPanel.Active = false;
+        flow.ParticlesGobj?.Active = false;
     }
 
     public void delay_() => GameFlow.Instance.delayobjecctievpanel();

@@ -15,7 +15,7 @@ public sealed class ActiveProjectWindow : Component
 
     protected override void OnFrame()
     {
-        var overlaps = lastCard is { IsActiveInScene: true } && Overlap(lastCard, Entity);
+        var overlaps = lastCard is { IsActiveInScene: true } && lastCard.Rect.Area.Contains(Entity.Rect.Position);
         if (overlaps != covered)
         {
             covered = overlaps;

@@ -60,7 +60,7 @@ public sealed class ObjectPoolingManager : Component
         Entities.Show(truckgun, truckcanvas, vehiclecamera, truckplayer, targetbar);
         Entities.Hide(robotplayer, robotcam, minimap, oldhealth, truckpipe, truckmisile);
         truckplayer.Get<EnemyHealthDamage>().Enabled = true;
-        vehiclecam.Far = 300f;
+        vehiclecam.FarPlane = 300f;
     }
 
     protected override void OnStart()
@@ -89,7 +89,7 @@ public sealed class ObjectPoolingManager : Component
     private static void Reinforce(Entity team, Template[] fighters, Transform[] points) =>
         Dice.Pick(fighters).Spawn(Dice.Pick(points).Position, Dice.Pick(points).Rotation, team);
 
-    private static bool IsWipedOut(Entity team) => !team.FindAllBelow<EnemyHealthDamage>().Exists(fighter => !fighter.IsDead);
+    private static bool IsWipedOut(Entity team) => !team.FindAllBelow<EnemyHealthDamage>().Exists(fighter => !fighter.stop);
 
     private void ActivePlayers()
     {
@@ -99,7 +99,7 @@ public sealed class ObjectPoolingManager : Component
         After(2f, RemoveFormHealth);
     }
 
-    private void RemoveCrusher() => truckplayer.Find<CarCrusher>()?.Remove();
+    private void RemoveCrusher() => truckplayer.Find<OnCollisionBlast>()?.Remove();
 
     private void RemoveFormHealth() => truckplayer.Find<HealthController>()?.Remove();
 

@@ -298,7 +298,7 @@ public sealed partial class SpecialPowerManager : Component
 
     private void waitforadbreakpanel()
     {
-        if (AdsManager.InterStatus_)
+        if (AdsManager.InterStatus_())
         {
             AdbreakPanel?.Active = true;
         }

@@ -36,7 +36,7 @@ public sealed class OnCollisionBlast : Component
         After(ReturnSeconds, SetCar);
     }
 
-    private void GetCanvasStuff() => CoinGetText = LevelGenerics.Instance is { IsAlive: true } level ? level.CoinGetText : null;
+    private void GetCanvasStuff() => CoinGetText = LevelGenerics.Instance is { IsAlive: true } level ? level.CointGetText : null;
 
     private void SetCar()
     {

@@ -28,6 +28,7 @@ public sealed class SoundManager : Component
     public SoundClip RoundBombPick = null!;
     public SoundClip MinePick = null!;
     public SoundClip jumpIntoWater = null!;
+    public SoundClip ParrotHitSound = null!;
 
     /// <summary>The music source, on the service's own entity.</summary>
     public SoundSource _ad => Get<SoundSource>();
