@@ -3,20 +3,21 @@ namespace Cogshift.Content.Models;
 // Fronts, windows and roofs. A front is drawn about the middle of its foot; a roof about the middle of the top of its walls.
 internal static partial class Buildings
 {
+    private static readonly Finish ShopGlass = new(Palette.Pane.Darker(0.15f), Glow: 0.6f, Top: Palette.Sky.Lighter(0.15f));
     private static readonly string[] Slogans = ["FIZZ COLA", "FUNLAND", "TURBO OIL", "EAT DONUTS", "COG FM"];
 
     public static void ShopFront(this Sketch sketch, float width, Color accent, string trade)
     {
         var bays = width > 13f ? 5 : 3;
         var glazed = width - 1.6f;
-        sketch.Panel(Vector3.Back * Coat, width - 0.6f, 4f, Color.Lerp(accent, Palette.Charcoal, 0.55f));
+        sketch.Panel(Vector3.Back * Coat, width - 0.6f, 4f, sketch.Luck(2) < 0.5f ? Palette.Charcoal.Lighter(0.08f) : accent.Darker(0.15f));
         sketch.Across(glazed, bays, bay =>
         {
             var sill = bay == bays / 2 ? 0f : 0.8f;
-            sketch.Panel(new(0f, sill + 0.1f, -2f * Coat), glazed / bays - 0.35f, 3.1f - sill, Finish.Glazing(Palette.Pane.Lighter(0.15f)));
+            sketch.Panel(new(0f, sill + 0.1f, -2f * Coat), glazed / bays - 0.35f, 3.1f - sill, ShopGlass);
             if (sketch.Detailed)
             {
-                sketch.ShopWindow(bay == bays / 2);
+                sketch.ShopWindow(glazed / bays - 0.35f, isDoor: bay == bays / 2);
             }
         });
 
@@ -37,7 +38,8 @@ internal static partial class Buildings
             sketch.Box(new(0.25f, 0f, -reach / 2f - 0.15f), new(span + 0.3f, 0.6f, 0.5f), trim);
         });
 
-        sketch.Block(new(-width * 0.22f, 0f, depth * 0.22f), new(3.2f, 2.6f, 3.6f), Palette.Chalk, Palette.Iron);
+        sketch.Block(new(-width * 0.22f, 0f, depth * 0.22f), new(3.2f, 2.6f, 3.6f), Palette.Cream, Palette.Iron);
+        sketch.Panel(new(-width * 0.22f, 0f, depth * 0.22f - 1.8f - Coat), 1.1f, 2.1f, Palette.Teal);
         switch (sketch.Luck(2))
         {
             case < 0.35f:
@@ -63,16 +65,26 @@ internal static partial class Buildings
         }
     }
 
-    private static void ShopWindow(this Sketch sketch, bool isDoor)
+    private static void ShopWindow(this Sketch sketch, float width, bool isDoor)
     {
+        var glint = new Finish(Palette.Sky.Darker(0.12f), Glow: 0.6f, Top: Palette.Sky.Lighter(0.45f));
+        var front = -2.5f * Coat;
+        sketch.Face(glint, new(-0.9f, 1.5f, front), new(0.2f, 3.2f, front), new(0.8f, 3.2f, front), new(-0.3f, 1.5f, front));
         if (isDoor)
         {
             sketch.Panel(new(0f, 0.1f, -3f * Coat), 0.14f, 3.1f, Palette.White);
             sketch.Panel(new(0f, 1.2f, -3f * Coat), 0.9f, 0.14f, Palette.White);
+            sketch.Floor(new(0f, Coat, -0.55f), 2f, 1f, Palette.Red.Darker(0.25f));
+            sketch.Across(2f * width + 1f, sketch.Luck(3) < 0.35f ? 2 : 0, _ => sketch.Planter(Vector3.Back * 0.6f));
             return;
         }
 
-        sketch.Across(2f, 3, _ => sketch.Panel(new(0f, 0.9f, -3f * Coat), 0.5f, 0.35f + sketch.Luck(1) * 0.7f, sketch.Pick(Palette.Brights, 2).Lighter(0.3f)));
+        sketch.Box(new(0f, 0.75f, -0.12f), new(width + 0.1f, 0.15f, 0.24f), Palette.White);
+        sketch.Across(width - 0.3f, 4, _ =>
+        {
+            var goods = new Finish(sketch.Pick(Palette.Brights, 2).Lighter(0.2f), Glow: 0.5f);
+            sketch.Panel(new(0f, 0.9f, -3f * Coat), 0.42f, 0.3f + sketch.Luck(1) * 0.5f, goods);
+        });
     }
 
     private static void Mansard(this Sketch sketch, float width, float depth, Color tiles)
@@ -96,18 +108,18 @@ internal static partial class Buildings
         sketch.Lathe(foot, 7, Palette.Brick, (1.9f, 4.2f), (0f, 5.4f));
     }
 
-    private static void Windows(this Sketch sketch, float width, int firstFloor, int floors, WindowStyle style, Color accent)
+    private static void Windows(this Sketch sketch, float width, int floors, WindowStyle style, Color accent)
     {
-        for (var floor = firstFloor; floor < floors; floor++)
+        for (var floor = 0; floor < floors; floor++)
         {
             var sill = ShopStorey + floor * Storey + 0.8f;
             sketch.Across(width - 0.8f, (int)MathF.Round(width / Bay), _ => sketch.Window(sill, style, accent));
         }
     }
 
-    private static void BackWindows(this Sketch sketch, float width, int firstFloor, int floors)
+    private static void BackWindows(this Sketch sketch, float width, int floors)
     {
-        for (var floor = firstFloor; floor < floors; floor++)
+        for (var floor = FewestFloors; floor < floors; floor++)
         {
             var foot = new Vector3(0f, ShopStorey + floor * Storey + 1f, -Coat);
             sketch.Across(width - 2f, (int)(width / 5f), _ => sketch.Panel(foot, 1.5f, 1.6f, Finish.Glazing(Palette.Pane)));

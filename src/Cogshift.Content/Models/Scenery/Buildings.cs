@@ -4,6 +4,7 @@ namespace Cogshift.Content.Models;
 internal static partial class Buildings
 {
     public const float Storey = 3.4f;
+    public const float LowestRoof = ShopStorey + FewestFloors * Storey + 0.4f;
 
     private const float ShopStorey = 5.6f;
     private const float Bay = 3.7f;
@@ -32,11 +33,11 @@ internal static partial class Buildings
         Wide,
     }
 
-    /// <summary>Flats over a shop. On a corner, its -X side is on a street as well.</summary>
-    public static void Townhouse(this Sketch sketch, float width, float depth, bool onCorner)
+    /// <summary>Flats over a shop. On a corner, its -X side is on a street as well. A low one has the lowest roof, and a flat one.</summary>
+    public static void Townhouse(this Sketch sketch, float width, float depth, bool onCorner, bool isLow = false)
     {
-        var floors = FewestFloors + (int)(sketch.Luck(1) * 3.3f);
-        var height = ShopStorey + floors * Storey + 0.4f;
+        var floors = FewestFloors + (isLow ? 0 : (int)(sketch.Luck(1) * 3.3f));
+        var height = LowestRoof + (floors - FewestFloors) * Storey;
         var wall = sketch.Pick(Renders, 2);
         var accent = sketch.Pick(Palette.Brights, 3);
         var style = sketch.Pick(Enum.GetValues<WindowStyle>(), 4);
@@ -48,16 +49,16 @@ internal static partial class Buildings
             if (side == 0 || (side == 1 && onCorner))
             {
                 sketch.ShopFront(span, accent, sketch.Pick(Trades, 5));
-                sketch.Windows(span, 0, floors, style, accent);
+                sketch.Windows(span, floors, style, accent);
             }
             else
             {
-                sketch.BackWindows(span, side == 2 ? 0 : FewestFloors, floors);
+                sketch.BackWindows(span, floors);
             }
         });
 
         using var top = sketch.At(Vector3.Up * height);
-        if (sketch.Luck(6) < 0.42f)
+        if (!isLow && sketch.Luck(6) < 0.45f)
         {
             sketch.Mansard(width, depth, sketch.Pick(Tiling, 7));
         }
@@ -81,11 +82,11 @@ internal static partial class Buildings
         });
 
         using var shaft = sketch.At(Vector3.Up * (ShopStorey + 0.4f));
-        sketch.GlassFloors(width - 3f, width - 3f, floors, wall, glass);
+        sketch.GlassFloors(width - 5f, width - 5f, floors, wall, glass);
         using var crown = sketch.At(Vector3.Up * floors * Storey);
-        sketch.GlassFloors(width - 9f, width - 9f, 2, wall, glass);
+        sketch.GlassFloors(width - 11f, width - 11f, 2, wall, glass);
         using var roof = sketch.At(Vector3.Up * 2f * Storey);
-        sketch.FlatRoof(width - 9f, width - 9f, sketch.Pick(Palette.Brights, 5));
+        sketch.FlatRoof(width - 11f, width - 11f, sketch.Pick(Palette.Brights, 5));
     }
 
     public static void GlassFloors(this Sketch sketch, float width, float depth, int floors, Color wall, Color glass)

@@ -6,13 +6,18 @@ internal static partial class CityBlocks
     /// <summary>From the middle of the plaza to its fountain.</summary>
     public static Vector3 Fountain => new(0f, 0f, 11f);
 
-    private static void Square(Sketch sketch) => sketch.Tiles(Vector3.Zero, 2f * Lot, 2f * Lot, 4.5f, Palette.Sand, Palette.Cream);
+    private static void Square(Sketch sketch)
+    {
+        var stone = Color.Lerp(Palette.Cream, Palette.Lilac, 0.45f).Darker(0.04f);
+        sketch.Tiles(Vector3.Zero, 2f * Lot, 2f * Lot, 2.25f, stone.Darker(0.04f), stone.Lighter(0.1f));
+        sketch.Around(4, _ => sketch.Floor(new(0f, Coat / 2f, 0.4f - Lot), 2f * Lot, 0.8f, Palette.Brick));
+    }
 
     private static void Plaza(Sketch sketch)
     {
         Square(sketch);
-        sketch.Striped(new(0f, Coat, -12f), 16, Palette.Peach, Palette.White, (7f, 0f), (6.2f, 0f));
-        sketch.Striped(new(0f, Coat, -12f), 16, Palette.Mint, Palette.White, (4.5f, 0f), (0f, 0f));
+        sketch.Striped(new(0f, Coat, -12f), 32, Palette.Brick, Palette.White, (7f, 0f), (6.2f, 0f));
+        sketch.Striped(new(0f, Coat, -12f), 16, Palette.Teal.Lighter(0.25f), Palette.White, (4.5f, 0f), (0f, 0f));
         sketch.Across(88f, 2, _ =>
         {
             sketch.Box(Vector3.Forward * 18f, new(9f, 0.2f, 17f), Palette.White, Palette.Grass);
@@ -20,6 +25,7 @@ internal static partial class CityBlocks
             sketch.Tree(new(0f, 0.2f, 13f));
             sketch.Flowers(new(0f, 0.2f, 17.5f), 2f);
         });
+        sketch.Across(100f, 2, _ => sketch.Flowers(Vector3.Back * 11f, 1.6f));
         sketch.Parasol(new(-24f, 0f, 5f), Palette.Red);
         sketch.Parasol(new(-18f, 0f, 5f), Palette.Teal);
 
@@ -32,7 +38,7 @@ internal static partial class CityBlocks
         }
 
         using var fountain = sketch.At(Fountain);
-        sketch.Lathe(Vector3.Up * Coat, 16, Palette.Peach, (10f, 0f), (8f, 0f));
+        sketch.Lathe(Vector3.Up * Coat, 16, Palette.Brick, (10f, 0f), (8f, 0f));
         sketch.Lathe(Vector3.Zero, 16, Palette.White, (8f, 0f), (8f, 0.8f), (7.2f, 0.8f), (7.2f, 0.5f));
         sketch.Disc(Vector3.Up * 0.6f, 16, 7.2f, new Finish(Palette.Water, Glow: 0.3f, Shine: 0.5f));
         sketch.Lathe(Vector3.Zero, 8, Palette.Chalk, (2.2f, 0.5f), (1.3f, 1.8f), (3.6f, 2.8f), (3.6f, 3.1f), (1.2f, 3.1f), (0.6f, 5.2f), (0f, 5.2f));
@@ -79,7 +85,12 @@ internal static partial class CityBlocks
         sketch.Paving(Vector3.Zero, 2f * Lot, 2f * Lot);
         sketch.Floor(new(0f, Coat, -14f), 30f, 26f, Palette.Iron);
         sketch.Lathe(new(0f, 2f * Coat, -14f), 16, Palette.Yellow, (6f, 0f), (5.5f, 0f));
-        sketch.Across(92f, 2, _ => sketch.Flowers(Vector3.Back * 7f, 3f));
+        sketch.Across(88f, 2, _ =>
+        {
+            sketch.Box(Vector3.Back * 5f, new(9f, 0.2f, 11f), Palette.White, Palette.Grass);
+            sketch.Tree(new(1f, 0.2f, -3f));
+            sketch.Flowers(new(-1f, 0.2f, -7.5f), 2.2f);
+        });
 
         using var body = sketch.At(Vector3.Forward * 14f);
         sketch.Across(76f, 2, _ =>

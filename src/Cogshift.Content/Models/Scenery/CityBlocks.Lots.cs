@@ -100,6 +100,8 @@ internal static partial class CityBlocks
             sketch.Tree(new(21f, 0f, 9f), 1.2f);
             sketch.Flowers(new(13f, 0f, 13f), 3f);
             sketch.Bench(new(9.6f, 0f, 9.6f), 45f);
+            sketch.Meadow(new(15f, 0f, 15f), 16f, 20);
+            sketch.Bush(new(6f, 0f, 16.5f), 1f);
             sketch.Lantern(new(3.8f, 0f, 14f));
             sketch.Across(62f, 2, _ => sketch.Hedge(Vector3.Back * 26.3f, 20f, 1.2f));
         });

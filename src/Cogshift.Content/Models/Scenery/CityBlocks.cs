@@ -7,6 +7,8 @@ internal static partial class CityBlocks
     private const float Lot = WorldPlan.LotHalf;
     private const float Coat = Sketch.Coat;
 
+    private static readonly int[] OfficeFloors = [3, 8, 5, 12];
+
     public static void Draw(Sketch sketch, CityBlock block)
     {
         using var here = sketch.At(block.Center);
@@ -39,10 +41,13 @@ internal static partial class CityBlocks
     }
 
     public static void Paving(this Sketch sketch, Vector3 center, float width, float depth) =>
-        sketch.Tiles(center, width, depth, 3f, Palette.Pavement, Palette.Pavement.Darker(0.05f));
+        sketch.Tiles(center, width, depth, 2f, Palette.Pavement.Darker(0.02f), Palette.Pavement.Darker(0.06f));
+
+    public static void Concrete(this Sketch sketch, Vector3 center, float width, float depth) =>
+        sketch.Tiles(center, width, depth, 4.5f, Palette.Steel.Darker(0.06f), Palette.Steel.Darker(0.11f));
 
     public static void Lawn(this Sketch sketch, Vector3 center, float width, float depth) =>
-        sketch.Tiles(center, width, depth, 9f, Palette.Grass, Palette.Grass.Darker(0.05f));
+        sketch.Tiles(center, width, depth, 6f, Palette.Grass.Darker(0.03f), Palette.Grass.Darker(0.07f));
 
     private static void Pavement(Sketch sketch, bool isBuiltUp)
     {
@@ -87,21 +92,28 @@ internal static partial class CityBlocks
     private static void Shops(Sketch sketch)
     {
         const float depth = 16f, between = 2f * (Lot - depth), row = -Lot + depth / 2f;
-        sketch.Block(Vector3.Zero, new(between, 7f, between), Palette.Chalk, Palette.Grass);
-        sketch.Around(4, _ =>
+
+        // The roof garden in the middle is level with one low house, so that whoever lands there can walk out.
+        var garden = Vector3.Up * Buildings.LowestRoof;
+        sketch.Solid(Vector3.Zero, new(between, garden.Y, between));
+        sketch.Lawn(garden, between, between);
+        sketch.Parasol(garden + new Vector3(4f, 0f, 3f), sketch.Pick(Palette.Brights, 1));
+        sketch.Tree(garden + new Vector3(-5f, 0f, 5f), 0.9f);
+        var lowSide = (int)(sketch.Luck(2) * 4f);
+        sketch.Around(4, number =>
         {
             using var side = sketch.At(Vector3.Forward * row);
             var count = sketch.Luck(9) < 0.75f ? 2 : 1;
-            sketch.Across(between, count, _ => sketch.Townhouse(between / count, depth, onCorner: false));
+            sketch.Across(between, count, i => sketch.Townhouse(between / count, depth, false, isLow: number == lowSide && i == 0));
             using var corner = sketch.At(Vector3.Right * row);
             sketch.Townhouse(depth, depth, onCorner: true);
         });
     }
 
-    private static void Offices(Sketch sketch) => sketch.Around(4, _ =>
+    private static void Offices(Sketch sketch) => sketch.Around(4, corner =>
     {
         using var quarter = sketch.At(new Vector3(Lot / 2f, 0f, -Lot / 2f));
-        sketch.OfficeTower(Lot, 4 + (int)(sketch.Luck(9) * 8f));
+        sketch.OfficeTower(Lot, OfficeFloors[corner] + (int)(sketch.Luck(9) * 3f));
     });
 
     private static void Homes(Sketch sketch)
@@ -115,6 +127,8 @@ internal static partial class CityBlocks
             sketch.Across(36f, 2, _ =>
             {
                 sketch.Cottage();
+                sketch.Bush(new(-4f, 0f, -5.6f), 0.8f);
+                sketch.Meadow(new(4f, 0f, -6f), 3f, 4);
                 sketch.Floor(new(0f, Coat, -6.5f), 2.4f, 5f, Palette.Sand);
                 sketch.Across(19f, 2, _ => sketch.Hedge(Vector3.Back * 8.3f, 6f, 1f));
             });
@@ -123,7 +137,7 @@ internal static partial class CityBlocks
 
     private static void Warehouses(Sketch sketch)
     {
-        sketch.Tiles(Vector3.Zero, 2f * Lot, 2f * Lot, 9f, Palette.Pavement.Darker(0.15f), Palette.Pavement.Darker(0.2f));
+        sketch.Concrete(Vector3.Zero, 2f * Lot, 2f * Lot);
         sketch.Around(2, _ =>
         {
             using var shed = sketch.At(new Vector3(-4f, 0f, -16f));

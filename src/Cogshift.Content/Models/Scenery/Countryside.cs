@@ -48,7 +48,7 @@ internal static class Countryside
         }
     }
 
-    /// <summary>A garden wall along the border, and unseen walls and a lid that hold whatever flies.</summary>
+    /// <summary>A garden wall along the border, the ground within it, and unseen walls and a lid that hold whatever flies.</summary>
     public static void DrawBorder(Sketch sketch)
     {
         Vector3[] fence = [WorldPlan.Min.Flat, .. Border, WorldPlan.Min.Flat with { X = WorldPlan.CityEdge }, WorldPlan.Min.Flat];
@@ -57,7 +57,7 @@ internal static class Countryside
             const float thickness = 8f;
             var length = Vector3.Distance(from, to);
             using var along = sketch.At((from + to) / 2f, (to - from).Yaw - 90f);
-            sketch.Solid(new(0f, -10f, thickness / 2f - 0.5f), new(length, WorldPlan.Ceiling + 20f, thickness), Layers.Props);
+            sketch.Solid(new(0f, -20f, thickness / 2f - 0.5f), new(length, WorldPlan.Ceiling + 30f, thickness), Layers.Props);
             if (MathF.Min(from.Z, to.Z) >= WorldPlan.QuayEdge)
             {
                 GardenWall(sketch, length);
@@ -66,9 +66,12 @@ internal static class Countryside
 
         var (middle, size) = ((WorldPlan.Min + WorldPlan.Max) / 2f, WorldPlan.Max - WorldPlan.Min);
         sketch.Solid(middle with { Y = WorldPlan.Ceiling }, size with { Y = 8f }, Layers.Props);
-        sketch.Solid(middle with { Y = -16f }, size with { Y = 8f }, Layers.Props);
-        var shore = WorldPlan.CityHalf + RoadMap.Width / 2f;
-        sketch.Solid(new(0f, -4f, (WorldPlan.ParkEdge - shore) / 2f), new(size.X, 4f, WorldPlan.ParkEdge + shore), Layers.Ground);
+        sketch.Solid(middle with { Y = -24f }, size with { Y = 8f }, Layers.Props);
+
+        void Lay(float half, float south, float north) =>
+            sketch.Solid(new(0f, -4f, (north + south) / 2f), new(2f * half, 4f, north - south), Layers.Ground);
+        Lay(WorldPlan.CityEdge, WorldPlan.QuayEdge + 1f, WorldPlan.CityEdge);
+        Lay(WorldPlan.ParkHalf, WorldPlan.CityHalf, WorldPlan.ParkEdge);
     }
 
     /// <summary>A low wall along X, with piers.</summary>
@@ -86,14 +89,14 @@ internal static class Countryside
     public static Mesh Sea() => Sketch.Part(sketch =>
     {
         const float tile = 120f;
-        for (var x = -5; x < 5; x++)
+        for (var x = -6; x < 6; x++)
         {
-            for (var z = -5; z < 7; z++)
+            for (var z = -6; z < 8; z++)
             {
                 var center = new Vector3((x + 0.5f) * tile, WorldPlan.SeaLevel, (z + 0.5f) * tile);
                 if (center.Z < WorldPlan.QuayEdge || DistanceOut(center) > 0f)
                 {
-                    sketch.Floor(center, tile, tile, new Finish(Color.White, Glow: 0.4f));
+                    sketch.Floor(center, tile, tile, Color.White);
                 }
             }
         }
@@ -104,7 +107,7 @@ internal static class Countryside
     {
         var swell = Scalar.Sin(360f * (3f * v + 0.22f * Scalar.Sin(720f * u + 360f * v) + 0.1f * Scalar.Sin(1800f * u)));
         var crest = Scalar.Fraction(0.88f, 0.98f, swell) * Scalar.Fraction(0.1f, 0.6f, Scalar.Sin(360f * (3f * u + 2f * v)));
-        return Color.Lerp(Palette.Water.Darker(0.04f - 0.04f * swell), Color.White, crest * 0.6f);
+        return Color.Lerp(Palette.Water.Darker(0.08f - 0.04f * swell), Color.White, crest * 0.5f);
     }, repeat: true);
 
     private static float DistanceOut(Vector3 point)

@@ -5,14 +5,17 @@ internal static class Fairground
 {
     private const float PathLevel = -0.02f;
     private const float SquareRadius = 22f;
+    private const float Margin = 4f;
 
+    private static readonly Color PathTile = Color.Lerp(Palette.Peach, Palette.Cream, 0.35f).Darker(0.06f);
+    private static readonly Color OtherPathTile = PathTile.Lighter(0.14f);
     private static readonly Vector3 BigTop = new(88f, 0f, 364f);
     private static readonly string[] Wares = ["POPCORN", "CANDY", "DARTS", "SODA", "PRIZES", "HOT DOG", "ICES", "HOOPLA"];
 
     /// <summary>Each path's ends and width.</summary>
     public static IReadOnlyList<(Vector3 From, Vector3 To, float Width)> Paths { get; } =
     [
-        (new(0, 0, 265), new(0, 0, 408), 18f), (new(-42, 0, 325), new(111, 0, 325), 12f), (new(58, 0, 325), new(58, 0, 296), 8f),
+        (new(0, 0, 265), new(0, 0, 408), 18f), (new(-42, 0, 325), new(111, 0, 325), 12f), (new(58, 0, 325), new(58, 0, 308), 8f),
         (new(-24, 0, 389), new(111, 0, 389), 10f), (new(88, 0, 325), new(88, 0, 355), 8f),
     ];
 
@@ -29,14 +32,14 @@ internal static class Fairground
         {
             var length = Vector3.Distance(from, to);
             using var path = sketch.At((from + to) / 2f + Vector3.Up * (index < 2 ? PathLevel : PathLevel - 0.015f), (to - from).Yaw);
-            sketch.Tiles(Vector3.Zero, width, length, 3f, Palette.Sand, Palette.Cream);
-            sketch.Around(2, _ => sketch.Floor(new(width / 2f + 0.3f, -0.025f, 0f), 0.6f, length, Palette.Peach));
+            sketch.Tiles(Vector3.Zero, width, length, 2.2f, PathTile, OtherPathTile);
+            sketch.Around(2, _ => sketch.Floor(new(width / 2f + 0.3f, -0.025f, 0f), 0.6f, length, Palette.White));
         }
 
-        sketch.Across(40f, 2, _ => sketch.Tiles(new(0f, PathLevel, WorldPlan.CityEdge + 10f), 6f, 20f, 3f, Palette.Sand, Palette.Cream));
+        sketch.Across(40f, 2, _ => sketch.Tiles(new(0f, PathLevel, WorldPlan.CityEdge + 10f), 6f, 20f, 2.2f, PathTile, OtherPathTile));
         var square = Places.ParkSquare.Position + Vector3.Up * 0.01f;
-        sketch.Striped(square, 24, Palette.Peach, Palette.White, (SquareRadius, 0f), (SquareRadius - 2f, 0f));
-        sketch.Striped(square, 24, Palette.Sand, Palette.Cream, (SquareRadius - 2f, 0f), (9f, 0f));
+        sketch.Striped(square, 24, Palette.Red.Lighter(0.2f), Palette.White, (SquareRadius, 0f), (SquareRadius - 2f, 0f));
+        sketch.Striped(square, 24, PathTile, OtherPathTile, (SquareRadius - 2f, 0f), (9f, 0f));
         sketch.Striped(square, 24, Palette.Teal.Lighter(0.3f), Palette.Yellow.Lighter(0.3f), (9f, 0f), (3f, 0f));
         sketch.Disc(square, 24, 3f, Palette.Red.Lighter(0.2f));
     }
@@ -96,10 +99,12 @@ internal static class Fairground
             sketch.Flowers(Vector3.Forward * (SquareRadius + 2.6f), 2.2f);
         }, 45f);
         using var eastPath = sketch.At(new Vector3(68f, 0f, 6.8f));
-        sketch.Across(72f, 3, _ =>
+        sketch.Across(42f, 3, _ =>
         {
-            sketch.Lantern(Vector3.Left * 14f);
-            sketch.Bench(Vector3.Left * 11f);
+            sketch.Lantern(Vector3.Left * 18f);
+            sketch.Bench(Vector3.Left * 15f);
+            sketch.LitterBin(Vector3.Left * 12.8f);
+            sketch.Parasol(new(-9f, 0f, 3.5f), sketch.Pick(Palette.Brights, 1));
         });
     }
 
@@ -138,14 +143,23 @@ internal static class Fairground
             var spot = corner + new Vector3(i % cells + 0.2f, 0f, i / cells + 0.2f) * pitch;
             spot += new Vector3(Scalar.Hash((int)spot.X, (int)spot.Z), 0f, Scalar.Hash((int)spot.Z, (int)spot.X)) * pitch * 0.6f;
             var luck = Scalar.Hash((int)spot.X * 3, (int)spot.Z);
-            if (!IsFree(spot))
+            if (IsLawn(spot))
+            {
+                sketch.Meadow(spot + Vector3.Down * 0.07f, 7f, 6);
+            }
+
+            if (!IsLawn(spot) || !IsFree(spot))
             {
                 continue;
             }
 
-            if (luck < 0.18f)
+            if (luck < 0.14f)
             {
                 sketch.Flowers(spot, 2.2f);
+            }
+            else if (luck < 0.42f)
+            {
+                sketch.Bush(spot, 0.7f + luck);
             }
             else
             {
@@ -164,24 +178,38 @@ internal static class Fairground
         sketch.Around(4, _ => sketch.Beam(new(0.8f, 1.2f, 0.8f), new(0.7f, 3.2f, 0.7f), 0.1f, Palette.Charcoal, 3));
     });
 
-    private static bool IsFree(Vector3 spot)
-    {
-        const float margin = 4f;
-        bool Near(Vector3 point, float reach) => (point - spot).Flat.Length() < reach;
-        bool Beside(Vector3 from, Vector3 to, float width) =>
-            Near(Vector3.Lerp(from, to, Scalar.Clamp01(Vector3.Dot(spot - from, to - from) / (to - from).LengthSquared())), width / 2f + margin);
+    private static bool IsNear(this Vector3 spot, Vector3 point, float reach) => (point - spot).Flat.Length() < reach;
 
-        return MathF.Abs(spot.X) < WorldPlan.ParkHalf - margin && spot.Z is > WorldPlan.CityEdge + margin and < WorldPlan.ParkEdge - margin
-            && !WorldPlan.Roads.Lanes.Any(lane => Beside(lane.From.Position, lane.To.Position, RoadMap.Width + margin))
-            && !Paths.Any(path => Beside(path.From, path.To, path.Width * 1.4f))
-            && !Places.Ramps.Any(ramp => Beside(ramp.ToWorld(Vector3.Back * 30f), ramp.ToWorld(Vector3.Forward * 45f), 8f))
-            && !Places.ParkClearings.Any(place => Near(place.Position, Places.ClearingRadius + 2f))
-            && !Places.TestDrives.Concat(Places.SpecialCars).Concat(Places.JumpPads).Any(place => Near(place.Position, 8f))
-            && !CoasterTrack.Points.Any(point => Near(point.Position, 7f))
-            && !Near(Places.ParkSquare.Position, SquareRadius + 7f) && !Near(Places.Pond.Position, PondRadius + margin) && !Near(BigTop, 19f)
-            && !Near(Places.FlyingSwing.Position, 20f) && !Near(Places.DropTower.Position, 13f) && !Near(Places.FerrisWheel.Position, 30f)
-            && !Near(Places.ParkGate.Position, 28f);
+    private static bool IsBeside(this Vector3 spot, Vector3 from, Vector3 to, float width)
+    {
+        var along = Scalar.Clamp01(Vector3.Dot(spot - from, to - from) / (to - from).LengthSquared());
+        return spot.IsNear(Vector3.Lerp(from, to, along), width / 2f + Margin);
     }
+
+    /// <summary>Whether there is nothing but grass round the spot.</summary>
+    private static bool IsLawn(Vector3 spot)
+    {
+        (Vector3 Center, float Radius)[] taken =
+        [
+            (Places.ParkSquare.Position, SquareRadius + 2f), (Places.Pond.Position, PondRadius + 1f), (BigTop, 15f),
+            (Places.FlyingSwing.Position, 16f), (Places.DropTower.Position, 9f), (Places.FerrisWheel.Position, 16f),
+            (Places.ParkGate.Position, 24f),
+        ];
+        return MathF.Abs(spot.X) < WorldPlan.ParkHalf - Margin
+            && spot.Z is > WorldPlan.CityEdge + Margin and < WorldPlan.ParkEdge - Margin
+            && !WorldPlan.Roads.Lanes.Any(lane => spot.IsBeside(lane.From.Position, lane.To.Position, RoadMap.Width + 7f))
+            && !Paths.Any(path => spot.IsBeside(path.From, path.To, path.Width))
+            && !taken.Any(place => spot.IsNear(place.Center, place.Radius + Margin));
+    }
+
+    /// <summary>Whether a tree there would be in nobody's way.</summary>
+    private static bool IsFree(Vector3 spot) =>
+        !spot.IsBeside(Paths[0].From, Paths[0].To, 30f)
+        && !Places.Ramps.Any(ramp => spot.IsBeside(ramp.ToWorld(Vector3.Back * 30f), ramp.ToWorld(Vector3.Forward * 45f), 8f))
+        && !Places.ParkClearings.Any(place => spot.IsNear(place.Position, Places.ClearingRadius + 2f))
+        && !Places.TestDrives.Concat(Places.SpecialCars).Concat(Places.JumpPads).Any(place => spot.IsNear(place.Position, 8f))
+        && !CoasterTrack.Points.Any(point => spot.IsNear(point.Position, 7f))
+        && !spot.IsNear(Places.FerrisWheel.Position, 30f);
 
     private static void Turret(Sketch sketch, Vector3 foot, float radius, float height, Color roof)
     {

@@ -15,13 +15,47 @@ internal static class Greenery
         var radius = (2.1f + sketch.Luck(3) * 0.6f) * size;
         var crown = Vector3.Up * (3.4f + radius);
         sketch.Lathe(Vector3.Zero, sketch.Detailed ? 5 : 3, Palette.Wood, (0.38f * size, 0f), (0.22f * size, 4.2f));
-        sketch.Ball(crown, radius, new Finish(leaves.Darker(0.06f), Top: leaves.Lighter(0.1f)), sketch.Detailed ? 7 : 5);
+        sketch.Puff(crown, radius, sketch.Detailed ? 7 : 4, leaves);
         sketch.Solid(Vector3.Zero, new(0.6f, 4f, 0.6f), Layers.Props);
         if (sketch.Detailed)
         {
-            sketch.Ball(crown + new Vector3(0.7f, -0.35f, 0.2f) * radius, radius * 0.6f, leaves.Lighter(0.1f), 5);
-            sketch.Ball(crown + new Vector3(-0.6f, -0.25f, -0.4f) * radius, radius * 0.55f, leaves.Darker(0.08f), 5);
+            sketch.Puff(crown + new Vector3(0.7f, -0.35f, 0.2f) * radius, radius * 0.6f, 5, leaves.Lighter(0.1f));
+            sketch.Puff(crown + new Vector3(-0.6f, -0.25f, -0.4f) * radius, radius * 0.55f, 5, leaves.Darker(0.08f));
         }
+    }
+
+    /// <summary>A shrub that one can brush through.</summary>
+    public static void Bush(this Sketch sketch, Vector3 foot, float radius)
+    {
+        using var here = sketch.At(foot);
+        var leaves = sketch.Pick(Crowns, 1);
+        sketch.Puff(Vector3.Up * radius * 0.5f, radius, sketch.Detailed ? 6 : 4, leaves);
+        if (sketch.Detailed)
+        {
+            sketch.Puff(Vector3.FromYaw(sketch.Luck(2) * 360f) * radius + Vector3.Up * 0.2f, radius * 0.7f, 5, leaves.Lighter(0.1f));
+        }
+    }
+
+    /// <summary>Tufts and daisies, strewn over a square of lawn.</summary>
+    public static void Meadow(this Sketch sketch, Vector3 center, float side, int count)
+    {
+        using var here = sketch.At(center);
+        for (var i = 0; sketch.Detailed && i < count; i++)
+        {
+            var spot = new Vector3(sketch.Luck(2 * i) - 0.5f, 0f, sketch.Luck(2 * i + 1) - 0.5f) * side;
+            using var tuft = sketch.At(spot, i * 50f);
+            sketch.Around(3, _ => sketch.Sheet(Palette.Leaf, new(-0.08f, 0f, 0f), new(0f, 0.42f, 0.22f), new(0.08f, 0f, 0f)));
+            if (i % 2 == 0)
+            {
+                sketch.Lathe(Vector3.Up * 0.25f, 4, sketch.Pick([Palette.White, Palette.Yellow, Palette.Pink], 1), (0.14f, 0f), (0f, 0.1f));
+            }
+        }
+    }
+
+    public static void Planter(this Sketch sketch, Vector3 foot)
+    {
+        sketch.Taper(foot, new(0.6f, 0.6f, 0.6f), new(0.8f, 0.8f), Palette.Brick, Palette.Wood);
+        sketch.Puff(foot + Vector3.Up * 1.05f, 0.55f, 4, Palette.Leaf);
     }
 
     public static void Fir(this Sketch sketch, Vector3 foot, float height)

@@ -102,7 +102,7 @@ internal static class RideModels
     public static void DrawSwingFrame(Sketch sketch)
     {
         using var site = sketch.At(Places.FlyingSwing.Position);
-        Enclosure(sketch, 10f, Palette.Teal, "SKY SWING", 180f);
+        Enclosure(sketch, 14.8f, Palette.Teal, "SKY SWING", 180f);
         sketch.Striped(Vector3.Zero, 12, Palette.Teal, Palette.White, (2.6f, 0f), (2.4f, 2f), (1.2f, 3.4f), (1.1f, CanopyHeight));
         sketch.SolidDrum(Vector3.Zero, 1.5f, CanopyHeight + 3f);
     }
@@ -153,7 +153,9 @@ internal static class RideModels
     {
         sketch.Slab(top + Vector3.Down * 0.2f, new(1.4f, 0.2f, 1.1f), color);
         sketch.Taper(top + Vector3.Back * 0.5f, new(1.4f, 1f, 0.2f), new(1.1f, 0.15f), color);
-        sketch.Beam(top + new Vector3(-0.7f, 0.45f, 0.5f), top + new Vector3(0.7f, 0.45f, 0.5f), 0.1f, Palette.White, 3);
+        using var rail = sketch.At(top + Vector3.Up * 0.45f);
+        sketch.Beam(new(-0.7f, 0f, 0.5f), new(0.7f, 0f, 0.5f), 0.1f, Palette.White, 3);
+        sketch.Across(2.7f, 2, _ => sketch.Beam(Vector3.Back * 0.5f, Vector3.Forward * 0.5f, 0.1f, Palette.White, 3));
     }
 
     private static void Enclosure(Sketch sketch, float radius, Color color, string name, float yaw)
@@ -200,7 +202,7 @@ internal static class RideModels
             if (number % 2 == 0)
             {
                 sketch.Beam(side, rim + side, 0.36f, Palette.White, 3);
-                sketch.Ball(rim + side * 1.15f, 0.5f, Bulb, 3);
+                sketch.Ball(rim + side * 1.15f, 0.4f, Bulb, 5);
             }
             else
             {

@@ -98,6 +98,28 @@ internal sealed partial class Sketch
     public void Ball(Vector3 center, float radius, Finish finish, int sides = 6) =>
         Lathe(center, sides, finish, (0f, -radius), (radius * 0.9f, -radius * 0.45f), (radius * 0.9f, radius * 0.45f), (0f, radius));
 
+    /// <summary>A rounder ball of triangles, lighter toward its top.</summary>
+    public void Puff(Vector3 center, float radius, int sides, Color color)
+    {
+        const int bands = 4;
+        Vector3 Corner(int ring, int side)
+        {
+            var girth = ring % bands == 0 ? 0f : Scalar.Sin(180f * ring / bands) * 1.05f;
+            var height = -Scalar.Cos(180f * ring / bands) * 0.9f;
+            return center + (Vector3.FromYaw(360f * (side + ring / 2f) / sides) * girth + Vector3.Up * height) * radius;
+        }
+
+        for (var ring = 1; ring < bands; ring++)
+        {
+            for (var side = 0; side < sides; side++)
+            {
+                var shade = color * (0.88f + 0.06f * ring + 0.04f * Scalar.Hash(side, ring));
+                Face(shade, Corner(ring, side), Corner(ring - 1, side + 1), Corner(ring, side + 1));
+                Face(shade * 1.03f, Corner(ring, side), Corner(ring, side + 1), Corner(ring + 1, side));
+            }
+        }
+    }
+
     /// <summary>A strut with open ends.</summary>
     public void Beam(Vector3 from, Vector3 to, float thickness, Finish finish, int sides = 4)
     {

@@ -52,6 +52,8 @@ internal static class Streets
         {
             sketch.StreetLamp(Vector3.Forward * 0.9f);
             sketch.Bench(new(4f, 0f, paved + 0.6f));
+            sketch.Bush(new(-6f, 0f, depth - 3f), 1.3f);
+            sketch.Meadow(new(0f, 0f, paved + 6f), 11f, 12);
         });
         sketch.Across(length, (int)(length / 13f), _ => sketch.Tree(Vector3.Forward * (paved + 3f + sketch.Luck(4) * 6f), 1f + sketch.Luck(5) * 0.5f));
     }

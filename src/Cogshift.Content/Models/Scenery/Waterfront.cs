@@ -12,10 +12,12 @@ internal static class Waterfront
     public static void DrawPromenade(Sketch sketch, float length)
     {
         Quay(sketch, length);
-        sketch.Tiles(Vector3.Forward * (Depth / 2f - 1.5f), length, Depth - 15f, 4.5f, Palette.Sand, Palette.Cream);
+        sketch.Tiles(Vector3.Forward * (Depth / 2f - 1.5f), length, Depth - 15f, 3f, Palette.Cream.Darker(0.12f), Palette.Cream.Darker(0.07f));
         using (sketch.At(Vector3.Forward * (Depth - 4.5f)))
         {
-            sketch.Tiles(Vector3.Zero, length, 9f, 1.5f * 6f, Palette.Wood.Lighter(0.3f), Palette.Wood.Lighter(0.22f));
+            var planks = sketch.Detailed ? 120 : 1;
+            var timber = Color.Lerp(Palette.Wood, Palette.Sand, 0.45f);
+            sketch.Across(length, planks, i => sketch.Floor(Vector3.Zero, length / planks, 9f, timber.Darker(i % 3 * 0.05f)));
             sketch.Railing(Vector3.Forward * 4.2f, length, Palette.White);
         }
 
@@ -32,7 +34,11 @@ internal static class Waterfront
     public static void DrawDock(Sketch sketch, float length)
     {
         Quay(sketch, length);
-        sketch.Tiles(Vector3.Forward * (Depth / 2f + 3f), length, Depth - 6f, 9f, Palette.Pavement.Darker(0.15f), Palette.Pavement.Darker(0.2f));
+        sketch.Concrete(Vector3.Forward * (Depth / 2f + 3f), length, Depth - 6f);
+        sketch.Floor(new(0f, Coat, 8f), length, 0.3f, Palette.Yellow);
+        sketch.Floor(new(0f, Coat, Depth - 3f), length, 0.4f, Palette.Charcoal);
+        sketch.Floor(new(0f, Coat, Depth - 11f), length, 0.4f, Palette.Charcoal);
+        sketch.Across(length, 2, _ => Crates(sketch, new(-6f, 0f, 6.5f)));
         using var edge = sketch.At(new Vector3(0f, Coat, Depth - 0.4f));
         sketch.Across(length, 40, i => sketch.Floor(Vector3.Zero, length / 40f, 0.8f, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal));
         sketch.Across(length, 6, _ => sketch.Lathe(Vector3.Back * 1.2f, 6, Palette.Charcoal, (0.3f, 0f), (0.25f, 0.5f), (0.45f, 0.7f), (0f, 0.85f)));
@@ -105,6 +111,19 @@ internal static class Waterfront
         sketch.Floor(new(0f, 3f + WorldPlan.SeaLevel, -0.5f), length, 1f, Palette.Water.Lighter(0.75f));
     }
 
+    private static void Crates(Sketch sketch, Vector3 foot)
+    {
+        using var pile = sketch.At(foot);
+        foreach (var (spot, yaw) in (ReadOnlySpan<(Vector3, float)>)[(new(-0.9f, 0f, 0f), 0f), (new(0.9f, 0f, 0.2f), 12f), (new(0f, 1.6f, 0f), 30f)])
+        {
+            using var crate = sketch.At(spot, yaw);
+            sketch.Block(Vector3.Zero, new(1.6f), Palette.Wood, Palette.Sand, Layers.Props);
+            sketch.Around(4, _ => sketch.Across(1.3f, 3, _ => sketch.Panel(new(0f, 0.18f, -0.8f - Coat), 0.38f, 1.24f, Palette.Sand)));
+        }
+
+        sketch.Across(2f, 2, i => sketch.Drum(Vector3.Right * 3.2f, 7, 0.45f, 1.2f, i == 0 ? Palette.Blue : Palette.Teal, Palette.Steel));
+    }
+
     private static void Container(Sketch sketch)
     {
         var paint = sketch.Pick(Palette.Brights, 2).Darker(0.06f);
@@ -166,6 +185,11 @@ internal static class Waterfront
             sketch.Across(12.8f, 4, _ => sketch.ContainerStack(Vector3.Zero, 0f));
         }
 
+        sketch.Around(2, _ =>
+        {
+            using var side = sketch.At(Vector3.Right * 9.1f, -90f);
+            sketch.Write("BIG BOLT", Vector3.Down * 0.5f, 1.3f, 14f, Palette.White);
+        });
         sketch.Lathe(Vector3.Forward * 40f, 4, Palette.White, (0.4f, 0f), (0.15f, 10f));
         using var bridge = sketch.At(Vector3.Back * 34f);
         sketch.GlassFloors(12f, 9f, 3, Palette.White, Palette.Pane);

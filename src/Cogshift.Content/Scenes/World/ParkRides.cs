@@ -56,7 +56,7 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
     private static ParkRide BuildCoaster(Entity ride)
     {
         Entity[] cars = [.. Enumerable.Range(0, Cars).Select(i => Part(ride, CarMeshes[i % CarMeshes.Length]))];
-        return Assemble(ride, Places.Coaster, cars[0].Child("Seat", new(0f, 0.85f, -0.4f)), new(0f, 3.2f, -6f), seconds =>
+        return Assemble(ride, Places.Coaster, cars[0].Child("Seat", new(0f, 0.85f, -0.4f)), new(1.8f, 2.8f, 4.6f), seconds =>
         {
             var distance = CoasterTrack.DistanceAfter(seconds % (CoasterTrack.LapSeconds + StationWait) - StationWait);
             for (var i = 0; i < cars.Length; i++)
@@ -71,7 +71,7 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
         var wheel = Part(ride, WheelMesh);
         Entity[] gondolas = [.. Enumerable.Range(0, RideModels.Gondolas).Select(i => Part(ride, GondolaMeshes[i % GondolaMeshes.Length]))];
         var seat = gondolas[0].Child("Seat", new(0f, 0.75f - RideModels.GondolaDrop, -0.4f));
-        return Assemble(ride, Places.FerrisWheel, seat, new(2f, 2.4f, -7.5f), seconds =>
+        return Assemble(ride, Places.FerrisWheel, seat, new(0f, 2.2f, -9f), seconds =>
         {
             var turn = seconds * WheelDegreesPerSecond;
             wheel.Transform.LocalEuler = new(0f, 0f, turn);
@@ -112,7 +112,7 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
         var carriage = Part(ride, CarriageMesh);
         carriage.Transform.LocalEuler = new(0f, 180f, 0f);
         var seat = carriage.Child("Seat", Vector3.Forward * RideModels.DropRadius);
-        return Assemble(ride, Places.DropTower, seat, new(4.5f, 3f, 4f), seconds => carriage.Transform.LocalPosition = Vector3.Up * DropHeightAt(seconds));
+        return Assemble(ride, Places.DropTower, seat, new(-6.5f, 3f, 3f), seconds => carriage.Transform.LocalPosition = Vector3.Up * DropHeightAt(seconds));
     }
 
     private static float DropHeightAt(float seconds)

@@ -6,7 +6,7 @@ public static class Places
     /// <summary>Every clearing is free of scenery within this distance.</summary>
     public const float ClearingRadius = 12f;
 
-    public static Placement CitySpawn { get; } = Paved(0, -22);
+    public static Placement CitySpawn { get; } = Paved(5, -22);
 
     public static Placement ParkSpawn { get; } = Level(0, 282);
 
@@ -55,7 +55,7 @@ public static class Places
 
     public static RideSite FerrisWheel { get; } = new(new Vector3(0, 0, 400), Level(0, 388));
 
-    public static RideSite FlyingSwing { get; } = new(new Vector3(58, 0, 296), Level(58, 310, 180));
+    public static RideSite FlyingSwing { get; } = new(new Vector3(58, 0, 296), Level(58, 314, 180));
 
     public static RideSite DropTower { get; } = new(new Vector3(80, 0, 404), Level(80, 392));
 

@@ -21,13 +21,13 @@ internal sealed record SceneryPiece(string Name, Mesh Mesh, Mesh? FarMesh, IRead
 /// <summary>Everything in the world that stands still, piece by piece.</summary>
 internal static class Scenery
 {
-    public static Vector3 RampSize => new(7f, 2.6f, 10f);
-
-    public static float JumpPadRadius => 2f;
+    public const float JumpPadRadius = 2f;
 
     private const float KerbLine = WorldPlan.CityHalf + RoadMap.Width / 2f;
 
     private static readonly Lazy<SceneryPiece[]> Drawn = new(() => [.. Recipes().AsParallel().AsOrdered().Select(Draw)]);
+
+    public static Vector3 RampSize => new(7f, 2.6f, 10f);
 
     public static IReadOnlyList<SceneryPiece> Pieces => Drawn.Value;
 
@@ -40,7 +40,7 @@ internal static class Scenery
         .. Shore(),
         new("Harbour", Waterfront.DrawHarbour),
         Placed("Lighthouse", new(new Vector3(-120f, WorldPlan.SeaLevel, -295f)), Waterfront.DrawLighthouse),
-        new("Hills", Countryside.DrawHills, HasFarVersion: false),
+        new("Hills", Countryside.DrawHills, HasFarVersion: false, CastsShadow: false),
         new("Border", Countryside.DrawBorder, HasFarVersion: false),
         new("Park ground", Fairground.DrawGround, CastsShadow: false),
         new("Park gate", Fairground.DrawGate),
@@ -54,7 +54,7 @@ internal static class Scenery
         new("Swing frame", RideModels.DrawSwingFrame),
         new("Drop tower frame", RideModels.DrawDropFrame),
         .. Enumerable.Range(0, 12).Select(i => new Recipe("Grove", sketch =>
-            Fairground.DrawGrove(sketch, new(i % 4 * 80f - 160f, 0f, WorldPlan.CityEdge + i / 4 * 80f), cells: 6, pitch: 80f / 6f))),
+            Fairground.DrawGrove(sketch, new(i % 4 * 80f - 160f, 0f, WorldPlan.CityEdge + i / 4 * 80f), cells: 8, pitch: 10f))),
     ];
 
     private static Recipe Placed(string name, Placement placement, Action<Sketch> draw) => new(name, sketch =>

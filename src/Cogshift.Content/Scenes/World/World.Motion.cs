@@ -9,7 +9,7 @@ public sealed partial record World
         [.. Enum.GetValues<Signal>().Select(one => Enum.GetValues<Signal>().Select(other => Streets.SignalLamps(one, other)).ToArray())];
 
     private static readonly Mesh SeaSurface = Countryside.Sea();
-    private static readonly Mesh PondSurface = Sketch.Part(sketch => sketch.Disc(Vector3.Up * 0.06f, 18, Fairground.PondRadius + 0.3f, new Finish(Color.White, Glow: 0.4f)));
+    private static readonly Mesh PondSurface = Sketch.Part(sketch => sketch.Disc(Vector3.Up * 0.06f, 18, Fairground.PondRadius + 0.3f, Color.White));
     private static readonly Texture Waves = Countryside.Waves();
     private static readonly Mesh Emblem = Sketch.Part(sketch => sketch.Cog(Vector3.Zero, 3f, new Finish(Palette.Yellow, Glow: 0.2f, Shine: 0.6f)));
     private static readonly Mesh Buoy = Waterfront.Buoy();

@@ -8,7 +8,7 @@ public sealed partial record World(Entity Root, IReadOnlyList<Entity> Ramps, IRe
     /// <summary>The navigation area of roadways.</summary>
     public const byte RoadArea = 1;
 
-    private const float ViewDistance = 240f;
+    private const float ViewDistance = 340f;
 
     /// <summary>Deep water, each box reaching up to just below its surface.</summary>
     public IReadOnlyList<Bounds> Waters { get; } =
@@ -17,7 +17,7 @@ public sealed partial record World(Entity Root, IReadOnlyList<Entity> Ramps, IRe
     public static World Build(Scene scene)
     {
         var root = scene.Add("World");
-        root.Add(new Atmosphere { LeastViewDistance = ViewDistance });
+        root.Add(new Atmosphere { LeastViewDistance = ViewDistance, FogStart = 0.45f });
         root.Add(new NavSurface("World", WorldPlan.Min with { Z = WorldPlan.QuayEdge }, WorldPlan.Max)
         {
             FloorMask = 1 << Layers.Ground,

@@ -47,13 +47,15 @@ public static class WorldMap
         static float Side(Vector3 from, Vector3 to, float x, float z) => (to.X - from.X) * (z - from.Z) - (to.Z - from.Z) * (x - from.X);
         var min = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
         var max = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(Size - 1));
-        var height = (a.Y + b.Y + c.Y) / 3f;
+        var area = Side(a, b, c.X, c.Z);
         for (var z = (int)min.Z; z <= max.Z; z++)
         {
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 float u = x + 0.5f, v = z + 0.5f;
-                if (height > heights[z * Size + x] && Side(a, b, u, v) >= 0f && Side(b, c, u, v) >= 0f && Side(c, a, u, v) >= 0f)
+                var shares = new Vector3(Side(b, c, u, v), Side(c, a, u, v), Side(a, b, u, v)) / area;
+                var height = Vector3.Dot(shares, new(a.Y, b.Y, c.Y));
+                if (shares is { X: >= 0f, Y: >= 0f, Z: >= 0f } && height > heights[z * Size + x])
                 {
                     (pixels[z * Size + x], heights[z * Size + x]) = (color, height);
                 }

@@ -29,7 +29,7 @@ internal sealed class WorldStreetsPage : WorldViewsPage
     {
         Street("Plaza", 0f, -27f, 0f);
         Street("High street", 43f, -100f, -8f);
-        Street("Pavement", -20f, 131f, 70f);
+        Street("Pavement", -30f, 126f, 55f);
         Street("Hospital", -62f, -38f, -25f);
         Street("Offices", 100f, 37f, 55f);
         Street("Homes", -118f, 122f, -50f);
@@ -66,7 +66,7 @@ internal sealed class WorldAirPage : WorldViewsPage
 {
     protected override void AddViews()
     {
-        View("Over the city", new(-70f, 50f, -110f), new(0f, 10f, 0f));
+        View("Over the city", new(-30f, 50f, -125f), new(0f, 10f, 0f));
         View("Across the city", new(-190f, 35f, -190f), new(0f, 0f, 0f));
         View("Over the park", new(30f, 50f, 235f), new(-5f, 5f, 340f));
         View("From the sea", new(20f, 30f, -320f), new(70f, 5f, -220f));
