@@ -17,6 +17,7 @@ internal sealed partial class NavGrid
 {
     private const int NoPatch = -1;
     private const int LongestSide = 24;
+    private const int SmallestRegion = 24;
 
     private readonly int[] patchOfCell;
 
@@ -25,6 +26,43 @@ internal sealed partial class NavGrid
     public NavPortal[] Portals { get; }
 
     public int PatchAt(Vector3 walkablePoint) => patchOfCell[CellAt(walkablePoint)];
+
+    /// <summary>Takes away the few cells that obstacles shut in, where nobody should be placed.</summary>
+    private void BlockPockets()
+    {
+        var seen = new bool[areas.Length];
+        List<int> region = [];
+        for (var seed = 0; seed < areas.Length; seed++)
+        {
+            if (areas[seed] != Blocked && !seen[seed])
+            {
+                Flood(seed, seen, region);
+                if (region.Count < SmallestRegion)
+                {
+                    region.ForEach(cell => areas[cell] = Blocked);
+                }
+            }
+        }
+    }
+
+    private void Flood(int seed, bool[] seen, List<int> region)
+    {
+        region.Clear();
+        region.Add(seed);
+        seen[seed] = true;
+        for (var i = 0; i < region.Count; i++)
+        {
+            int x = region[i] % width, z = region[i] / width;
+            foreach (var next in (ReadOnlySpan<int>)[Cell(x + 1, z), Cell(x - 1, z), Cell(x, z + 1), Cell(x, z - 1)])
+            {
+                if (next >= 0 && !seen[next] && areas[next] != Blocked && IsStep(region[i], next))
+                {
+                    seen[next] = true;
+                    region.Add(next);
+                }
+            }
+        }
+    }
 
     private NavPatch[] CutPatches()
     {

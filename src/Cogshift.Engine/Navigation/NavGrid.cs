@@ -24,6 +24,7 @@ internal sealed partial class NavGrid
         (this.left, this.bottom, this.width, this.heights, this.areas) = (left, bottom, width, heights, areas);
         depth = heights.Length / width;
         patchOfCell = new int[heights.Length];
+        BlockPockets();
         Patches = CutPatches();
         Portals = JoinPatches();
     }

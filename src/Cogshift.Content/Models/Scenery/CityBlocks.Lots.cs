@@ -4,6 +4,14 @@ namespace Cogshift.Content.Models;
 internal static partial class CityBlocks
 {
     private const float LineWidth = 0.3f;
+    private const float BayWidth = 3.7f;
+    private const float BayRow = 21.5f;
+
+    /// <summary>Where cars stand in the car park.</summary>
+    public static IEnumerable<Placement> TakenBays =>
+        from bay in (int[])[0, 3, 4, 9, 13, 17, 18, 22]
+        let side = bay < 12 ? 1f : -1f
+        select new Placement(Places.CarPark.Position + new Vector3((bay % 12 - 5.5f) * BayWidth, 0f, side * BayRow), 90f - 90f * side);
 
     private static void Tarmac(Sketch sketch) => sketch.Tiles(Vector3.Zero, 2f * Lot, 2f * Lot, 9f, Palette.Iron, Palette.Iron.Darker(0.04f));
 
@@ -78,10 +86,10 @@ internal static partial class CityBlocks
         Tarmac(sketch);
         sketch.Around(2, _ =>
         {
-            using var row = sketch.At(new Vector3(0f, Coat, 21.5f));
-            sketch.Across(48f, 13, _ => sketch.Floor(Vector3.Zero, LineWidth, 7f, Palette.White));
+            using var row = sketch.At(new Vector3(0f, Coat, BayRow));
+            sketch.Across(13 * BayWidth, 13, _ => sketch.Floor(Vector3.Zero, LineWidth, 7f, Palette.White));
             sketch.Hedge(Vector3.Forward * 4.6f, 44f, 1.2f);
-            sketch.Across(46f, 2, _ => sketch.Floor(Vector3.Back * 21.5f, 5f, LineWidth, Palette.Yellow));
+            sketch.Across(46f, 2, _ => sketch.Floor(Vector3.Back * BayRow, 5f, LineWidth, Palette.Yellow));
             sketch.Block(new(25f, 0f, -8f), new(0.4f, 5f, 0.4f), Palette.Charcoal, layer: Layers.Props);
             using var sign = sketch.At(new Vector3(25f, 5f, -8f), -90f);
             sketch.Signboard("P", Vector3.Zero, 2.4f, 2.4f, Palette.Blue);

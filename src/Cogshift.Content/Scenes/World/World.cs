@@ -9,6 +9,7 @@ public sealed partial record World(Entity Root, IReadOnlyList<Entity> Ramps, IRe
     public const byte RoadArea = 1;
 
     private const float ViewDistance = 340f;
+    private const float ParkedCarDistance = 120f;
 
     /// <summary>Deep water, each box reaching up to just below its surface.</summary>
     public IReadOnlyList<Bounds> Waters { get; } =
@@ -29,6 +30,7 @@ public sealed partial record World(Entity Root, IReadOnlyList<Entity> Ramps, IRe
             piece.Place(root);
         }
 
+        AddParkedCars(root);
         AddTrafficLights(root.Child("Traffic lights"));
         AddFountain(root.Child("Fountain", WorldPlan.CenterOf(BlockUse.Plaza) + CityBlocks.Fountain));
         AddDrifters(root.Child("Drifters"));
@@ -45,6 +47,18 @@ public sealed partial record World(Entity Root, IReadOnlyList<Entity> Ramps, IRe
         var reach = new Vector3(RoadMap.Width / 2f);
         Vector3 from = lane.From.Position, to = lane.To.Position;
         return new NavArea(Vector3.Min(from, to) - reach, Vector3.Max(from, to) + reach, RoadArea);
+    }
+
+    private static void AddParkedCars(Entity root)
+    {
+        foreach (var (i, bay) in CityBlocks.TakenBays.Index())
+        {
+            var vehicle = Vehicles.Traffic[i % Vehicles.Traffic.Length];
+            var car = root.Adopt(vehicle.Create());
+            (car.Transform.Placement, car.Layer) = (bay, Layers.Props);
+            car.Add(Collider.Box(vehicle.Size, Vector3.Up * vehicle.Size.Y / 2f));
+            car.Get<ModelRenderer>().DrawDistance = ParkedCarDistance;
+        }
     }
 
     private static Entity AddRamp(Entity root, Placement place)

@@ -42,7 +42,7 @@ internal sealed class WorldLotsPage : WorldViewsPage
     {
         Street("Football pitch", -150f, 60f, -15f);
         Street("Stunt yard", 80f, -112f, 0f);
-        Street("Filling station", -58f, -122f, 215f);
+        Street("Car park", 150f, 84f, 30f);
         Street("Harbour", 52f, -216f, 110f);
         Street("Promenade", -50f, -228f, 255f);
         Street("Edge of town", 203f, 60f, 15f);
