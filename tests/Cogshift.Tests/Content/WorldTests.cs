@@ -11,14 +11,16 @@ public sealed class WorldTests : EngineTest
 
     private static IEnumerable<Placement> Clearings => Places.CityClearings.Concat(Places.ParkClearings);
 
-    private IEnumerable<ParkRide> Rides => [world.Rides.Coaster, world.Rides.FerrisWheel, world.Rides.FlyingSwing, world.Rides.DropTower];
+    private IEnumerable<ParkRide> Rides =>
+        [world.Rides.Coaster, world.Rides.FerrisWheel, world.Rides.FlyingSwing, world.Rides.DropTower];
 
     [Fact]
     public void EveryPlaceIsOnTheGroundAndCanBeWalkedToFromBothSpawns()
     {
         Placement[] places =
         [
-            .. Clearings, .. Places.TestDrives, .. Places.SpecialCars, .. Places.JumpPads, .. Rides.Select(ride => ride.Site.Boarding),
+            .. Clearings, .. Places.TestDrives, .. Places.SpecialCars, .. Places.JumpPads,
+            .. Rides.Select(ride => ride.Site.Boarding),
             Places.TowerForecourt, Places.ParkGate, Places.CashMachine,
         ];
         var path = new NavPath();
@@ -52,10 +54,12 @@ public sealed class WorldTests : EngineTest
     [Fact]
     public void ClearingsLanesPavementsAndWaysOutAreFreeOfScenery()
     {
-        Assert.All(Clearings, place => Assert.False(Space.Any(place.Position + Vector3.Up, Places.ClearingRadius, StandingScenery)));
+        Assert.All(Clearings, place =>
+            Assert.False(Space.Any(place.Position + Vector3.Up, Places.ClearingRadius, StandingScenery)));
         Assert.All(WorldPlan.Roads.Lanes, lane => AssertUnobstructed([lane.Start, lane.End, lane.To.Position], radius: 2f));
         Assert.All(WorldPlan.Roads.Pavements, walk => AssertUnobstructed([.. walk, walk[0]], radius: 0.4f));
-        Assert.All(Places.TestDrives, spot => AssertUnobstructed([spot.Position, spot.ToWorld(Vector3.Forward * 14f)], radius: 1.2f));
+        Assert.All(Places.TestDrives, spot =>
+            AssertUnobstructed([spot.Position, spot.ToWorld(Vector3.Forward * 14f)], radius: 1.2f));
     }
 
     [Fact]
@@ -95,7 +99,8 @@ public sealed class WorldTests : EngineTest
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
         {
             var start = from + Vector3.Up * (radius + 0.3f);
-            var isBlocked = Space.SphereCast(start, radius, (to - from).Unit, Vector3.Distance(from, to), out var hit, StandingScenery);
+            var isBlocked =
+                Space.SphereCast(start, radius, (to - from).Unit, Vector3.Distance(from, to), out var hit, StandingScenery);
             Assert.False(isBlocked, isBlocked ? $"{hit.Entity} is in the way at {hit.Point}." : null);
         }
     }

@@ -10,7 +10,8 @@ internal static partial class Buildings
     {
         var bays = width > 13f ? 5 : 3;
         var glazed = width - 1.6f;
-        sketch.Panel(Vector3.Back * Coat, width - 0.6f, 4f, sketch.Luck(2) < 0.5f ? Palette.Charcoal.Lighter(0.08f) : accent.Darker(0.15f));
+        sketch.Panel(
+            Vector3.Back * Coat, width - 0.6f, 4f, sketch.Luck(2) < 0.5f ? Palette.Charcoal.Lighter(0.08f) : accent.Darker(0.15f));
         sketch.Across(glazed, bays, bay =>
         {
             var sill = bay == bays / 2 ? 0f : 0.8f;
@@ -31,7 +32,9 @@ internal static partial class Buildings
 
     public static void FlatRoof(this Sketch sketch, float width, float depth, Color trim)
     {
-        sketch.Taper(Vector3.Down * 0.5f, new(width, 0.5f, depth), new(width + 0.8f, depth + 0.8f), trim, Palette.Iron.Lighter(0.2f + sketch.Luck(1) * 0.3f));
+        sketch.Taper(
+            Vector3.Down * 0.5f, new(width, 0.5f, depth), new(width + 0.8f, depth + 0.8f), trim,
+            Palette.Iron.Lighter(0.2f + sketch.Luck(1) * 0.3f));
         sketch.Around(4, side =>
         {
             var (span, reach) = side % 2 == 0 ? (width, depth) : (depth, width);
@@ -46,11 +49,14 @@ internal static partial class Buildings
                 sketch.WaterTank(new(width * 0.2f, 0f, -depth * 0.12f));
                 break;
             case < 0.55f:
-                sketch.Across(width * 0.9f, 2, _ => sketch.Box(new(0f, 0f, -depth * 0.3f + 0.4f), new(0.3f, 4f, 0.3f), Palette.Charcoal));
-                sketch.Signboard(sketch.Pick(Slogans, 3), new(0f, 1.8f, -depth * 0.3f), width * 0.8f, 3.2f, sketch.Pick(Palette.Brights, 4));
+                sketch.Across(width * 0.9f, 2, _ =>
+                    sketch.Box(new(0f, 0f, -depth * 0.3f + 0.4f), new(0.3f, 4f, 0.3f), Palette.Charcoal));
+                sketch.Signboard(
+                    sketch.Pick(Slogans, 3), new(0f, 1.8f, -depth * 0.3f), width * 0.8f, 3.2f, sketch.Pick(Palette.Brights, 4));
                 break;
             case < 0.8f:
-                sketch.Across(width * 0.7f, 3, _ => sketch.Taper(new(0f, 0f, -depth * 0.2f), new(2f, 0.8f, 4f), new(0f, 4f), Finish.Glazing(Palette.Water)));
+                sketch.Across(width * 0.7f, 3, _ =>
+                    sketch.Taper(new(0f, 0f, -depth * 0.2f), new(2f, 0.8f, 4f), new(0f, 4f), Finish.Glazing(Palette.Water)));
                 break;
             default:
                 sketch.Lathe(new(width * 0.2f, 0f, -depth * 0.2f), 3, Palette.Red, (0.5f, 0f), (0f, 8f));
@@ -90,7 +96,8 @@ internal static partial class Buildings
     private static void Mansard(this Sketch sketch, float width, float depth, Color tiles)
     {
         sketch.Taper(Vector3.Down * 0.5f, new(width, 0.6f, depth), new(width + 1f, depth + 1f), Palette.White);
-        sketch.Taper(Vector3.Up * 0.1f, new(width + 0.4f, 3.2f, depth + 0.4f), new(width - 3.6f, depth - 3.6f), tiles, tiles.Lighter(0.2f));
+        sketch.Taper(
+            Vector3.Up * 0.1f, new(width + 0.4f, 3.2f, depth + 0.4f), new(width - 3.6f, depth - 3.6f), tiles, tiles.Lighter(0.2f));
         sketch.Solid(Vector3.Zero, new(width - 2f, 3.3f, depth - 2f));
         sketch.Box(new(width * 0.25f, 3.3f, depth * 0.2f), new(1f, 1.6f, 2f), Palette.Brick, Palette.Charcoal);
         sketch.Across(width - 2f, (int)(width / 5f), _ =>
@@ -131,9 +138,13 @@ internal static partial class Buildings
         const float height = 1.9f;
         var width = style == WindowStyle.Wide ? 2.5f : 1.5f;
         using var here = sketch.At(Vector3.Up * sill);
-        var glass = sketch.Luck(1) < 0.08f ? new Finish(Palette.Lamplight, Glow: 0.5f) : Finish.Glazing(Palette.Pane.Darker(sketch.Luck(2) * 0.25f));
+        var glass = sketch.Luck(1) < 0.08f
+            ? new Finish(Palette.Lamplight, Glow: 0.5f)
+            : Finish.Glazing(Palette.Pane.Darker(sketch.Luck(2) * 0.25f));
         var isShuttered = style == WindowStyle.Shuttered;
-        sketch.Panel(new(0f, -0.15f, -Coat), width + (isShuttered ? 1.3f : 0.36f), height + 0.3f, isShuttered ? accent.Darker(0.1f) : Palette.White);
+        sketch.Panel(
+            new(0f, -0.15f, -Coat), width + (isShuttered ? 1.3f : 0.36f), height + 0.3f,
+            isShuttered ? accent.Darker(0.1f) : Palette.White);
         sketch.Panel(Vector3.Back * 2f * Coat, width, height, glass);
         if (!sketch.Detailed)
         {

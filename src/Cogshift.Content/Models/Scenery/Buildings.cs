@@ -13,16 +13,17 @@ internal static partial class Buildings
 
     private static readonly Color[] Renders =
     [
-        .. Palette.Walls, Palette.Peach, Palette.Mint, Palette.Brick, Palette.Yellow.Lighter(0.4f), Palette.Blossom.Lighter(0.1f), Palette.Blue.Lighter(0.5f),
-        Palette.Leaf.Lighter(0.55f),
+        .. Palette.Walls, Palette.Peach, Palette.Mint, Palette.Brick, Palette.Yellow.Lighter(0.4f), Palette.Blossom.Lighter(0.1f),
+        Palette.Blue.Lighter(0.5f), Palette.Leaf.Lighter(0.55f),
     ];
 
-    private static readonly Color[] Tiling = [Palette.Brick, Palette.Iron, Palette.Red.Darker(0.15f), Palette.Teal.Darker(0.2f), Palette.Blue.Darker(0.25f)];
+    private static readonly Color[] Tiling =
+        [Palette.Brick, Palette.Iron, Palette.Red.Darker(0.15f), Palette.Teal.Darker(0.2f), Palette.Blue.Darker(0.25f)];
 
     private static readonly string[] Trades =
     [
-        "CAFE", "PIZZA", "BOOKS", "TOYS", "BAKERY", "MARKET", "HOTEL", "MUSIC", "SHOES", "DINER", "BANK", "GAMES", "SUSHI", "TOOLS", "PETS",
-        "CINEMA", "FRUIT", "GYM", "TACOS", "DELI", "BIKES", "HATS", "JUICE",
+        "CAFE", "PIZZA", "BOOKS", "TOYS", "BAKERY", "MARKET", "HOTEL", "MUSIC", "SHOES", "DINER", "BANK", "GAMES", "SUSHI", "TOOLS",
+        "PETS", "CINEMA", "FRUIT", "GYM", "TACOS", "DELI", "BIKES", "HATS", "JUICE",
     ];
 
     private enum WindowStyle
@@ -33,7 +34,9 @@ internal static partial class Buildings
         Wide,
     }
 
-    /// <summary>Flats over a shop. On a corner, its -X side is on a street as well. A low one has the lowest roof, and a flat one.</summary>
+    /// <summary>
+    /// Flats over a shop. On a corner, its -X side is on a street as well. A low one has the lowest roof, and a flat one.
+    /// </summary>
     public static void Townhouse(this Sketch sketch, float width, float depth, bool onCorner, bool isLow = false)
     {
         var floors = FewestFloors + (isLow ? 0 : (int)(sketch.Luck(1) * 3.3f));
@@ -104,7 +107,8 @@ internal static partial class Buildings
 
             sketch.Box(Vector3.Right * span / 2f, new(1.5f, height + 0.5f, 1.5f), wall);
             var bays = (int)(span / Bay);
-            sketch.Across(span * (bays - 1) / bays, bays - 1, _ => sketch.Panel(Vector3.Back * Coat, 0.35f, height, wall.Lighter(0.4f)));
+            sketch.Across(span * (bays - 1) / bays, bays - 1, _ =>
+                sketch.Panel(Vector3.Back * Coat, 0.35f, height, wall.Lighter(0.4f)));
         });
     }
 
@@ -143,7 +147,8 @@ internal static partial class Buildings
         const float height = 9f;
         var wall = sketch.Pick([Palette.Brick, Palette.Mint, Palette.Blue.Lighter(0.35f), Palette.Cream], 1);
         sketch.Block(Vector3.Zero, new(width, height, depth), wall);
-        sketch.Across(width, 4, _ => sketch.Taper(Vector3.Up * height, new(width / 4f, 3f, depth), new(0f, depth), Palette.Iron.Lighter(0.25f)));
+        sketch.Across(width, 4, _ =>
+            sketch.Taper(Vector3.Up * height, new(width / 4f, 3f, depth), new(0f, depth), Palette.Iron.Lighter(0.25f)));
         sketch.Around(4, side =>
         {
             var span = side % 2 == 0 ? width : depth;
@@ -154,7 +159,8 @@ internal static partial class Buildings
                 sketch.Across(9f, 4, _ => sketch.Panel(Vector3.Up * 6.4f, 1.9f, 1.4f, Finish.Glazing(Palette.Pane)));
                 for (var slat = 0; slat < 6; slat++)
                 {
-                    sketch.Panel(new(0f, slat * 0.84f, -Coat), 6.2f, 0.84f, new Finish(Palette.Iron, Top: Palette.Iron.Lighter(0.3f)));
+                    sketch.Panel(
+                        new(0f, slat * 0.84f, -Coat), 6.2f, 0.84f, new Finish(Palette.Iron, Top: Palette.Iron.Lighter(0.3f)));
                 }
             });
         });

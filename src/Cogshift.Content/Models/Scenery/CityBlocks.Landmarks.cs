@@ -41,7 +41,9 @@ internal static partial class CityBlocks
         sketch.Lathe(Vector3.Up * Coat, 16, Palette.Brick, (10f, 0f), (8f, 0f));
         sketch.Lathe(Vector3.Zero, 16, Palette.White, (8f, 0f), (8f, 0.8f), (7.2f, 0.8f), (7.2f, 0.5f));
         sketch.Disc(Vector3.Up * 0.6f, 16, 7.2f, new Finish(Palette.Water, Glow: 0.3f, Shine: 0.5f));
-        sketch.Lathe(Vector3.Zero, 8, Palette.Chalk, (2.2f, 0.5f), (1.3f, 1.8f), (3.6f, 2.8f), (3.6f, 3.1f), (1.2f, 3.1f), (0.6f, 5.2f), (0f, 5.2f));
+        sketch.Lathe(
+            Vector3.Zero, 8, Palette.Chalk, (2.2f, 0.5f), (1.3f, 1.8f), (3.6f, 2.8f), (3.6f, 3.1f), (1.2f, 3.1f), (0.6f, 5.2f),
+            (0f, 5.2f));
         sketch.Lathe(Vector3.Up * (3.1f + Coat), 8, Palette.Water.Lighter(0.2f), (3.2f, 0f), (1.2f, 0f));
         sketch.SolidDrum(Vector3.Zero, 8f, 0.8f, Layers.Props);
         sketch.SolidDrum(Vector3.Zero, 2.5f, 5f);

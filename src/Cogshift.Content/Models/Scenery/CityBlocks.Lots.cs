@@ -11,9 +11,11 @@ internal static partial class CityBlocks
     public static IEnumerable<Placement> TakenBays =>
         from bay in (int[])[0, 3, 4, 9, 13, 17, 18, 22]
         let side = bay < 12 ? 1f : -1f
-        select new Placement(Places.CarPark.Position + new Vector3((bay % 12 - 5.5f) * BayWidth, 0f, side * BayRow), 90f - 90f * side);
+        select new Placement(
+            Places.CarPark.Position + new Vector3((bay % 12 - 5.5f) * BayWidth, 0f, side * BayRow), 90f - 90f * side);
 
-    private static void Tarmac(Sketch sketch) => sketch.Tiles(Vector3.Zero, 2f * Lot, 2f * Lot, 9f, Palette.Iron, Palette.Iron.Darker(0.04f));
+    private static void Tarmac(Sketch sketch) =>
+        sketch.Tiles(Vector3.Zero, 2f * Lot, 2f * Lot, 9f, Palette.Iron, Palette.Iron.Darker(0.04f));
 
     private static void Outline(Sketch sketch, Vector3 center, float width, float depth, Color color)
     {
@@ -123,7 +125,9 @@ internal static partial class CityBlocks
         sketch.Around(2, _ => sketch.Across(20f, 2, _ =>
         {
             sketch.Lathe(Vector3.Forward * 26f, 6, Palette.Orange, (0.4f, 0f), (0.05f, 1f));
-            sketch.Striped(new(0f, 0f, 25f), 8, Palette.Charcoal, Palette.Charcoal.Lighter(0.1f), (0.6f, 0f), (0.6f, 0.3f), (0.3f, 0.3f), (0.3f, 0f));
+            sketch.Striped(
+                new(0f, 0f, 25f), 8, Palette.Charcoal, Palette.Charcoal.Lighter(0.1f), (0.6f, 0f), (0.6f, 0.3f), (0.3f, 0.3f),
+                (0.3f, 0f));
         }));
 
         using var gantry = sketch.At(Vector3.Forward * 26f);
@@ -143,7 +147,8 @@ internal static partial class CityBlocks
             sketch.Around(2, _ =>
             {
                 using var front = sketch.At(Vector3.Back * 5f);
-                sketch.Across(30f, 2, i => sketch.ShopFront(15f, i == 0 ? Palette.Red : Palette.Teal, i == 0 ? "SNACKS" : "REPAIRS"));
+                sketch.Across(30f, 2, i =>
+                    sketch.ShopFront(15f, i == 0 ? Palette.Red : Palette.Teal, i == 0 ? "SNACKS" : "REPAIRS"));
             });
             using var roof = sketch.At(Vector3.Up * 6.4f);
             sketch.FlatRoof(30f, 10f, Palette.Red);

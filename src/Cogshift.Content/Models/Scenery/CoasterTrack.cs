@@ -15,11 +15,11 @@ internal static class CoasterTrack
     /// <summary>From the station, up the lift hill, and round.</summary>
     private static readonly Vector3[] Course =
     [
-        new(-46, 1, 325), new(-46, 1, 338), new(-46, 4, 353), new(-46, 15, 376), new(-46, 26, 398), new(-52, 30, 413), new(-68, 29, 420),
-        new(-84, 26, 414), new(-94, 16, 398), new(-98, 4, 379), new(-100, 9, 360), new(-100, 20, 342), new(-100, 14, 323), new(-98, 6, 305),
-        new(-91, 5, 288), new(-77, 6, 285), new(-68, 9, 299), new(-67, 16, 322), new(-65, 8, 346), new(-64, 6, 368), new(-75, 9, 381),
-        new(-86, 12, 368), new(-85, 7, 346), new(-84, 13, 322), new(-80, 17, 300), new(-68, 15, 281), new(-53, 9, 279), new(-46, 3, 295),
-        new(-46, 1, 312),
+        new(-46, 1, 325), new(-46, 1, 338), new(-46, 4, 353), new(-46, 15, 376), new(-46, 26, 398), new(-52, 30, 413),
+        new(-68, 29, 420), new(-84, 26, 414), new(-94, 16, 398), new(-98, 4, 379), new(-100, 9, 360), new(-100, 20, 342),
+        new(-100, 14, 323), new(-98, 6, 305), new(-91, 5, 288), new(-77, 6, 285), new(-68, 9, 299), new(-67, 16, 322),
+        new(-65, 8, 346), new(-64, 6, 368), new(-75, 9, 381), new(-86, 12, 368), new(-85, 7, 346), new(-84, 13, 322),
+        new(-80, 17, 300), new(-68, 15, 281), new(-53, 9, 279), new(-46, 3, 295), new(-46, 1, 312),
     ];
 
     /// <summary>Evenly spaced, each facing along the track and tilted with it.</summary>

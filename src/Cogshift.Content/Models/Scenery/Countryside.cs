@@ -23,7 +23,8 @@ internal static class Countryside
     {
         var away = DistanceOut(point);
         var rise = Ease.Smooth.At(Scalar.Clamp01(away / 70f)) * (1f - Scalar.Fraction(95f, Breadth, away));
-        var hill = rise * (12f + 40f * Scalar.Noise(point.X / 60f, point.Z / 60f)) - 8f * Scalar.Fraction(Breadth - 30f, Breadth, away);
+        var hill =
+            rise * (12f + 40f * Scalar.Noise(point.X / 60f, point.Z / 60f)) - 8f * Scalar.Fraction(Breadth - 30f, Breadth, away);
         var headland = MathF.Max(MathF.Abs(point.X) - WorldPlan.CityEdge, 0f) * 0.7f;
         return Scalar.Lerp(hill, -6f, (WorldPlan.QuayEdge - point.Z) / (headland + 8f));
     }
@@ -48,7 +49,9 @@ internal static class Countryside
         }
     }
 
-    /// <summary>A garden wall along the border, the ground within it, and unseen walls and a lid that hold whatever flies.</summary>
+    /// <summary>
+    /// A garden wall along the border, the ground within it, and unseen walls and a lid that hold whatever flies.
+    /// </summary>
     public static void DrawBorder(Sketch sketch)
     {
         Vector3[] fence = [WorldPlan.Min.Flat, .. Border, WorldPlan.Min.Flat with { X = WorldPlan.CityEdge }, WorldPlan.Min.Flat];
@@ -114,7 +117,8 @@ internal static class Countryside
     {
         float Beyond(float half, float south, float north) =>
             Vector3.Distance(point.Flat, Vector3.Clamp(point.Flat, new(-half, 0f, south), new(half, 0f, north)));
-        return MathF.Min(Beyond(WorldPlan.CityEdge, float.MinValue, WorldPlan.CityEdge), Beyond(WorldPlan.ParkHalf, 0f, WorldPlan.ParkEdge));
+        return MathF.Min(
+            Beyond(WorldPlan.CityEdge, float.MinValue, WorldPlan.CityEdge), Beyond(WorldPlan.ParkHalf, 0f, WorldPlan.ParkEdge));
     }
 
     private static List<float> Divide(params float[] breaks) =>

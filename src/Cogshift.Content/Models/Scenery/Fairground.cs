@@ -22,7 +22,8 @@ internal static class Fairground
     public static float PondRadius => 17f;
 
     public static IEnumerable<Vector3> FlagPoles =>
-        Enumerable.Range(0, 12).Select(i => Places.ParkSquare.Position + Vector3.FromYaw(30f * i) * (SquareRadius - 0.8f)).Where((_, i) => i % 3 != 0);
+        Enumerable.Range(0, 12).Select(i =>
+            Places.ParkSquare.Position + Vector3.FromYaw(30f * i) * (SquareRadius - 0.8f)).Where((_, i) => i % 3 != 0);
 
     public static void DrawGround(Sketch sketch)
     {
@@ -31,12 +32,14 @@ internal static class Fairground
         foreach (var (index, (from, to, width)) in Paths.Index())
         {
             var length = Vector3.Distance(from, to);
-            using var path = sketch.At((from + to) / 2f + Vector3.Up * (index < 2 ? PathLevel : PathLevel - 0.015f), (to - from).Yaw);
+            using var path =
+                sketch.At((from + to) / 2f + Vector3.Up * (index < 2 ? PathLevel : PathLevel - 0.015f), (to - from).Yaw);
             sketch.Tiles(Vector3.Zero, width, length, 2.2f, PathTile, OtherPathTile);
             sketch.Around(2, _ => sketch.Floor(new(width / 2f + 0.3f, -0.025f, 0f), 0.6f, length, Palette.White));
         }
 
-        sketch.Across(40f, 2, _ => sketch.Tiles(new(0f, PathLevel, WorldPlan.CityEdge + 10f), 6f, 20f, 2.2f, PathTile, OtherPathTile));
+        sketch.Across(40f, 2, _ =>
+            sketch.Tiles(new(0f, PathLevel, WorldPlan.CityEdge + 10f), 6f, 20f, 2.2f, PathTile, OtherPathTile));
         var square = Places.ParkSquare.Position + Vector3.Up * 0.01f;
         sketch.Striped(square, 24, Palette.Red.Lighter(0.2f), Palette.White, (SquareRadius, 0f), (SquareRadius - 2f, 0f));
         sketch.Striped(square, 24, PathTile, OtherPathTile, (SquareRadius - 2f, 0f), (9f, 0f));
@@ -112,7 +115,8 @@ internal static class Fairground
     {
         using (sketch.At(Places.Pond))
         {
-            sketch.Lathe(Vector3.Zero, 18, Palette.Pavement, (PondRadius + 1.4f, -0.07f), (PondRadius + 0.7f, 0.2f), (PondRadius, 0f));
+            sketch.Lathe(
+                Vector3.Zero, 18, Palette.Pavement, (PondRadius + 1.4f, -0.07f), (PondRadius + 0.7f, 0.2f), (PondRadius, 0f));
             sketch.Lathe(Vector3.Zero, 8, Palette.Grass, (4.6f, 0f), (3.4f, 0.3f), (0f, 0.4f));
             sketch.Tree(Vector3.Zero, 1.5f);
             sketch.Around(11, i =>
@@ -169,7 +173,8 @@ internal static class Fairground
     }
 
     public static Mesh Flag(Color color) =>
-        Sketch.Part(sketch => sketch.Sheet(new Finish(color, Glow: 0.3f), Vector3.Down * 1.5f, Vector3.Zero, new(0f, -0.75f, 2.8f)));
+        Sketch.Part(sketch =>
+            sketch.Sheet(new Finish(color, Glow: 0.3f), Vector3.Down * 1.5f, Vector3.Zero, new(0f, -0.75f, 2.8f)));
 
     public static Mesh HotAirBalloon(Color color, Color other) => Sketch.Part(sketch =>
     {
@@ -214,8 +219,11 @@ internal static class Fairground
     private static void Turret(Sketch sketch, Vector3 foot, float radius, float height, Color roof)
     {
         sketch.Lathe(foot, 10, Palette.Cream, (radius + 0.3f, 0f), (radius, 1.5f), (radius, height - 2f));
-        sketch.Striped(foot, 10, Palette.Yellow, Palette.Teal, (radius, height - 2f), (radius + 0.6f, height - 1.4f), (radius + 0.6f, height));
-        sketch.Striped(foot, 10, roof, roof.Lighter(0.25f), (0f, height), (radius + 1.1f, height), (radius * 0.4f, height + radius * 1.2f), (0f, height + radius * 2.6f));
+        sketch.Striped(
+            foot, 10, Palette.Yellow, Palette.Teal, (radius, height - 2f), (radius + 0.6f, height - 1.4f), (radius + 0.6f, height));
+        sketch.Striped(
+            foot, 10, roof, roof.Lighter(0.25f), (0f, height), (radius + 1.1f, height), (radius * 0.4f, height + radius * 1.2f),
+            (0f, height + radius * 2.6f));
         sketch.SolidDrum(foot, radius, height + radius);
         using var here = sketch.At(foot);
         sketch.Around(2, _ => sketch.Panel(new(0f, height * 0.5f, -radius), 1f, 2.2f, Finish.Glazing(Palette.Pane)));
@@ -233,7 +241,8 @@ internal static class Fairground
         sketch.Taper(Vector3.Up * 3.9f, new(5.4f, 1.7f, 3.8f), new(1.5f, 0f), color);
         sketch.Awning(new(0f, 3.9f, -1.9f), 5.4f, 1f, color);
         sketch.Signboard(Wares[number], new(0f, 4f, -1.8f), 4.4f, 1f, color == Palette.Yellow ? Palette.Red : Palette.Yellow);
-        sketch.Across(4.2f, sketch.Detailed ? 5 : 0, i => sketch.Ball(new(0f, 1.5f, -1f), 0.32f, Palette.Brights[(number + i) % Palette.Brights.Count], 5));
+        sketch.Across(4.2f, sketch.Detailed ? 5 : 0, i =>
+            sketch.Ball(new(0f, 1.5f, -1f), 0.32f, Palette.Brights[(number + i) % Palette.Brights.Count], 5));
         for (var i = 0; i < 3; i++)
         {
             var balloon = new Vector3(2.7f + i * 0.35f, 4.6f + i % 2 * 0.8f, -1.9f + i * 0.3f);

@@ -4,7 +4,10 @@ namespace Cogshift.Content.Models;
 internal static class Greenery
 {
     private static readonly Color[] Crowns =
-        [Palette.Leaf, Palette.Leaf, Palette.Leaf.Lighter(0.12f), Color.Lerp(Palette.Leaf, Palette.Yellow, 0.35f), Color.Lerp(Palette.Leaf, Palette.Pine, 0.6f), Palette.Blossom];
+    [
+        Palette.Leaf, Palette.Leaf, Palette.Leaf.Lighter(0.12f), Color.Lerp(Palette.Leaf, Palette.Yellow, 0.35f),
+        Color.Lerp(Palette.Leaf, Palette.Pine, 0.6f), Palette.Blossom,
+    ];
 
     /// <summary>Its crown starts above a follow camera's height.</summary>
     public static void Tree(this Sketch sketch, Vector3 foot, float size = 1f)
@@ -32,7 +35,8 @@ internal static class Greenery
         sketch.Puff(Vector3.Up * radius * 0.5f, radius, sketch.Detailed ? 6 : 4, leaves);
         if (sketch.Detailed)
         {
-            sketch.Puff(Vector3.FromYaw(sketch.Luck(2) * 360f) * radius + Vector3.Up * 0.2f, radius * 0.7f, 5, leaves.Lighter(0.1f));
+            sketch.Puff(
+                Vector3.FromYaw(sketch.Luck(2) * 360f) * radius + Vector3.Up * 0.2f, radius * 0.7f, 5, leaves.Lighter(0.1f));
         }
     }
 
@@ -47,7 +51,8 @@ internal static class Greenery
             sketch.Around(3, _ => sketch.Sheet(Palette.Leaf, new(-0.08f, 0f, 0f), new(0f, 0.42f, 0.22f), new(0.08f, 0f, 0f)));
             if (i % 2 == 0)
             {
-                sketch.Lathe(Vector3.Up * 0.25f, 4, sketch.Pick([Palette.White, Palette.Yellow, Palette.Pink], 1), (0.14f, 0f), (0f, 0.1f));
+                sketch.Lathe(
+                    Vector3.Up * 0.25f, 4, sketch.Pick([Palette.White, Palette.Yellow, Palette.Pink], 1), (0.14f, 0f), (0f, 0.1f));
             }
         }
     }

@@ -24,7 +24,9 @@ internal static class Lettering
         sketch.Slab(foot, new(width, height, 0.4f), color);
         if (sketch.Detailed || height > 2f)
         {
-            sketch.Write(text, foot + new Vector3(0f, height / 2f, -0.2f - Sketch.Coat), height * 0.68f, width * 0.9f, new Finish(ink, Glow: 0.5f));
+            sketch.Write(
+                text, foot + new Vector3(0f, height / 2f, -0.2f - Sketch.Coat), height * 0.68f, width * 0.9f,
+                new Finish(ink, Glow: 0.5f));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Cogshift.Content.Models;
 
-/// <summary>The four rides: the frames that stand still, and the parts that move. Seats face +Z and are sized for a robot.</summary>
+/// <summary>
+/// The four rides: the frames that stand still, and the parts that move. Seats face +Z and are sized for a robot.
+/// </summary>
 internal static class RideModels
 {
     public const int Gondolas = 12;
@@ -23,7 +25,8 @@ internal static class RideModels
         for (var i = 0; i < points.Count; i++)
         {
             Placement here = points[i], next = points[(i + 1) % points.Count];
-            void Run(Vector3 offset, float thickness, Color color) => sketch.Beam(here.ToWorld(offset), next.ToWorld(offset), thickness, color, 3);
+            void Run(Vector3 offset, float thickness, Color color) =>
+                sketch.Beam(here.ToWorld(offset), next.ToWorld(offset), thickness, color, 3);
             Run(Vector3.Right * 0.85f, 0.3f, Palette.Red);
             Run(Vector3.Left * 0.85f, 0.3f, Palette.Red);
             Run(Vector3.Down * 0.6f, 0.6f, Palette.Yellow);
@@ -46,9 +49,11 @@ internal static class RideModels
         sketch.Box(Vector3.Zero, new(24f, 0.25f, 9f), Palette.Brick, Palette.Wood.Lighter(0.3f));
         sketch.Solid(Vector3.Zero, new(24f, 2f, 4.6f), Layers.Props);
         sketch.Railing(new(0f, 0.25f, -2.3f), 24f, Palette.Yellow);
-        sketch.Around(2, _ => sketch.Across(33f, 3, _ => sketch.Block(Vector3.Forward * 4f, new(0.5f, 6.4f, 0.5f), Palette.White, layer: Layers.Props)));
+        sketch.Around(2, _ => sketch.Across(33f, 3, _ =>
+            sketch.Block(Vector3.Forward * 4f, new(0.5f, 6.4f, 0.5f), Palette.White, layer: Layers.Props)));
         sketch.Slab(Vector3.Up * 6.4f, new(25f, 0.3f, 9.6f), Palette.White);
-        sketch.Across(25f, 9, i => sketch.Taper(Vector3.Up * 6.7f, new(25f / 9f, 2.6f, 9.6f), new(25f / 9f, 0f), i % 2 == 0 ? Palette.Red : Palette.White));
+        sketch.Across(25f, 9, i => sketch.Taper(
+            Vector3.Up * 6.7f, new(25f / 9f, 2.6f, 9.6f), new(25f / 9f, 0f), i % 2 == 0 ? Palette.Red : Palette.White));
         sketch.Signboard("THUNDER RUN", new(0f, 6.2f, -5f), 17f, 2.4f, Palette.Blue);
     }
 
@@ -71,7 +76,8 @@ internal static class RideModels
         sketch.Around(2, _ =>
         {
             sketch.Railing(new(0f, 0.3f, -6.5f), 30f, Palette.White);
-            sketch.Across(52f, 2, i => sketch.Beam(Vector3.Back * 5.5f, new(i == 0 ? 13f : -13f, HubHeight, -3f), 1.2f, Palette.White));
+            sketch.Across(52f, 2, i =>
+                sketch.Beam(Vector3.Back * 5.5f, new(i == 0 ? 13f : -13f, HubHeight, -3f), 1.2f, Palette.White));
             sketch.Beam(new(-8f, 11f, -4.6f), new(8f, 11f, -4.6f), 0.7f, Palette.White);
             sketch.Signboard("BIG WHEEL", new(0f, 9.8f, -5.2f), 14f, 2.4f, Palette.Purple);
         });
@@ -133,19 +139,25 @@ internal static class RideModels
         for (var i = 0; i < sections; i++)
         {
             var y = i * section;
-            sketch.Box(Vector3.Up * y, new(1.8f, section, 1.8f), Color.Lerp(Palette.Blue, Palette.Purple.Lighter(0.2f), i / (float)sections));
-            sketch.Around(4, _ => sketch.Beam(new(-half, y + i % 2 * section, half), new(half, y + (i + 1) % 2 * section, half), 0.25f, Palette.Yellow, 3));
+            sketch.Box(
+                Vector3.Up * y, new(1.8f, section, 1.8f),
+                Color.Lerp(Palette.Blue, Palette.Purple.Lighter(0.2f), i / (float)sections));
+            sketch.Around(4, _ => sketch.Beam(
+                new(-half, y + i % 2 * section, half), new(half, y + (i + 1) % 2 * section, half), 0.25f, Palette.Yellow, 3));
         }
 
         sketch.Around(4, _ => sketch.Box(new(half, 0f, half), new(0.45f, sections * section, 0.45f), Palette.White));
         using var crown = sketch.At(Vector3.Up * sections * section);
-        sketch.Striped(Vector3.Zero, 12, Palette.Orange, Palette.White, (0f, -0.5f), (4.6f, 0.6f), (4.6f, 2f), (1.6f, 3.6f), (0f, 8f));
+        sketch.Striped(
+            Vector3.Zero, 12, Palette.Orange, Palette.White, (0f, -0.5f), (4.6f, 0.6f), (4.6f, 2f), (1.6f, 3.6f), (0f, 8f));
         sketch.Around(12, _ => sketch.Ball(new(0f, 1.3f, 4.6f), 0.35f, Bulb, 4));
     }
 
     public static Mesh DropCarriage() => Sketch.Part(sketch =>
     {
-        sketch.Striped(Vector3.Zero, DropSeats, Palette.Orange, Palette.Yellow, (2.2f, -0.5f), (3.3f, -0.2f), (3.3f, 2.4f), (2.2f, 3.2f), (2.2f, -0.5f));
+        sketch.Striped(
+            Vector3.Zero, DropSeats, Palette.Orange, Palette.Yellow, (2.2f, -0.5f), (3.3f, -0.2f), (3.3f, 2.4f), (2.2f, 3.2f),
+            (2.2f, -0.5f));
         sketch.Around(DropSeats, _ => Seat(sketch, Vector3.Forward * DropRadius, Palette.Blue));
     });
 
@@ -161,8 +173,10 @@ internal static class RideModels
     private static void Enclosure(Sketch sketch, float radius, Color color, string name, float yaw)
     {
         const int sides = 12;
-        sketch.Striped(Vector3.Zero, sides, color.Lighter(0.3f), Palette.White, (radius + 0.6f, -0.05f), (radius + 0.3f, 0.25f), (0f, 0.25f));
-        sketch.Around(sides, _ => sketch.Railing(new(0f, 0.2f, radius * Scalar.Cos(180f / sides)), 2f * radius * Scalar.Sin(180f / sides), color));
+        sketch.Striped(
+            Vector3.Zero, sides, color.Lighter(0.3f), Palette.White, (radius + 0.6f, -0.05f), (radius + 0.3f, 0.25f), (0f, 0.25f));
+        sketch.Around(sides, _ =>
+            sketch.Railing(new(0f, 0.2f, radius * Scalar.Cos(180f / sides)), 2f * radius * Scalar.Sin(180f / sides), color));
         sketch.SolidDrum(Vector3.Zero, radius - 0.4f, 1.3f, Layers.Props);
         using var turned = sketch.At(Vector3.Zero, yaw);
         using var entrance = sketch.At(Vector3.Back * radius);
@@ -173,7 +187,8 @@ internal static class RideModels
     private static void Trestle(Sketch sketch, Vector3 top, float yaw)
     {
         const float clearance = 4.5f;
-        var standsOverTrack = CoasterTrack.Points.Any(point => point.Position.Y < top.Y - 3f && (point.Position - top).Flat.Length() < clearance);
+        var standsOverTrack = CoasterTrack.Points.Any(point =>
+            point.Position.Y < top.Y - 3f && (point.Position - top).Flat.Length() < clearance);
         if (standsOverTrack || top.Y < 1f)
         {
             return;

@@ -35,7 +35,8 @@ internal sealed partial class Sketch
         }
     }
 
-    public void Box(Vector3 foot, Vector3 size, Finish finish, Finish? lid = null) => Taper(foot, size, new(size.X, size.Z), finish, lid);
+    public void Box(Vector3 foot, Vector3 size, Finish finish, Finish? lid = null) =>
+        Taper(foot, size, new(size.X, size.Z), finish, lid);
 
     /// <summary>A box that is also solid.</summary>
     public void Block(Vector3 foot, Vector3 size, Finish finish, Finish? lid = null, int layer = Layers.Obstacles)
@@ -93,10 +94,12 @@ internal sealed partial class Sketch
         Disc(foot + Vector3.Up * height, sides, radius, lid ?? finish);
     }
 
-    public void Disc(Vector3 center, int sides, float radius, Finish finish) => Lathe(center, sides, finish, (radius, 0f), (0f, 0f));
+    public void Disc(Vector3 center, int sides, float radius, Finish finish) =>
+        Lathe(center, sides, finish, (radius, 0f), (0f, 0f));
 
     public void Ball(Vector3 center, float radius, Finish finish, int sides = 6) =>
-        Lathe(center, sides, finish, (0f, -radius), (radius * 0.9f, -radius * 0.45f), (radius * 0.9f, radius * 0.45f), (0f, radius));
+        Lathe(
+            center, sides, finish, (0f, -radius), (radius * 0.9f, -radius * 0.45f), (radius * 0.9f, radius * 0.45f), (0f, radius));
 
     /// <summary>A rounder ball of triangles, lighter toward its top.</summary>
     public void Puff(Vector3 center, float radius, int sides, Color color)

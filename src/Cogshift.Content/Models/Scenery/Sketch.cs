@@ -47,7 +47,8 @@ internal sealed partial class Sketch(bool detailed)
 
     public Shift At(Vector3 position, float yaw = 0f) => At(new Placement(position, yaw));
 
-    public Shift At(Vector3 position, float pitch, float yaw, float roll) => At(new Placement(position, Quaternion.FromEuler(pitch, yaw, roll)));
+    public Shift At(Vector3 position, float pitch, float yaw, float roll) =>
+        At(new Placement(position, Quaternion.FromEuler(pitch, yaw, roll)));
 
     /// <summary>Draws the same at even turns round the origin.</summary>
     public void Around(int count, Action<int> draw, float firstYaw = 0f)
@@ -71,7 +72,9 @@ internal sealed partial class Sketch(bool detailed)
 
     /// <summary>A number in [0, 1) that depends only on where the sketch is drawing, and on the salt.</summary>
     public float Luck(int salt) =>
-        Scalar.Hash((int)MathF.Round(frame.Position.X * 7f + frame.Position.Y * 131f) + salt * 7919, (int)MathF.Round(frame.Position.Z * 7f));
+        Scalar.Hash(
+            (int)MathF.Round(frame.Position.X * 7f + frame.Position.Y * 131f) + salt * 7919,
+            (int)MathF.Round(frame.Position.Z * 7f));
 
     public T Pick<T>(IReadOnlyList<T> choices, int salt) => choices[(int)(Luck(salt) * choices.Count)];
 

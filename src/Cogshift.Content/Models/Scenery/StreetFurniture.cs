@@ -33,7 +33,8 @@ internal static class StreetFurniture
         {
             sketch.Box(new(0f, 0.42f, 0f), new(2.2f, 0.1f, 0.65f), Palette.Wood.Lighter(0.15f));
             sketch.Box(new(0f, 0.65f, 0.33f), new(2.2f, 0.42f, 0.08f), Palette.Wood.Lighter(0.15f));
-            sketch.Across(3.6f, 2, _ => sketch.Taper(new(0f, 0f, 0.08f), new(0.12f, 0.7f, 0.7f), new(0.12f, 0.5f), Palette.Charcoal));
+            sketch.Across(3.6f, 2, _ =>
+                sketch.Taper(new(0f, 0f, 0.08f), new(0.12f, 0.7f, 0.7f), new(0.12f, 0.5f), Palette.Charcoal));
             sketch.Solid(Vector3.Zero, new(2.2f, 0.6f, 0.7f), Layers.Props);
         }
     }
@@ -109,7 +110,8 @@ internal static class StreetFurniture
         if (sketch.Detailed)
         {
             sketch.Beam(new(-length / 2f, 0.6f, 0f), new(length / 2f, 0.6f, 0f), 0.08f, color, 3);
-            sketch.Across(length, (int)MathF.Ceiling(length / 2.6f), _ => sketch.Lathe(Vector3.Zero, 3, color, (0.1f, 0f), (0.1f, 1.15f)));
+            sketch.Across(length, (int)MathF.Ceiling(length / 2.6f), _ =>
+                sketch.Lathe(Vector3.Zero, 3, color, (0.1f, 0f), (0.1f, 1.15f)));
         }
     }
 
@@ -118,7 +120,9 @@ internal static class StreetFurniture
     {
         var half = radius * 0.14f;
         using var upright = sketch.At(center, 90f, 0f, 0f);
-        sketch.Lathe(Vector3.Zero, 16, finish, (radius * 0.36f, -half), (radius * 0.78f, -half), (radius * 0.78f, half), (radius * 0.36f, half), (radius * 0.36f, -half));
+        sketch.Lathe(
+            Vector3.Zero, 16, finish, (radius * 0.36f, -half), (radius * 0.78f, -half), (radius * 0.78f, half),
+            (radius * 0.36f, half), (radius * 0.36f, -half));
         sketch.Around(8, _ =>
         {
             using var outward = sketch.At(Vector3.Forward * radius * 0.74f, 90f, 0f, 0f);

@@ -14,7 +14,7 @@ internal static class Streets
         {
             var length = Vector3.Distance(lane.From.Position, lane.To.Position);
             using var road = sketch.At((lane.From.Position + lane.To.Position) / 2f, lane.Direction.Yaw + 90f);
-            if (lane.From.Position.Z < WorldPlan.RingSouth)
+            if (IsInTown(lane))
             {
                 sketch.Floor(Vector3.Zero, length + RoadMap.Width, RoadMap.Width, Palette.Asphalt);
                 sketch.Around(2, _ => sketch.Floor(new(0f, Marking, Half - 0.7f), lane.Length, 0.2f, Palette.Pavement));
@@ -24,13 +24,15 @@ internal static class Streets
             sketch.Across(lane.Length, dashes, _ => sketch.Floor(Vector3.Up * Marking, 3.4f, 0.3f, Palette.Yellow));
         }
 
-        foreach (var lane in WorldPlan.Roads.Lanes.Where(lane => lane.To.Exits.Count > 2 && lane.From.Position.Z < WorldPlan.RingSouth))
+        foreach (var lane in WorldPlan.Roads.Lanes.Where(lane => lane.To.Exits.Count > 2 && IsInTown(lane)))
         {
             using var mouth = sketch.At(lane.To.Position + Vector3.Up * Marking, lane.Direction.Yaw);
             sketch.Across(RoadMap.Width - 1.4f, 7, _ => sketch.Floor(Vector3.Back * 9.4f, 0.95f, 3.2f, Palette.Chalk));
             sketch.Floor(new(Half / 2f - 0.3f, 0f, -lane.To.Radius), Half - 0.8f, 0.5f, Palette.Chalk);
             sketch.Floor(new(RoadMap.LaneOffset, 0f, -18f), 0.4f, 2.6f, Palette.Pavement);
-            sketch.Face(Palette.Pavement, new(RoadMap.LaneOffset - 0.8f, 0f, -16.7f), new(RoadMap.LaneOffset, 0f, -15f), new(RoadMap.LaneOffset + 0.8f, 0f, -16.7f));
+            sketch.Face(
+                Palette.Pavement, new(RoadMap.LaneOffset - 0.8f, 0f, -16.7f), new(RoadMap.LaneOffset, 0f, -15f),
+                new(RoadMap.LaneOffset + 0.8f, 0f, -16.7f));
             sketch.Disc(new(-3f, 0f, -24f - sketch.Luck(1) * 9f), 8, 0.7f, Palette.Asphalt.Lighter(0.1f));
         }
 
@@ -55,7 +57,8 @@ internal static class Streets
             sketch.Bush(new(-6f, 0f, depth - 3f), 1.3f);
             sketch.Meadow(new(0f, 0f, paved + 6f), 11f, 12);
         });
-        sketch.Across(length, (int)(length / 13f), _ => sketch.Tree(Vector3.Forward * (paved + 3f + sketch.Luck(4) * 6f), 1f + sketch.Luck(5) * 0.5f));
+        sketch.Across(length, (int)(length / 13f), _ =>
+            sketch.Tree(Vector3.Forward * (paved + 3f + sketch.Luck(4) * 6f), 1f + sketch.Luck(5) * 0.5f));
     }
 
     /// <summary>The poles and housings of one crossroads' lights.</summary>
@@ -90,7 +93,8 @@ internal static class Streets
         sketch.Face(Palette.Charcoal, toe + half, lip + half, heel + half);
         using (sketch.At(heel, 180f))
         {
-            sketch.Across(size.X, 7, i => sketch.Panel(Vector3.Zero, size.X / 7f, size.Y, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal));
+            sketch.Across(size.X, 7, i =>
+                sketch.Panel(Vector3.Zero, size.X / 7f, size.Y, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal));
         }
 
         using var slope = sketch.At(new Placement((toe + lip) / 2f + Vector3.Up * Sketch.Coat, Quaternion.Facing(lip - toe)));
@@ -104,11 +108,14 @@ internal static class Streets
 
     public static void DrawJumpPad(Sketch sketch, float radius)
     {
-        sketch.Striped(Vector3.Zero, 16, Palette.Yellow, Palette.Blue, (radius + 0.6f, 0f), (radius + 0.3f, 0.22f), (radius, 0.08f));
+        sketch.Striped(
+            Vector3.Zero, 16, Palette.Yellow, Palette.Blue, (radius + 0.6f, 0f), (radius + 0.3f, 0.22f), (radius, 0.08f));
         sketch.Disc(Vector3.Up * 0.08f, 16, radius, Palette.Charcoal);
         sketch.Lathe(Vector3.Up * 0.11f, 16, Finish.Lit(Palette.Water.Lighter(0.3f)), (radius * 0.7f, 0f), (radius * 0.55f, 0f));
         sketch.Disc(Vector3.Up * 0.11f, 16, radius * 0.25f, Finish.Lit(Palette.Water.Lighter(0.3f)));
     }
+
+    private static bool IsInTown(RoadLane lane) => lane.From.Position.Z < WorldPlan.RingSouth;
 
     private static void RingBand(Sketch sketch, float inner, float outer, float height, Color color)
     {

@@ -12,7 +12,9 @@ internal static class Waterfront
     public static void DrawPromenade(Sketch sketch, float length)
     {
         Quay(sketch, length);
-        sketch.Tiles(Vector3.Forward * (Depth / 2f - 1.5f), length, Depth - 15f, 3f, Palette.Cream.Darker(0.12f), Palette.Cream.Darker(0.07f));
+        sketch.Tiles(
+            Vector3.Forward * (Depth / 2f - 1.5f), length, Depth - 15f, 3f, Palette.Cream.Darker(0.12f),
+            Palette.Cream.Darker(0.07f));
         using (sketch.At(Vector3.Forward * (Depth - 4.5f)))
         {
             var planks = sketch.Detailed ? 120 : 1;
@@ -40,8 +42,10 @@ internal static class Waterfront
         sketch.Floor(new(0f, Coat, Depth - 11f), length, 0.4f, Palette.Charcoal);
         sketch.Across(length, 2, _ => Crates(sketch, new(-6f, 0f, 6.5f)));
         using var edge = sketch.At(new Vector3(0f, Coat, Depth - 0.4f));
-        sketch.Across(length, 40, i => sketch.Floor(Vector3.Zero, length / 40f, 0.8f, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal));
-        sketch.Across(length, 6, _ => sketch.Lathe(Vector3.Back * 1.2f, 6, Palette.Charcoal, (0.3f, 0f), (0.25f, 0.5f), (0.45f, 0.7f), (0f, 0.85f)));
+        sketch.Across(length, 40, i =>
+            sketch.Floor(Vector3.Zero, length / 40f, 0.8f, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal));
+        sketch.Across(length, 6, _ =>
+            sketch.Lathe(Vector3.Back * 1.2f, 6, Palette.Charcoal, (0.3f, 0f), (0.25f, 0.5f), (0.45f, 0.7f), (0f, 0.85f)));
     }
 
     public static void ContainerStack(this Sketch sketch, Vector3 foot, float yaw)
@@ -75,7 +79,9 @@ internal static class Waterfront
         sketch.Lathe(Vector3.Zero, 7, Palette.Iron.Lighter(0.3f), (13f, -1f), (9f, 3f), (6f, 4f), (0f, 4f));
         for (var band = 0; band < 5; band++)
         {
-            sketch.Lathe(Vector3.Up * (4f + band * 4f), 10, band % 2 == 0 ? Palette.White : Palette.Red, (4f - band * 0.3f, 0f), (3.7f - band * 0.3f, 4f));
+            sketch.Lathe(
+                Vector3.Up * (4f + band * 4f), 10, band % 2 == 0 ? Palette.White : Palette.Red, (4f - band * 0.3f, 0f),
+                (3.7f - band * 0.3f, 4f));
         }
 
         sketch.Lathe(Vector3.Up * 24f, 10, Palette.Charcoal, (2.5f, 0f), (3.8f, 0.6f), (3.8f, 1.2f), (0f, 1.2f));
@@ -114,14 +120,17 @@ internal static class Waterfront
     private static void Crates(Sketch sketch, Vector3 foot)
     {
         using var pile = sketch.At(foot);
-        foreach (var (spot, yaw) in (ReadOnlySpan<(Vector3, float)>)[(new(-0.9f, 0f, 0f), 0f), (new(0.9f, 0f, 0.2f), 12f), (new(0f, 1.6f, 0f), 30f)])
+        (Vector3 Spot, float Yaw)[] crates = [(new(-0.9f, 0f, 0f), 0f), (new(0.9f, 0f, 0.2f), 12f), (new(0f, 1.6f, 0f), 30f)];
+        foreach (var (spot, yaw) in crates)
         {
             using var crate = sketch.At(spot, yaw);
             sketch.Block(Vector3.Zero, new(1.6f), Palette.Wood, Palette.Sand, Layers.Props);
-            sketch.Around(4, _ => sketch.Across(1.3f, 3, _ => sketch.Panel(new(0f, 0.18f, -0.8f - Coat), 0.38f, 1.24f, Palette.Sand)));
+            sketch.Around(4, _ =>
+                sketch.Across(1.3f, 3, _ => sketch.Panel(new(0f, 0.18f, -0.8f - Coat), 0.38f, 1.24f, Palette.Sand)));
         }
 
-        sketch.Across(2f, 2, i => sketch.Drum(Vector3.Right * 3.2f, 7, 0.45f, 1.2f, i == 0 ? Palette.Blue : Palette.Teal, Palette.Steel));
+        sketch.Across(2f, 2, i =>
+            sketch.Drum(Vector3.Right * 3.2f, 7, 0.45f, 1.2f, i == 0 ? Palette.Blue : Palette.Teal, Palette.Steel));
     }
 
     private static void Container(Sketch sketch)
@@ -131,7 +140,8 @@ internal static class Waterfront
         sketch.Around(sketch.Detailed ? 4 : 0, side =>
         {
             var (span, reach) = side % 2 == 0 ? (ContainerSize.X, ContainerSize.Z) : (ContainerSize.Z, ContainerSize.X);
-            sketch.Across(span - 0.3f, (int)(span / 1.1f), _ => sketch.Panel(new(0f, 0.25f, -reach / 2f - Coat), 0.5f, 2.5f, paint.Darker(0.18f)));
+            sketch.Across(span - 0.3f, (int)(span / 1.1f), _ =>
+                sketch.Panel(new(0f, 0.25f, -reach / 2f - Coat), 0.5f, 2.5f, paint.Darker(0.18f)));
         });
     }
 
@@ -162,7 +172,11 @@ internal static class Waterfront
     /// <summary>A hull with its bow toward +Z, hanging below its deck.</summary>
     private static void Hull(Sketch sketch, Vector3 size, Color paint, Color deck, float deckHeight)
     {
-        Vector3[] rim = [new(-0.8f, 0, -1), new(-1, 0, -0.8f), new(-1, 0, 0.6f), new(-0.6f, 0, 0.95f), new(0, 0, 1.2f), new(0.6f, 0, 0.95f), new(1, 0, 0.6f), new(1, 0, -0.8f), new(0.8f, 0, -1)];
+        Vector3[] rim =
+        [
+            new(-0.8f, 0, -1), new(-1, 0, -0.8f), new(-1, 0, 0.6f), new(-0.6f, 0, 0.95f), new(0, 0, 1.2f), new(0.6f, 0, 0.95f),
+            new(1, 0, 0.6f), new(1, 0, -0.8f), new(0.8f, 0, -1),
+        ];
         Vector3[] top = [.. rim.Select(point => point * size / 2f + Vector3.Up * deckHeight)];
         sketch.Face(deck, top);
         for (var i = 0; i < top.Length; i++)

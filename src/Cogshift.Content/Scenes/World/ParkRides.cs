@@ -44,7 +44,8 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
             BuildDropTower(world.Child("Drop tower", Places.DropTower.Position)));
     }
 
-    private static Entity Part(Entity parent, Mesh mesh, Vector3 position = default) => parent.Child("Part", position).With(new MeshRenderer(mesh));
+    private static Entity Part(Entity parent, Mesh mesh, Vector3 position = default) =>
+        parent.Child("Part", position).With(new MeshRenderer(mesh));
 
     private static ParkRide Assemble(Entity ride, RideSite site, Entity seat, Vector3 viewOffset, Action<float> pose)
     {
@@ -69,7 +70,8 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
     private static ParkRide BuildWheel(Entity ride)
     {
         var wheel = Part(ride, WheelMesh);
-        Entity[] gondolas = [.. Enumerable.Range(0, RideModels.Gondolas).Select(i => Part(ride, GondolaMeshes[i % GondolaMeshes.Length]))];
+        Entity[] gondolas = [.. Enumerable.Range(0, RideModels.Gondolas).Select(i =>
+            Part(ride, GondolaMeshes[i % GondolaMeshes.Length]))];
         var seat = gondolas[0].Child("Seat", new(0f, 0.75f - RideModels.GondolaDrop, -0.4f));
         return Assemble(ride, Places.FerrisWheel, seat, new(0f, 2.2f, -9f), seconds =>
         {
@@ -88,7 +90,8 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
     {
         const float meanSpin = 45f, widestFlare = 42f, lowered = 2.6f;
         var canopy = Part(ride, CanopyMesh);
-        Entity[] chairs = [.. Enumerable.Range(0, RideModels.Chairs).Select(i => Part(canopy, ChairMeshes[i % ChairMeshes.Length]))];
+        Entity[] chairs = [.. Enumerable.Range(0, RideModels.Chairs).Select(i =>
+            Part(canopy, ChairMeshes[i % ChairMeshes.Length]))];
         var seat = chairs[0].Child("Seat", Vector3.Down * RideModels.ChainLength);
         return Assemble(ride, Places.FlyingSwing, seat, new(-2.5f, 2.2f, -5f), seconds =>
         {
@@ -112,7 +115,8 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
         var carriage = Part(ride, CarriageMesh);
         carriage.Transform.LocalEuler = new(0f, 180f, 0f);
         var seat = carriage.Child("Seat", Vector3.Forward * RideModels.DropRadius);
-        return Assemble(ride, Places.DropTower, seat, new(-6.5f, 3f, 3f), seconds => carriage.Transform.LocalPosition = Vector3.Up * DropHeightAt(seconds));
+        return Assemble(ride, Places.DropTower, seat, new(-6.5f, 3f, 3f), seconds =>
+            carriage.Transform.LocalPosition = Vector3.Up * DropHeightAt(seconds));
     }
 
     private static float DropHeightAt(float seconds)

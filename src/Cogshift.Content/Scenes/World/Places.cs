@@ -59,7 +59,9 @@ public static class Places
 
     public static RideSite DropTower { get; } = new(new Vector3(80, 0, 404), Level(80, 392));
 
-    /// <summary>For the toon car, the burger car, the tuk-tuk, the ATV, the scooter, the dino and the wheel. Each faces open ground.</summary>
+    /// <summary>
+    /// For the toon car, the burger car, the tuk-tuk, the ATV, the scooter, the dino and the wheel. Each faces open ground.
+    /// </summary>
     public static IReadOnlyList<Placement> TestDrives { get; } =
     [
         Paved(-20, -18, 180), Level(-17, 272, 180), Paved(-62, -20, 180), Paved(80, -60), Paved(20, -18, 180), Level(30, 324, -90),
@@ -82,7 +84,7 @@ public static class Places
     public static IReadOnlyList<Placement> CityClearings { get; } =
     [
         Plaza, CarPark, StuntYard, FootballPitch, Garden, Harbour, HospitalForecourt, FillingStation, Promenade,
-        .. WorldPlan.Roads.Junctions.Where(junction => junction.HasLights).Select(junction => new Placement(junction.Position)),
+        .. WorldPlan.Crossroads.Select(junction => new Placement(junction.Position)),
     ];
 
     public static IReadOnlyList<Placement> ParkClearings { get; } =

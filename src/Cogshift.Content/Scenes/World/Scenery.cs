@@ -8,7 +8,8 @@ internal sealed record SceneryPiece(string Name, Mesh Mesh, Mesh? FarMesh, IRead
     public void Place(Entity world)
     {
         var piece = world.Child(Name);
-        piece.Add(new MeshRenderer(Mesh) { Static = true, FarMesh = FarMesh, FarDistance = FarDistance, CastsShadow = CastsShadow });
+        piece.Add(
+            new MeshRenderer(Mesh) { Static = true, FarMesh = FarMesh, FarDistance = FarDistance, CastsShadow = CastsShadow });
         foreach (var (placement, size, layer) in Solids)
         {
             var solid = piece.Child(Name);
@@ -86,8 +87,9 @@ internal static class Scenery
     private static IEnumerable<Recipe> Shore()
     {
         const float length = 2f * WorldPlan.CityEdge / 5f;
-        return Enumerable.Range(-2, 5).Select(i => Placed("Shore", new(new Vector3(i * length, WorldPlan.Kerb, -KerbLine), 180f), sketch =>
+        return Enumerable.Range(-2, 5).Select(i => new Recipe("Shore", sketch =>
         {
+            using var here = sketch.At(new Vector3(i * length, WorldPlan.Kerb, -KerbLine), 180f);
             Action<Sketch, float> draw = i <= 0 ? Waterfront.DrawPromenade : Waterfront.DrawDock;
             draw(sketch, length);
         }));
@@ -104,7 +106,8 @@ internal static class Scenery
             }
         }
 
-        var crossroads = WorldPlan.Roads.Junctions.Where(junction => junction.HasLights).Select(junction => new Placement(junction.Position));
+        var crossroads = WorldPlan.Roads.Junctions.Where(junction =>
+            junction.HasLights).Select(junction => new Placement(junction.Position));
         AtEach(crossroads, () => Streets.DrawSignalPosts(sketch));
         AtEach(Places.Ramps, () => Streets.DrawRamp(sketch, RampSize));
         AtEach(Places.JumpPads, () => Streets.DrawJumpPad(sketch, JumpPadRadius));

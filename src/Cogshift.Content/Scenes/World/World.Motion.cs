@@ -6,16 +6,20 @@ public sealed partial record World
     private const float WaveLength = 22f;
 
     private static readonly Mesh[][] SignalLamps =
-        [.. Enum.GetValues<Signal>().Select(one => Enum.GetValues<Signal>().Select(other => Streets.SignalLamps(one, other)).ToArray())];
+        [.. Enum.GetValues<Signal>().Select(one =>
+            Enum.GetValues<Signal>().Select(other => Streets.SignalLamps(one, other)).ToArray())];
 
     private static readonly Mesh SeaSurface = Countryside.Sea();
-    private static readonly Mesh PondSurface = Sketch.Part(sketch => sketch.Disc(Vector3.Up * 0.06f, 18, Fairground.PondRadius + 0.3f, Color.White));
+    private static readonly Mesh PondSurface = Sketch.Part(sketch =>
+        sketch.Disc(Vector3.Up * 0.06f, 18, Fairground.PondRadius + 0.3f, Color.White));
     private static readonly Texture Waves = Countryside.Waves();
-    private static readonly Mesh Emblem = Sketch.Part(sketch => sketch.Cog(Vector3.Zero, 3f, new Finish(Palette.Yellow, Glow: 0.2f, Shine: 0.6f)));
+    private static readonly Mesh Emblem = Sketch.Part(sketch =>
+        sketch.Cog(Vector3.Zero, 3f, new Finish(Palette.Yellow, Glow: 0.2f, Shine: 0.6f)));
     private static readonly Mesh Buoy = Waterfront.Buoy();
     private static readonly Mesh[] Sailboats = [Waterfront.Sailboat(Palette.Red), Waterfront.Sailboat(Palette.Yellow)];
     private static readonly Mesh[] Flags = [Fairground.Flag(Palette.Red), Fairground.Flag(Palette.Blue)];
-    private static readonly Mesh[] Balloons = [Fairground.HotAirBalloon(Palette.Red, Palette.Yellow), Fairground.HotAirBalloon(Palette.Purple, Palette.White)];
+    private static readonly Mesh[] Balloons =
+        [Fairground.HotAirBalloon(Palette.Red, Palette.Yellow), Fairground.HotAirBalloon(Palette.Purple, Palette.White)];
 
     private static readonly ParticleStyle Spray = new()
     {
@@ -34,8 +38,9 @@ public sealed partial record World
     {
         MeshRenderer[] lamps =
         [
-            .. WorldPlan.Roads.Junctions.Where(junction => junction.HasLights).Select(junction =>
-                lights.Child("Lamps", junction.Position).Add(new MeshRenderer(SignalLamps[0][0]) { CastsShadow = false, DrawDistance = 130f })),
+            .. WorldPlan.Crossroads.Select(junction =>
+                lights.Child("Lamps", junction.Position)
+                    .Add(new MeshRenderer(SignalLamps[0][0]) { CastsShadow = false, DrawDistance = 130f })),
         ];
         lights.Add(new Clockwork(_ =>
         {
@@ -97,9 +102,13 @@ public sealed partial record World
     }
 
     private static Placement Bob(float seconds) =>
-        new(Vector3.Up * 0.15f * MathF.Sin(seconds * 1.3f), Quaternion.FromEuler(3f * MathF.Sin(seconds), 70f + 25f * MathF.Sin(seconds * 0.07f), 5f * MathF.Sin(seconds * 1.2f)));
+        new(
+            Vector3.Up * 0.15f * MathF.Sin(seconds * 1.3f),
+            Quaternion.FromEuler(3f * MathF.Sin(seconds), 70f + 25f * MathF.Sin(seconds * 0.07f), 5f * MathF.Sin(seconds * 1.2f)));
 
-    private static Placement Flutter(float seconds) => new(Vector3.Zero, 70f + 14f * MathF.Sin(seconds * 3f) + 6f * MathF.Sin(seconds * 7.3f));
+    private static Placement Flutter(float seconds) =>
+        new(Vector3.Zero, 70f + 14f * MathF.Sin(seconds * 3f) + 6f * MathF.Sin(seconds * 7.3f));
 
-    private static Placement Float(float seconds) => new(Vector3.FromYaw(seconds * 3f) * 14f + Vector3.Up * 3f * MathF.Sin(seconds * 0.2f), seconds * 4f);
+    private static Placement Float(float seconds) =>
+        new(Vector3.FromYaw(seconds * 3f) * 14f + Vector3.Up * 3f * MathF.Sin(seconds * 0.2f), seconds * 4f);
 }

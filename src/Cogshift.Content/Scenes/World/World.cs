@@ -3,7 +3,8 @@ namespace Cogshift.Content.Scenes;
 /// <summary>The city and the theme park, as placed in a scene.</summary>
 /// <param name="Ramps">Each carries its ramp's collider.</param>
 /// <param name="Sea">Draws the sea's surface.</param>
-public sealed partial record World(Entity Root, IReadOnlyList<Entity> Ramps, IReadOnlyList<Entity> JumpPads, ParkRides Rides, Entity Sea)
+public sealed partial record World(
+    Entity Root, IReadOnlyList<Entity> Ramps, IReadOnlyList<Entity> JumpPads, ParkRides Rides, Entity Sea)
 {
     /// <summary>The navigation area of roadways.</summary>
     public const byte RoadArea = 1;
@@ -66,7 +67,8 @@ public sealed partial record World(Entity Root, IReadOnlyList<Entity> Ramps, IRe
         var (x, y, z) = (Scenery.RampSize.X / 2f, Scenery.RampSize.Y, Scenery.RampSize.Z / 2f);
         var ramp = root.Child("Ramp");
         ramp.Transform.Placement = place;
-        return ramp.With(Collider.Hull([new(-x, 0f, -z), new(x, 0f, -z), new(-x, 0f, z), new(x, 0f, z), new(-x, y, z), new(x, y, z)]));
+        return ramp.With(
+            Collider.Hull([new(-x, 0f, -z), new(x, 0f, -z), new(-x, 0f, z), new(x, 0f, z), new(-x, y, z), new(x, y, z)]));
     }
 
     private static Entity AddJumpPad(Entity root, Placement place)

@@ -44,7 +44,8 @@ public static class WorldMap
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Fill(uint[] pixels, float[] heights, Vector3 a, Vector3 b, Vector3 c, uint color)
     {
-        static float Side(Vector3 from, Vector3 to, float x, float z) => (to.X - from.X) * (z - from.Z) - (to.Z - from.Z) * (x - from.X);
+        static float Side(Vector3 from, Vector3 to, float x, float z) =>
+            (to.X - from.X) * (z - from.Z) - (to.Z - from.Z) * (x - from.X);
         var min = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
         var max = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(Size - 1));
         var area = Side(a, b, c.X, c.Z);

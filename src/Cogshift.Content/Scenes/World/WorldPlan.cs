@@ -71,13 +71,16 @@ public static class WorldPlan
 
     public static IReadOnlyList<CityBlock> Blocks { get; } =
     [
-        .. Uses.SelectMany((row, z) => row.Select((use, x) => new CityBlock(new((x - 2) * BlockPitch, Kerb, (2 - z) * BlockPitch), use))),
+        .. Uses.SelectMany((row, z) =>
+            row.Select((use, x) => new CityBlock(new((x - 2) * BlockPitch, Kerb, (2 - z) * BlockPitch), use))),
     ];
 
     /// <summary>The middle of the park's ring road, anticlockwise from where the road from the gate joins it.</summary>
     public static IReadOnlyList<Vector3> Ring { get; } = [new(0f, 0f, RingSouth), .. RoundTheRing(0f)];
 
     public static RoadMap Roads { get; } = LayRoads();
+
+    public static IEnumerable<Junction> Crossroads => Roads.Junctions.Where(junction => junction.HasLights);
 
     /// <summary>The corners of the box that nobody can leave.</summary>
     public static Vector3 Min => new(-CityEdge, SeaLevel, SeaEdge);
@@ -95,7 +98,8 @@ public static class WorldPlan
             var z = bend is 1 or 2 ? RingNorth - BendRadius : RingSouth + BendRadius;
             for (var step = 0; step <= BendSteps; step++)
             {
-                yield return new Vector3(x, 0f, z) + Vector3.FromYaw(180f - 90f * bend - 90f * step / BendSteps) * (BendRadius + outward);
+                var yaw = 180f - 90f * bend - 90f * step / BendSteps;
+                yield return new Vector3(x, 0f, z) + Vector3.FromYaw(yaw) * (BendRadius + outward);
             }
         }
     }
@@ -114,7 +118,8 @@ public static class WorldPlan
 
         roads.Connect(parkTurn, ring[0]);
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
-        roads.Pavements.AddRange(Blocks.Select(block => corners.Select(corner => block.Center + corner * (LotHalf + 2.5f)).ToArray()));
+        roads.Pavements.AddRange(
+            Blocks.Select(block => corners.Select(corner => block.Center + corner * (LotHalf + 2.5f)).ToArray()));
         roads.Pavements.Add([.. RoundTheRing(-RoadMap.Width / 2f - 2f)]);
         return roads;
     }

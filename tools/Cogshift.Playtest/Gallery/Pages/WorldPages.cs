@@ -80,7 +80,9 @@ internal sealed class WorldRidesPage : WorldViewsPage
     protected override void AddViews()
     {
         var rides = World.Rides;
-        foreach (var camera in (Entity[])[rides.CoasterFront, rides.Coaster.View, rides.FerrisWheel.View, rides.FlyingSwing.View, rides.DropTower.View])
+        Entity[] cameras =
+            [rides.CoasterFront, rides.Coaster.View, rides.FerrisWheel.View, rides.FlyingSwing.View, rides.DropTower.View];
+        foreach (var camera in cameras)
         {
             View(camera.Path, camera.Transform.Position, camera.Transform.ToWorld(Vector3.Forward));
         }
