@@ -45,6 +45,28 @@ public sealed class Clip : Motion
     /// <summary>Angles are interpolated as angles, so a track from 0 to 720 spins twice.</summary>
     public Clip Rotate(string joint, params Key<Vector3>[] degrees) => Add(joint, Channel.Rotation, degrees);
 
+    /// <summary>Turns a joint the short way from each rotation to the next. The keys are in order and less than 90 degrees apart.</summary>
+    public Clip Orient(string joint, params Key<Quaternion>[] rotations)
+    {
+        List<Key<Vector3>> keys = [];
+        var last = Quaternion.Identity;
+        foreach (var key in rotations)
+        {
+            var rotation = key.Value.W < 0f ? -key.Value : key.Value;
+            if (Quaternion.Dot(last, rotation) < 0f)
+            {
+                // Past half a turn it arrives at one form of the rotation and leaves from the other.
+                keys.Add(new(key.Time, JointTrack.Pack(-rotation), key.Ease));
+            }
+
+            keys.Add(new(key.Time, JointTrack.Pack(rotation), key.Ease));
+            last = rotation;
+        }
+
+        Joints.Add(new JointTrack(joint, Channel.Rotation, new KeyCurve(this, keys), IsPacked: true));
+        return this;
+    }
+
     public Clip Scale(string joint, params Key<Vector3>[] factors) => Add(joint, Channel.Scale, factors);
 
     /// <summary>Switches an entity on and off. Before the first key it is left alone.</summary>

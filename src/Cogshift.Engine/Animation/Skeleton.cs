@@ -41,7 +41,7 @@ internal sealed class Skeleton
         {
             if (indices[i] != Missing)
             {
-                slots[indices[i]].Accumulate(clip.Joints[i].Curve.At(time), weight);
+                slots[indices[i]].Accumulate(clip.Joints[i].At(time), weight);
             }
         }
     }
@@ -151,9 +151,9 @@ internal sealed class Skeleton
             pose = neutral;
         }
 
-        public void Accumulate(Vector3 value, float weight)
+        public void Accumulate(Vector4 value, float weight)
         {
-            var sample = Channel == Channel.Rotation ? Nearest(Quaternion.FromEuler(value).AsVector4(), sum) : new Vector4(value, 0f);
+            var sample = Channel == Channel.Rotation ? Nearest(value, sum) : value;
             sum += sample * weight;
             coverage += weight;
         }

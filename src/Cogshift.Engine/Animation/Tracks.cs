@@ -9,7 +9,24 @@ internal enum Channel
 }
 
 /// <summary>One channel of one joint over time. These blend.</summary>
-internal sealed record JointTrack(string Joint, Channel Channel, KeyCurve Curve);
+/// <param name="IsPacked">Whether the keys are rotations made by <see cref="Pack"/>, in place of angles.</param>
+internal sealed record JointTrack(string Joint, Channel Channel, KeyCurve Curve, bool IsPacked = false)
+{
+    /// <summary>A rotation as three numbers that blend well in every direction, which angles do not near a pitch of 90.</summary>
+    public static Vector3 Pack(Quaternion rotation) => new Vector3(rotation.X, rotation.Y, rotation.Z) / (1f + rotation.W);
+
+    /// <summary>The value at a time. A rotation is a quaternion.</summary>
+    public Vector4 At(float time)
+    {
+        var value = Curve.At(time);
+        if (IsPacked)
+        {
+            return new Vector4(2f * value, 1f - value.LengthSquared()) / (1f + value.LengthSquared());
+        }
+
+        return Channel == Channel.Rotation ? Quaternion.FromEuler(value).AsVector4() : new Vector4(value, 0f);
+    }
+}
 
 /// <summary>Anything else over time. These do not blend: the newest state of a layer writes them.</summary>
 internal abstract class ValueTrack(string target)
