@@ -97,7 +97,7 @@ internal static class HeroBacks
 
     public static void Cog(MeshBuilder m, HeroCharacter hero)
     {
-        using var halo = m.At(new(0, 2.02f, -0.33f));
+        using var halo = m.At(new Vector3(0, 2.02f, -0.33f));
         m.Paint(Palette.Gold).Torus(default, 0.36f, 0.05f, 12, 4, new(90, 0, 0));
         m.Around(10, _ => m.Box(new(0, 0.44f, 0), new(0.13f, 0.12f, 0.05f), top: new(0.6f, 1)), Vector3.Forward);
     }

@@ -135,13 +135,13 @@ internal static class HeroBody
         }
 
         using var pad = m.On("Pad");
-        using var shoulder = m.At(new(Physique.Shoulder, 0));
+        using var shoulder = m.At(new Vector3(Physique.Shoulder, 0));
         hero.Shoulder(m, hero);
     }
 
     private static void Forearm(MeshBuilder m, HeroCharacter hero)
     {
-        using var centred = m.At(new(Physique.Shoulder.X, 0, 0));
+        using var centred = m.At(new Vector3(Physique.Shoulder.X, 0, 0));
         using (m.On("Forearm"))
         {
             m.Paint(Frame).Cylinder(new(-0.09f, 1.41f, 0), new(0.09f, 1.41f, 0), 0.085f, sides: 6);
@@ -161,7 +161,7 @@ internal static class HeroBody
 
     private static void Thigh(MeshBuilder m, HeroCharacter hero)
     {
-        using var centred = m.At(new(Physique.Hip.X, 0, 0));
+        using var centred = m.At(new Vector3(Physique.Hip.X, 0, 0));
         using var thigh = m.On("Thigh");
         m.Paint(Joints).Loft([new(0, 0.68f, 0, 0.16f, 0.18f), new(0, 0.98f, 0, 0.22f, 0.25f, Frame), new(-0.01f, 1.14f, 0, 0.17f, 0.2f)], corner: 0.45f);
         m.Metal(hero.Armour).Box(new(0.015f, 0.9f, 0.095f), new(0.14f, 0.26f, 0.08f), 0.02f, new(1.3f, 1), new(0, 0.025f));
@@ -169,7 +169,7 @@ internal static class HeroBody
 
     private static void Shin(MeshBuilder m, HeroCharacter hero)
     {
-        using var centred = m.At(new(Physique.Hip.X, 0, 0));
+        using var centred = m.At(new Vector3(Physique.Hip.X, 0, 0));
         using var shin = m.On("Shin");
         m.Paint(Frame).Cylinder(new(-0.1f, 0.67f, 0), new(0.1f, 0.67f, 0), 0.095f, sides: 6);
         m.Metal(hero.Armour).Loft(
@@ -188,7 +188,7 @@ internal static class HeroBody
 
     private static void Foot(MeshBuilder m, HeroCharacter hero)
     {
-        using var centred = m.At(new(Physique.Hip.X, 0, 0));
+        using var centred = m.At(new Vector3(Physique.Hip.X, 0, 0));
         using var foot = m.On("Foot");
         m.Paint(Frame).Side([new(-0.18f, 0), new(0.3f, 0), new(0.3f, 0.05f), new(0.06f, 0.2f), new(-0.12f, 0.2f)], 0.25f, bevel: 0.02f, topWidth: 0.18f);
         m.Metal(hero.Armour).Side([new(0.1f, 0.04f), new(0.325f, 0.04f), new(0.3f, 0.1f), new(0.12f, 0.18f)], 0.27f, bevel: 0.025f, topWidth: 0.21f);

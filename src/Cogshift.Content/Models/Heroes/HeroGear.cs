@@ -30,7 +30,7 @@ public static class HeroGear
         m.Glow(Palette.HeroGlow).Panel(new(0, 0.02f, -0.173f), 0.06f, 0.26f, Rear);
         m.Mirror(() =>
         {
-            using var rocket = m.At(new(0.24f, 0, -0.12f));
+            using var rocket = m.At(new Vector3(0.24f, 0, -0.12f));
             m.Metal(Palette.White).Lathe(default, [new(0.1f, -0.26f), new(0.135f, -0.18f), new(0.135f, 0.2f)]);
             m.Paint(Painted).Lathe(default, [new(0.14f, 0.14f), new(0.13f, 0.26f), new(0.08f, 0.38f), new(0, 0.45f)]);
             m.Front([new(0.1f, 0.14f), new(0.72f, -0.08f), new(0.8f, -0.32f), new(0.1f, -0.16f)], 0.05f, bevel: 0.018f);

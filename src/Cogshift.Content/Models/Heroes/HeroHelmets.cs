@@ -67,7 +67,7 @@ internal static class HeroHelmets
 
     public static void Crown(MeshBuilder m, HeroCharacter hero)
     {
-        using var top = m.At(new(0, 0.23f, -0.01f));
+        using var top = m.At(new Vector3(0, 0.23f, -0.01f));
         m.Paint(Palette.Gold).Lathe(default, [new(0.145f, 0), new(0.16f, 0.07f)], 8);
         m.Around(5, _ => m.Cone(new(0, 0.05f, 0.115f), new(0, 0.22f, 0.17f), 0.055f, 4, smooth: false));
         m.Glow(Palette.Red).Disc(new(0, 0.05f, 0.165f), 0.032f, 4, new(0, 0, 45));

@@ -31,7 +31,7 @@ internal static class HeroShoulders
         m.Metal(hero.Armour).Box(new(0.07f, 0.08f, 0), new(0.32f, 0.3f, 0.4f), 0.04f);
         m.Metal(hero.Trim).Box(new(0.07f, 0.08f, -0.08f), new(0.33f, 0.31f, 0.07f));
         m.Paint(HeroBody.Frame).Panel(new(0.07f, 0.08f, 0.203f), 0.23f, 0.22f);
-        using var rack = m.At(new(0.07f, 0.08f, 0.2f));
+        using var rack = m.At(new Vector3(0.07f, 0.08f, 0.2f));
         m.Paint(Palette.Red).Around(4, _ => m.Cone(new(0.055f, 0.055f, 0), new(0.055f, 0.055f, 0.09f), 0.045f, 5), Vector3.Forward);
     }
 
