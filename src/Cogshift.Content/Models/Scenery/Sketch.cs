@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cogshift.Content.Models;
 
 /// <summary>A collider of the scenery, to be made afresh for each scene.</summary>
@@ -89,6 +91,7 @@ internal sealed partial class Sketch(bool detailed)
     }
 
     /// <summary>A flat convex face whose corners run clockwise as seen from outside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Runs a hundred thousand times while the game first loads.
     public void Face(Finish finish, params ReadOnlySpan<Vector3> corners)
     {
         var normal = frame.Rotation * Vector3.Cross(corners[2] - corners[0], corners[^1] - corners[1]).Unit;
@@ -100,7 +103,9 @@ internal sealed partial class Sketch(bool detailed)
             vertices.Add(new Vertex(point, normal, color * Shade(point, normal), new(point.X, point.Z), finish.Glow, finish.Shine));
             if (i >= 2)
             {
-                indices.AddRange(first, first + i - 1, first + i);
+                indices.Add(first);
+                indices.Add(first + i - 1);
+                indices.Add(first + i);
             }
         }
     }
@@ -115,6 +120,7 @@ internal sealed partial class Sketch(bool detailed)
         Face(finish, reversed);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float Shade(Vector3 point, Vector3 normal) => normal.Y switch
     {
         < -0.5f => 0.85f,

@@ -106,8 +106,7 @@ internal static class Scenery
             }
         }
 
-        var crossroads = WorldPlan.Roads.Junctions.Where(junction =>
-            junction.HasLights).Select(junction => new Placement(junction.Position));
+        var crossroads = WorldPlan.Crossroads.Select(junction => new Placement(junction.Position));
         AtEach(crossroads, () => Streets.DrawSignalPosts(sketch));
         AtEach(Places.Ramps, () => Streets.DrawRamp(sketch, RampSize));
         AtEach(Places.JumpPads, () => Streets.DrawJumpPad(sketch, JumpPadRadius));
