@@ -5,6 +5,9 @@ public sealed class DrawMapPathDemo : Component
 {
     private const float SearchRadius = 100f;
 
+    /// <summary>Keeps the line above the kerbs that it crosses.</summary>
+    private const float Lift = 0.22f;
+
     public static DrawMapPathDemo _instance = null!;
 
     public required LineRenderer line;
@@ -58,7 +61,7 @@ public sealed class DrawMapPathDemo : Component
         }
         else
         {
-            line.SetPoints(lastGoodPath.Corners);
+            Draw(lastGoodPath);
         }
     }
 
@@ -72,10 +75,19 @@ public sealed class DrawMapPathDemo : Component
         // A target may be in the air or on a roof; the way leads to the ground nearest to it.
         var goal = Nav.Sample(Target.Position, SearchRadius, out var nearest) ? nearest : Target.Position;
         Nav.FindPath(start, goal, path, areas);
-        line.SetPoints(path.Corners);
+        Draw(path);
         if (!path.Corners.IsEmpty)
         {
             lastGoodPath.CopyFrom(path);
+        }
+    }
+
+    private void Draw(NavPath way)
+    {
+        line.Clear();
+        foreach (var corner in way.Corners)
+        {
+            line.Points.Add(corner + Vector3.Up * Lift);
         }
     }
 }

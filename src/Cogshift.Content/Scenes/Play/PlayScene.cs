@@ -1,0 +1,20 @@
+namespace Cogshift.Content.Scenes;
+
+/// <summary>The one scene in which every level of every mode is played.</summary>
+public static class PlayScene
+{
+    public static void Build(Scene scene)
+    {
+        var game = Registries.Build(scene);
+        var world = World.Build(scene);
+        var hud = Hud.Build(game);
+        var robot = RobotRig.Build(game, hud);
+        var panels = LevelPanels.Build(game, hud);
+
+        Pickups.Build(game);
+
+        Hazards.Build(game, world);
+
+        WinWindow.Build(game);
+    }
+}

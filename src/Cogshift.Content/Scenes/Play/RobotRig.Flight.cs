@@ -1,0 +1,47 @@
+namespace Cogshift.Content.Scenes;
+
+// The jet pack and the plane.
+public sealed partial class RobotRig
+{
+    private JetFlyInputManager AddFlight()
+    {
+        var flight = Entity.Add(new JetFlyInputManager
+        {
+            jetPack = AddGear(Model.GetChild("Back"), "Jet pack", HeroGear.JetPack, Vector3.Down),
+            Jahaz = AddGear(Model, "Plane", HeroGear.Plane, Vector3.Back),
+            jetPackbtn = Buttons.JetPack.Entity,
+            rig = Body,
+            anim = Animator,
+            thirdpersoncontroller = Controller,
+            thirdPersonInput = Input,
+            joystick = Buttons.Joystick,
+            JetFltBtn = Buttons.JetPack.Entity.Children[0].Get<Picture>(),
+            Landsprite = Icons.Land,
+            flysprite = Icons.JetPack,
+            planesprite = Icons.Plane,
+            btn_updown = [Buttons.Climb.Entity, Buttons.Descend.Entity],
+            btn_jump = Buttons.Jump.Entity,
+            turnitoffotherbtns = Buttons.OnFoot,
+
+            // Both limits lie well beyond where one flies, so that climbing and diving keep an even pace.
+            FlyUpspeed = 0.16f,
+            maxYlimit = 110f,
+            minYlimit = -70f,
+            padBoost = 3.6f,
+        });
+        Buttons.Plane.Then(flight.JahazControlOn);
+        return flight;
+    }
+
+    private Entity AddGear(Entity mount, string name, Model model, Vector3 exhaust)
+    {
+        var gear = model.Create(name, Skins.Robot);
+        gear.Active = false;
+        foreach (var nozzle in new[] { gear.GetChild("NozzleR"), gear.GetChild("NozzleL") })
+        {
+            nozzle.With(new ParticleEmitter(RobotEffects.JetFlame with { Direction = exhaust }), new ParticleEmitter(RobotEffects.Vapour with { Direction = exhaust }));
+        }
+
+        return mount.Adopt(gear.With(new SoundSource(Sfx.Jet) { Loop = true, PlayOnEnable = true, Volume = 0.45f }));
+    }
+}
