@@ -15,7 +15,7 @@ public static class SceneCatalogue
 
         new(Menu, scene => { }),
 
-        new(Play, scene => { }),
+        new(Play, PlayScene.Build),
 
         new(Training, scene => { }),
     ];

@@ -21,7 +21,7 @@ public static class WinWindow
         Model.Of(DrawPodium).AddTo(stage);
         var hero = stage.Adopt(Hero.Create(PrefsManager.GetSelectedPlayerValue()), Vector3.Up * PodiumHeight);
         hero.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
-        hero.Add(new Animator(HeroAnimation.Victory));
+        hero.Add(new Animator(HeroAnimation.Clip(HeroMoves.Victory)));
         stage.Child("Boom", Vector3.Up * 2.4f).Child("Camera").Add(new Camera { FieldOfView = 50f, Order = 10 });
         AddFireworks(stage);
         AddBanner(game, stage);
