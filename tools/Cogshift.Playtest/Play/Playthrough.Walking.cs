@@ -1,0 +1,109 @@
+namespace Cogshift.Playtest;
+
+// Steps for the play scene: starting it, and getting about on foot.
+public partial class Playthrough
+{
+    private const float CornerReach = 0.9f;
+    private const float SlowestPace = 3f;
+    private const int FramesPerSearch = 20;
+
+    /// <summary>The sine of half the angle between two of the eight directions that the keys can give.</summary>
+    private const float KeyThreshold = 0.38f;
+
+    private readonly NavPath way = new();
+    private int corner;
+    private int searchedAt = int.MinValue;
+    private Vector3 searchedFor;
+
+    public static GameFlow Flow => GameFlow.Instance;
+
+    public static Vector3 RobotPosition => Flow.Robot_Player.Transform.Position;
+
+    /// <summary>The play scene's joystick can be pushed, and moves something.</summary>
+    public static bool HasControls => CanTap("Joystick") && LevelHandler.isRun;
+
+    public static float LevelDistance(Vector3 a, Vector3 b) => (a - b).Flat.Length();
+
+    /// <summary>Launches straight into the play scene.</summary>
+    /// <param name="save">Anything else that the save should hold.</param>
+    public void StartPlay(int mode = GameMode.OpenWorld, int level = 1, bool city = false, Action? save = null) =>
+        Launch(SceneCatalogue.Play, () =>
+        {
+            PrefsManager.SetGameMode(mode);
+            PrefsManager.SetCurrentLevel(level);
+            GlobalThread.CurrentModeis = city ? 1 : 0;
+            save?.Invoke();
+        });
+
+    public void WaitForControls(float seconds = 30f) => WaitUntil(() => HasControls, seconds);
+
+    /// <summary>Walks the robot round whatever is in the way, until it is near the goal or the condition holds.</summary>
+    public void WalkTo(Vector3 goal, float within = 1f, Func<bool>? until = null, bool sprint = false)
+    {
+        Nav.FindPath(OnSurface(RobotPosition), OnSurface(goal), way);
+        var patience = 15f + MathF.Max(way.Length, LevelDistance(goal, RobotPosition)) / SlowestPace;
+        searchedAt = int.MinValue;
+        var arrived = TryWaitUntil(
+            () => until?.Invoke() == true || LevelDistance(goal, RobotPosition) <= within, patience, () => SteerToward(goal, sprint));
+        ReleaseKeys();
+        Expect(arrived, $"to walk to {goal}, but the robot is at {RobotPosition}");
+    }
+
+    /// <summary>Walks to the nearest pickup with that tag, and takes it.</summary>
+    public void TakePickup(string tag)
+    {
+        var pickup = SceneDirector.FindAllTagged(tag).MinBy(found => LevelDistance(found.Transform.Position, RobotPosition))
+            ?? throw new PlaytestFailure($"no {tag} is left");
+        WalkTo(pickup.Transform.Position, within: 0f, until: () => !pickup.Active, sprint: true);
+    }
+
+    /// <summary>Sets the keys for one frame of walking along the way to a goal, which may move.</summary>
+    public void SteerToward(Vector3 goal, bool sprint = false)
+    {
+        if (Clock.Frame > searchedAt + FramesPerSearch || Clock.Frame < searchedAt || LevelDistance(goal, searchedFor) > SlowestPace)
+        {
+            Nav.FindPath(OnSurface(RobotPosition), OnSurface(goal), way);
+            (searchedAt, searchedFor, corner) = (Clock.Frame, goal, 0);
+        }
+
+        while (corner < way.Corners.Length && LevelDistance(way.Corners[corner], RobotPosition) < CornerReach)
+        {
+            corner++;
+        }
+
+        var next = corner < way.Corners.Length ? way.Corners[corner] : goal;
+        PushStick(next - RobotPosition, sprint && LevelDistance(next, RobotPosition) > 8f);
+    }
+
+    /// <summary>Holds the keys that come nearest to a direction of the world, as seen from the camera.</summary>
+    public void PushStick(Vector3 direction, bool sprint = false)
+    {
+        const float Straight = 3f;
+        const float SprintCone = 30f;
+        var turn = Scalar.Turn(Camera.Main!.Transform.Forward.Yaw, direction.Yaw);
+        sprint &= MathF.Abs(turn) < SprintCone;
+        var side = sprint ? turn / Straight : Scalar.Sin(turn) / KeyThreshold;
+        SetKey(Key.W, Scalar.Cos(turn) > KeyThreshold);
+        SetKey(Key.S, Scalar.Cos(turn) < -KeyThreshold);
+        SetKey(Key.D, side > 1f);
+        SetKey(Key.A, side < -1f);
+        SetKey(Key.LeftShift, sprint);
+    }
+
+    /// <summary>Drags the view round until it looks towards a point.</summary>
+    public void Face(Vector3 point)
+    {
+        const float PixelsPerDegree = 4f;
+        const float Near = 3f;
+        float Miss() => Scalar.Turn(Camera.Main!.Transform.Forward.Yaw, (point - RobotPosition).Yaw);
+        for (var tries = 0; tries < 8 && MathF.Abs(Miss()) > Near; tries++)
+        {
+            Look(new Vector2(Miss() * PixelsPerDegree, 0f));
+            Wait(0.35f);
+        }
+
+        Expect(MathF.Abs(Miss()) <= Near, $"the view to turn towards {point}");
+    }
+
+    private static Vector3 OnSurface(Vector3 point) => Nav.Sample(point, 50f, out var nearest) ? nearest : point;
+}
