@@ -4,6 +4,6 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/setup.sh"
 
-need_packages "${GRAPHICS_PACKAGES[@]}" libegl1 libegl-mesa0
+need_packages "${GRAPHICS_PACKAGES[@]}" "${OFFSCREEN_PACKAGES[@]}"
 build tools/Cogshift.Playtest
 exec dotnet "$root/artifacts/bin/Cogshift.Playtest/release/Cogshift.Playtest.dll" "$@"

@@ -17,6 +17,7 @@ internal static class Program
             DefineMonkey(),
             Define(new Command("check", "Reports what the scenes leave unwired"), _ => new SceneCheck().Run()),
             DefineGallery(),
+            DefineBench(),
         };
         return root.Parse(args).Invoke();
     }
@@ -44,9 +45,15 @@ internal static class Program
             given => new Monkey(given.GetValue(minutes), given.GetValue(scene))
             {
                 Seed = given.GetValue(Seed),
-                ShotPrefix = given.GetValue(Shots) is { } folder ? Path.Combine(folder, "monkey") : null,
+                ShotPrefix = PrefixOf(given, "monkey"),
             }.Run());
     }
+
+    private static Command DefineBench() => Define(
+        new Command("bench", "Measures the game's speed and size in its busiest play") { Shots },
+        given => new Bench { ShotPrefix = PrefixOf(given, "bench") }.Run());
+
+    private static string? PrefixOf(ParseResult given, string name) => given.GetValue(Shots) is { } folder ? Path.Combine(folder, name) : null;
 
     private static Command DefineGallery()
     {

@@ -10,6 +10,9 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
     /// <summary>A larger mesh gains more from leaving out its unseen clusters than from sharing a call.</summary>
     private const int MostTrianglesToCopy = 900;
 
+    /// <summary>How far off an eye stands to see without perspective, as the sun does.</summary>
+    private const float Remote = 1e5f;
+
     private readonly List<Item> items = [];
     private readonly Vector4[] rows = new Vector4[JointedRenderer.MostJoints * RowsPerPose];
 
@@ -33,14 +36,7 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
             var poses = GatherPoses(i);
             var isSingle = poses == 1 && model is MeshRenderer;
             Dress(shaders.Lit(!isSingle, model.Material.Texture is not null, blended).Use(), model, poses);
-            if (isSingle && !model.Material.DoubleSided && !view.IsFlat)
-            {
-                gpu[mesh].DrawSeen(new Frustum(model.Transform.Matrix * view.ViewProjection), model.Transform.ToLocal(view.Eye));
-            }
-            else
-            {
-                gpu[mesh].Draw(model is MeshRenderer ? poses : 1);
-            }
+            Submit(model, mesh, poses, view.ViewProjection, view.IsFlat ? -view.Forward * Remote : view.Eye);
         }
 
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
@@ -48,8 +44,10 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
     }
 
     /// <summary>Draws them into the bound shadow map, and empties the queue.</summary>
-    public void DrawDepth(Vector3 mapScale, Vector3 mapOffset)
+    public void DrawDepth(ShadowMap map, Vector3 toSun)
     {
+        gpu.Use(blend: false, depthTest: true, depthWrite: true);
+        var toMap = ShadowMap.Slide(toSun) * map.Projection;
         for (var i = 0; i < items.Count; i++)
         {
             if (items[i] is not { IsDone: false, Model: var model, Mesh: var mesh })
@@ -59,10 +57,9 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
 
             var poses = GatherPoses(i);
             var program = shaders.Depth(many: poses > 1 || model is JointedRenderer).Use();
-            program.Set("mapScale", mapScale);
-            program.Set("mapOffset", mapOffset);
+            program.Set("toMap", toMap);
             Pose(program, model, poses);
-            gpu[mesh].Draw(model is MeshRenderer ? poses : 1);
+            Submit(model, mesh, poses, toMap, toSun * Remote);
         }
 
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
@@ -101,6 +98,18 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
         }
 
         return count;
+    }
+
+    private void Submit(ModelRenderer model, Mesh mesh, int poses, in Matrix4x4 toClip, Vector3 eye)
+    {
+        if (poses == 1 && model is MeshRenderer { Material.DoubleSided: false })
+        {
+            gpu[mesh].DrawSeen(new Frustum(model.Transform.Matrix * toClip), model.Transform.ToLocal(eye));
+        }
+        else
+        {
+            gpu[mesh].Draw(model is MeshRenderer ? poses : 1);
+        }
     }
 
     private void Write(int pose, in Matrix4x4 matrix)

@@ -48,8 +48,14 @@ public sealed class Renderer
         gpu.FreeUnused();
         var screen = Ui.Draw();
         DrawPortraitsOnShow(screen);
+        if ((Camera.Main ?? Graphics.Cameras.FirstOrDefault()) is { } leading)
+        {
+            world.CastShadows(new View(leading, Graphics.Atmosphere, quality), Graphics);
+        }
+
         DrawTextureCameras(quality);
         var hasWorld = DrawDisplayCameras(quality);
+        gl.Disable(EnableCap.ScissorTest);
         if (offScreen)
         {
             capture.Begin(width, height);
@@ -62,7 +68,7 @@ public sealed class Renderer
 
         if (hasWorld)
         {
-            filters.Finish(picture, quality.SmoothEdges && gpu.IsSoftware, quality.Bloom);
+            filters.Finish(picture, quality.Edges == Edges.Filtered, quality.Bloom);
         }
         else
         {
@@ -100,8 +106,9 @@ public sealed class Renderer
             if (camera.Target is { } target)
             {
                 var view = new View(camera, Graphics.Atmosphere, quality);
-                world.Prepare(view, Graphics);
-                DrawInto(target, view, Graphics.Visuals, quality.SmoothEdges ? SupersamplingOf(target) : 1);
+                BeginTexture(target, view, quality.Edges == Edges.Hard ? 1 : SupersamplingOf(target));
+                world.Draw(view, Graphics, recordGlow: false);
+                EndTexture(target);
             }
         }
     }
@@ -141,16 +148,21 @@ public sealed class Renderer
         // The sun stands over the camera's shoulder, whichever side of the model is shown.
         var air = new Atmosphere { ToSun = Quaternion.FromEuler(0f, portrait.Yaw, 0f) * new Vector3(-0.42f, 0.74f, -0.52f).Unit };
         var view = new View(camera, air, QualityProfile.Studio);
-        world.Prepare(view, visuals, subject);
-        DrawInto(portrait, view, visuals, SupersamplingOf(portrait));
+        world.CastShadows(view, visuals, subject);
+        BeginTexture(portrait, view, SupersamplingOf(portrait));
+        world.Draw(view, visuals);
+        EndTexture(portrait);
     }
 
-    private void DrawInto(Texture target, in View view, List<Visual> visuals, int supersampling)
+    private void BeginTexture(Texture target, in View view, int supersampling)
     {
         gl.Disable(EnableCap.ScissorTest);
         scratch.Begin(target.Width * supersampling, target.Height * supersampling);
         Clear(view.Background ?? Color.Clear);
-        world.Draw(view, visuals, recordGlow: false);
+    }
+
+    private void EndTexture(Texture target)
+    {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, textureTarget);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, gpu[target].Handle, 0);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
@@ -172,9 +184,8 @@ public sealed class Renderer
         foreach (var camera in cameras)
         {
             var view = new View(camera, Graphics.Atmosphere, quality);
-            world.Prepare(view, Graphics);
             gl.Disable(EnableCap.ScissorTest);
-            picture.Begin((int)size.X, (int)size.Y, quality.SmoothEdges && !gpu.IsSoftware ? 4 : 1);
+            picture.Begin((int)size.X, (int)size.Y, quality.Edges == Edges.Multisampled ? 4 : 1);
             if (camera == cameras[0] && main is null)
             {
                 Clear(Color.Black);
@@ -182,7 +193,7 @@ public sealed class Renderer
 
             Confine(camera.Viewport);
             Clear(view.Background switch { null => Color.Clear, { A: < 1f } => null, var plain => plain });
-            world.Draw(view, Graphics.Visuals, quality.Bloom);
+            world.Draw(view, Graphics, quality.Bloom);
         }
 
         gl.Disable(EnableCap.ScissorTest);

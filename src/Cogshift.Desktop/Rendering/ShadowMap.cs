@@ -1,63 +1,36 @@
 namespace Cogshift.Desktop.Rendering;
 
-/// <summary>The heights of what blocks the sun over a patch of ground. Points are given slid along the sun's ray, as (x, z, height).</summary>
-internal sealed class ShadowMap(Gpu gpu)
+/// <summary>
+/// A square of the shadow atlas, laid over a patch of ground. A point is slid along the sun's ray to height 0 and given as
+/// (x, z, height), so the map lines up with the streets and level ground has one depth all over.
+/// </summary>
+/// <param name="Left">Where it begins in the atlas, in pixels.</param>
+internal readonly record struct ShadowMap(Bounds Patch, int Left, int Side)
 {
-    private readonly uint framebuffer = gpu.Gl.GenFramebuffer();
-    private uint texture;
-    private int size;
-
-    public Vector3 Scale { get; private set; }
-
-    public Vector3 Offset { get; private set; }
-
     /// <summary>The longer side of one of its pixels, in metres.</summary>
-    public float TexelSize { get; private set; }
+    public float TexelSize => MathF.Max(Patch.Size.X, Patch.Size.Y) / Side;
 
-    public static Vector3 AlongSun(Vector3 point, Vector3 toSun) =>
-        new(point.X - toSun.X * point.Y / toSun.Y, point.Z - toSun.Z * point.Y / toSun.Y, point.Y);
+    /// <summary>From slid points to its clip space.</summary>
+    public Matrix4x4 Projection => Matrix4x4.CreateScale(Scale * 2f) * Matrix4x4.CreateTranslation(Offset * 2f - Vector3.One);
 
-    public static Bounds AlongSun(in Bounds bounds, Vector3 toSun) => Bounds.Empty
-        .Including(AlongSun(bounds.Min, toSun))
-        .Including(AlongSun(bounds.Max, toSun))
-        .Including(AlongSun(bounds.Min with { Y = bounds.Max.Y }, toSun))
-        .Including(AlongSun(bounds.Max with { Y = bounds.Min.Y }, toSun));
+    private Vector3 Scale => new Vector3(1f, 1f, -1f) / Patch.Size;
 
-    /// <summary>Clears it, lays it over a patch, and makes it the target of the next draws.</summary>
-    public void Begin(int side, in Bounds patch)
+    private Vector3 Offset => -(Patch.Min with { Z = Patch.Max.Z }) * Scale;
+
+    /// <summary>From the world to slid points.</summary>
+    public static Matrix4x4 Slide(Vector3 toSun) => new(1, 0, 0, 0, -toSun.X / toSun.Y, -toSun.Z / toSun.Y, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+
+    /// <summary>The whole pixels of the map that a slid box touches.</summary>
+    public Rect PixelsOf(in Bounds slid)
     {
-        var gl = gpu.Gl;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (side != size)
-        {
-            Remake(side);
-        }
-
-        Scale = new Vector3(1f, 1f, -1f) / patch.Size;
-        Offset = -(patch.Min with { Z = patch.Max.Z }) * Scale;
-        TexelSize = MathF.Max(patch.Size.X, patch.Size.Y) / size;
-        gpu.Use(blend: false, depthTest: true, depthWrite: true);
-        gl.Viewport(0, 0, (uint)size, (uint)size);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-
-        // The border stays clear, so that all that lies beyond the patch is in the sun.
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(1, 1, (uint)size - 2, (uint)size - 2);
+        Vector2 min = (slid.Min * Scale + Offset).AsVector2() * Side, max = (slid.Max * Scale + Offset).AsVector2() * Side;
+        return new Rect(Vector2.Round(min), Vector2.Round(max)).Grown(2f).Within(new Rect(Vector2.Zero, new Vector2(Side)));
     }
 
-    public void Bind(int unit) => gpu.Bind(texture, unit);
-
-    private void Remake(int side)
+    /// <summary>The factor and the term that take a slid point to its place and depth in the atlas.</summary>
+    public (Vector4 Scale, Vector4 Offset) Within(Vector2 atlasSize)
     {
-        var gl = gpu.Gl;
-        gl.DeleteTexture(texture);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        (size, texture) = (side, GpuTexture.Allocate(gl, side, side, InternalFormat.DepthComponent16));
-        GpuTexture.Set(gl, TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        var share = new Vector3(new Vector2(Side) / atlasSize, 1f);
+        return ((Scale * share).AsVector4(), (Offset * share + Vector3.UnitX * Left / atlasSize.X).AsVector4());
     }
 }

@@ -1,163 +1,143 @@
 namespace Cogshift.Desktop.Rendering;
 
-/// <summary>The sun's shadows: the scenery's, drawn once, and those of the movers near the camera, drawn each frame.</summary>
-internal sealed class ShadowPass(Gpu gpu, ModelQueue queue, SpriteBatch sprites)
+/// <summary>
+/// The sun's shadows, in two maps side by side so that a pixel needs one look-up. The wide map holds all the scenery and is drawn
+/// once. The close map is finer: its scenery is redrawn only when the camera has gone some way, and kept aside, so that each
+/// frame need only wipe the movers off it and draw them anew.
+/// </summary>
+internal sealed partial class ShadowPass(Gpu gpu, ModelQueue queue, SpriteBatch sprites)
 {
-    private const int MoverMapSize = 1024;
-    private const float MoverPatch = 52f;
-    private const float WidestSceneryPatch = 900f;
-    private const float FullShapeReach = 7f;
-    private const float SmallestBlob = 0.45f;
-    private const float LargestBlob = 5f;
-    private const int BlobSides = 10;
+    private const float WidestPatch = 900f;
+    private const float WidestClosePatch = 96f;
+    private const float NarrowestClosePatch = 24f;
+    private const float CloseHeightRange = 400f;
 
-    private static readonly Bounds UnitPatch = new(Vector3.Zero, Vector3.One);
+    /// <summary>How far the camera may go before the close map follows, as a fraction of the map.</summary>
+    private const float Slack = 1f / 6f;
 
-    private readonly ShadowMap scenery = new(gpu);
-    private readonly ShadowMap movers = new(gpu);
-    private ShadowMap? blank;
-    private (int Version, int Size, Vector3 ToSun) baked;
+    private DepthTexture atlas = null!;
+    private DepthTexture closeScenery = null!;
+    private ShadowMap wide;
+    private ShadowMap close;
+    private (int Version, Vector3 ToSun) baked;
     private WeakReference? bakedFor;
-    private bool hasScenery;
 
-    /// <summary>How many triangles the last redrawing of the scenery's shadows took.</summary>
-    public int SceneryTriangles { get; private set; }
+    /// <summary>The pixels of the close map that differ from the scenery kept aside.</summary>
+    private Rect stained;
 
-    /// <summary>Redraws the scenery's shadows if the scenery has changed.</summary>
-    public void UpdateScenery(GraphicsSystem graphics, in View view)
+    /// <summary>Brings the shadows of the running scene up to date.</summary>
+    public void Update(GraphicsSystem graphics, in View view)
     {
-        var wanted = (graphics.SceneryVersion, view.Quality.SceneryShadowSize, view.Air.ToSun);
-        if (baked == wanted && bakedFor?.Target == graphics)
+        var wanted = (graphics.SceneryVersion, view.Air.ToSun);
+        var isStale = Resize(view.Quality.WideShadowSize, view.Quality.CloseShadowSize) || baked != wanted || bakedFor?.Target != graphics;
+        if (isStale)
         {
-            return;
+            (baked, bakedFor) = (wanted, new WeakReference(graphics));
+            DrawWide(graphics.Visuals, view);
         }
 
-        (baked, bakedFor) = (wanted, new WeakReference(graphics));
-        var patch = Bounds.Empty;
-        foreach (var visual in graphics.Visuals)
+        var patch = PatchAhead(view);
+        if (isStale || Vector3.Distance(patch.Center, close.Patch.Center) > patch.Size.X * Slack)
         {
-            if (visual is MeshRenderer { Static: true } model && Casts(model))
-            {
-                patch = patch.Including(ShadowMap.AlongSun(model.Bounds, view.Air.ToSun));
-                queue.Add(model, model.Mesh, 0f);
-            }
+            DrawClose(graphics.Visuals, view.Air.ToSun, patch);
         }
 
-        hasScenery = !patch.IsEmpty;
-        if (hasScenery)
-        {
-            var before = gpu.Triangles;
-            patch = Trimmed(patch, ShadowMap.AlongSun(view.Eye, view.Air.ToSun));
-            scenery.Begin(view.Quality.SceneryShadowSize, patch);
-            queue.DrawDepth(scenery.Scale, scenery.Offset);
-            SceneryTriangles = gpu.Triangles - before;
-        }
+        DrawMovers(graphics.Visuals, view);
     }
 
-    /// <param name="subject">What the map must cover, when that is not simply what lies ahead.</param>
-    public void UpdateMovers(List<Visual> visuals, in View view, Bounds? subject)
+    /// <summary>Draws the shadows of a model by itself.</summary>
+    public void Update(List<Visual> visuals, in View view, in Bounds subject)
     {
-        var toSun = view.Air.ToSun;
-        var patch = subject is { } known ? Padded(ShadowMap.AlongSun(known, toSun), known.Radius * 0.1f) : PatchAhead(view);
-        movers.Begin(MoverMapSize, patch);
-        foreach (var visual in visuals)
-        {
-            var isBaked = subject is null && visual is MeshRenderer { Static: true };
-            if (!isBaked && visual is ModelRenderer model && Casts(model) && view.Includes(model))
-            {
-                AddMover(model, view, patch);
-            }
-        }
-
-        sprites.Flush(Matrix4x4.CreateScale(movers.Scale * 2f) * Matrix4x4.CreateTranslation(movers.Offset * 2f - Vector3.One), null);
-        queue.DrawDepth(movers.Scale, movers.Offset);
+        Resize(view.Quality.WideShadowSize, view.Quality.CloseShadowSize);
+        atlas.Clear();
+        var patch = subject.Transformed(ShadowMap.Slide(view.Air.ToSun)).Grown(subject.Radius * 0.1f + 0.1f);
+        wide = wide with { Patch = new Bounds(patch.Min, patch.Min + new Vector3(0.01f)) };
+        DrawClose(visuals, view.Air.ToSun, patch);
+        DrawMovers(visuals, view);
     }
 
     /// <summary>Binds the maps and tells the shaders where they lie.</summary>
-    public void Apply(ref ViewBlock block, bool withScenery)
+    public void Apply(ref ViewBlock block)
     {
-        if (blank is null)
-        {
-            blank = new ShadowMap(gpu);
-            blank.Begin(4, UnitPatch);
-        }
-
-        var still = withScenery && hasScenery ? scenery : blank;
-        still.Bind(ShaderProgram.SceneryShadowUnit);
-        movers.Bind(ShaderProgram.MoverShadowUnit);
-        (block.SceneryScale, block.SceneryOffset) = (still.Scale.AsVector4(), still.Offset.AsVector4());
-        (block.MoverScale, block.MoverOffset) = (movers.Scale.AsVector4(), movers.Offset.AsVector4());
-        block.ToSun.W = MathF.Max(still == blank ? 0f : still.TexelSize * 1.5f, movers.TexelSize * 2f);
+        gpu.Bind(atlas.Handle, ShaderProgram.ShadowUnit);
+        (block.WideScale, block.WideOffset) = wide.Within(atlas.Size);
+        (block.CloseScale, block.CloseOffset) = close.Within(atlas.Size);
+        block.WideScale.W = (wide.Side - 0.5f) / atlas.Size.X;
+        var inner = close.Patch.Grown(-2f * close.TexelSize);
+        block.ClosePatch = new Vector4(inner.Center.AsVector2(), inner.Size.X / 2f, inner.Size.Y / 2f);
+        block.ShadowBias = new Vector4(close.TexelSize * 1.6f, MathF.Max(wide.TexelSize * 1.2f, close.TexelSize * 1.6f), 0f, 0f);
     }
 
     private static bool Casts(ModelRenderer model) => model.CastsShadow && !ModelQueue.IsBlended(model);
 
-    private static Bounds Padded(in Bounds patch, float margin) => new(patch.Min - new Vector3(margin), patch.Max + new Vector3(margin));
-
-    /// <summary>Gives up scenery far from the eye, should it spread the map too thin.</summary>
-    private static Bounds Trimmed(in Bounds patch, Vector3 eye)
+    /// <returns>Whether the textures had to be remade.</returns>
+    private bool Resize(int wideSide, int closeSide)
     {
-        var size = Vector3.Min(patch.Size, new Vector3(WidestSceneryPatch));
-        var min = Vector3.Max(patch.Min, Vector3.Min(eye - size / 2f, patch.Max - size));
-        return Padded(new Bounds(min, min + size), 2f);
+        if ((wide.Side, close.Side) == (wideSide, closeSide))
+        {
+            return false;
+        }
+
+        atlas?.Dispose();
+        closeScenery?.Dispose();
+        atlas = new DepthTexture(gpu.Gl, wideSide + closeSide, Math.Max(wideSide, closeSide));
+        closeScenery = new DepthTexture(gpu.Gl, closeSide, closeSide);
+        (wide, close) = (new ShadowMap(default, 0, wideSide), new ShadowMap(default, wideSide, closeSide));
+        return true;
     }
 
-    private static Bounds PatchAhead(in View view)
+    private void DrawWide(List<Visual> visuals, in View view)
     {
-        // It moves in whole pixels, or the shadows' edges would crawl.
-        const float texel = MoverPatch / MoverMapSize;
-        var center = ShadowMap.AlongSun(view.Eye + view.Forward * MoverPatch * 0.38f, view.Air.ToSun);
-        center = Vector3.Round(center / texel) * texel;
-        var half = new Vector3(MoverPatch / 2f, MoverPatch / 2f, MoverPatch * 1.5f);
+        var slide = ShadowMap.Slide(view.Air.ToSun);
+        var eye = Vector3.Transform(view.Eye, slide);
+        var covered = EnqueueScenery(visuals, slide, null);
+        covered = covered.IsEmpty ? new Bounds(eye, eye).Grown(NarrowestClosePatch) : covered;
+
+        // Scenery far from the eye is given up, should it spread the map too thin.
+        var size = Vector3.Min(covered.Size, new Vector3(WidestPatch));
+        var min = Vector3.Max(covered.Min, Vector3.Min(eye - size / 2f, covered.Max - size));
+        wide = wide with { Patch = new Bounds(min, min + size).Grown(2f) };
+        atlas.Clear();
+        atlas.Begin(wide.Left, wide.Side);
+        queue.DrawDepth(wide, view.Air.ToSun);
+    }
+
+    private Bounds PatchAhead(in View view)
+    {
+        var side = Math.Clamp(MathF.Max(wide.Patch.Size.X, wide.Patch.Size.Y), NarrowestClosePatch, WidestClosePatch);
+        var ahead = view.Eye + view.Forward * side * Slack;
+
+        // It moves in whole pixels, so that no edge shifts when it does.
+        var step = new Vector3(side / close.Side, side / close.Side, CloseHeightRange / 2f);
+        var center = Vector3.Round(new Vector3(ahead.X, ahead.Z, ahead.Y) / step) * step;
+        var half = new Vector3(side, side, CloseHeightRange) / 2f;
         return new Bounds(center - half, center + half);
     }
 
-    private void AddMover(ModelRenderer model, in View view, in Bounds patch)
+    private void DrawClose(List<Visual> visuals, Vector3 toSun, in Bounds patch)
     {
-        var bounds = model.Bounds;
-        if (bounds.IsEmpty)
-        {
-            return;
-        }
-
-        var slid = ShadowMap.AlongSun(bounds, view.Air.ToSun);
-        var distance = bounds.DistanceTo(view.Eye);
-        var reach = bounds.Including(bounds.Center - view.Air.ToSun * MathF.Max(bounds.Max.Y, bounds.Size.Y) * 1.6f);
-        if (Vector3.LessThanAny(slid.Max, patch.Min) || Vector3.GreaterThanAny(slid.Min, patch.Max)
-            || distance * view.DetailScale > model.DrawDistance || !view.Frustum.Touches(Padded(reach, bounds.Radius / 2f)))
-        {
-            return;
-        }
-
-        if (distance < view.Quality.TrueShadowReach || bounds.Radius > LargestBlob || bounds.Min.Y > view.Eye.Y)
-        {
-            var isFar = distance * view.DetailScale > FullShapeReach;
-            queue.Add(model, isFar ? model.FarMesh ?? model.Mesh : model.Mesh, 0f);
-        }
-        else if (bounds.Radius > SmallestBlob)
-        {
-            AddBlob(model, bounds, view.Air.ToSun);
-        }
+        close = close with { Patch = patch };
+        EnqueueScenery(visuals, ShadowMap.Slide(toSun), patch);
+        closeScenery.Clear();
+        closeScenery.Begin(0, close.Side);
+        queue.DrawDepth(close, toSun);
+        stained = new Rect(Vector2.Zero, closeScenery.Size);
     }
 
-    /// <summary>A level oval near the model's foot, turned with it.</summary>
-    private void AddBlob(ModelRenderer model, in Bounds bounds, Vector3 toSun)
+    /// <returns>The patch that the enqueued scenery covers.</returns>
+    private Bounds EnqueueScenery(List<Visual> visuals, in Matrix4x4 slide, Bounds? within)
     {
-        var size = model is MeshRenderer
-            ? model.Mesh.Bounds.Size * model.Transform.Scale * 0.58f
-            : new Vector3((bounds.Size.X + bounds.Size.Z) * 0.24f);
-        var ahead = Vector3.FromYaw(model.Transform.Forward.Yaw);
-        var aside = Vector3.Cross(Vector3.Up, ahead);
-        var center = bounds.Center with { Y = bounds.Min.Y + 0.22f };
-        for (var side = 1; side < BlobSides - 1; side++)
+        var covered = Bounds.Empty;
+        foreach (var visual in visuals)
         {
-            sprites.Add(Rim(0), Rim(side), Rim(side + 1));
+            if (visual is MeshRenderer { Static: true } model && Casts(model)
+                && model.Bounds.Transformed(slide) is var slid && within?.Overlaps(slid) != false)
+            {
+                covered = covered.Including(slid);
+                queue.Add(model, model.Mesh, 0f);
+            }
         }
 
-        SpriteVertex Rim(int side)
-        {
-            var (sine, cosine) = MathF.SinCos(side * MathF.Tau / BlobSides);
-            return new SpriteVertex(ShadowMap.AlongSun(center + aside * sine * size.X + ahead * cosine * size.Z, toSun), default, 0);
-        }
+        return covered;
     }
 }

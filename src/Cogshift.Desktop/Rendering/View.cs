@@ -17,7 +17,7 @@ internal readonly struct View
         (Air, Quality, Background, LayerMask) = (air, quality, camera.Background, camera.LayerMask);
         (Eye, Right, Up, Forward) = (camera.Transform.Position, camera.Transform.Right, camera.Transform.Up, camera.Transform.Forward);
         IsFlat = camera.OrthographicSize > 0f;
-        Far = MathF.Max(camera.FarPlane, IsFlat || Background is not null ? 0f : air.LeastViewDistance * quality.DetailReach);
+        Far = MathF.Max(camera.FarPlane, IsFlat || Background is not null ? 0f : air.LeastViewDistance * MathF.Min(quality.DetailReach, 1f));
         Sky = camera.Sky ?? air.Sky;
         Projection = camera.ProjectionTo(Far) * ToGl;
         ViewProjection = camera.View * Projection;
@@ -97,10 +97,12 @@ internal struct ViewBlock
     public Color GroundLight;
     public Color FogColor;
     public Vector4 FogRange;
-    public Vector4 SceneryScale;
-    public Vector4 SceneryOffset;
-    public Vector4 MoverScale;
-    public Vector4 MoverOffset;
+    public Vector4 WideScale;
+    public Vector4 WideOffset;
+    public Vector4 CloseScale;
+    public Vector4 CloseOffset;
+    public Vector4 ClosePatch;
+    public Vector4 ShadowBias;
     public InlineArray4<Vector4> LampPlaces;
     public InlineArray4<Color> LampColors;
     public InlineArray4<int> LampCount;

@@ -9,6 +9,8 @@ internal sealed class WorldPass
     private readonly Gpu gpu;
     private readonly ModelQueue opaque;
     private readonly ModelQueue blended;
+    private readonly ShadowPass shadows;
+    private readonly ShadowPass modelShadows;
     private readonly SkyPass sky;
     private readonly EffectPass effects;
     private readonly uint blockBuffer;
@@ -20,7 +22,7 @@ internal sealed class WorldPass
         this.gpu = gpu;
         var shaders = new ModelShaders(gpu.Gl);
         (opaque, blended) = (new ModelQueue(gpu, shaders), new ModelQueue(gpu, shaders));
-        Shadows = new ShadowPass(gpu, opaque, sprites);
+        (shadows, modelShadows) = (new ShadowPass(gpu, opaque, sprites), new ShadowPass(gpu, opaque, sprites));
         sky = new SkyPass(gpu);
         effects = new EffectPass(gpu, sprites);
         blockBuffer = gpu.Gl.GenBuffer();
@@ -29,32 +31,32 @@ internal sealed class WorldPass
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    public ShadowPass Shadows { get; }
+    /// <summary>Brings the scene's shadows up to date. All its views share them, so this is done once a frame.</summary>
+    public void CastShadows(in View view, GraphicsSystem graphics) => shadows.Update(graphics, view);
 
-    /// <summary>Brings the shadows up to date for a view of the running scene.</summary>
-    public void Prepare(in View view, GraphicsSystem graphics)
-    {
-        Describe(view);
-        Shadows.UpdateScenery(graphics, view);
-        Shadows.UpdateMovers(graphics.Visuals, view, null);
-        Shadows.Apply(ref block, withScenery: true);
-        ChooseLamps(view, graphics.Lights);
-    }
+    /// <summary>Draws the shadows of a model that is in no scene.</summary>
+    public void CastShadows(in View view, List<Visual> model, in Bounds bounds) => modelShadows.Update(model, view, bounds);
 
-    /// <summary>Brings the shadows up to date for a view of a model by itself.</summary>
-    public void Prepare(in View view, List<Visual> visuals, Bounds subject)
-    {
-        Describe(view);
-        Shadows.UpdateMovers(visuals, view, subject);
-        Shadows.Apply(ref block, withScenery: false);
-    }
-
-    /// <summary>Draws into the bound target, within its scissor.</summary>
+    /// <summary>Draws the running scene into the bound target.</summary>
     /// <param name="recordGlow">Whether the target's alpha is free to say what glows.</param>
-    public void Draw(in View view, List<Visual> visuals, bool recordGlow)
+    public void Draw(in View view, GraphicsSystem graphics, bool recordGlow)
     {
-        block.Eye.W = recordGlow ? 1f : 0f;
-        UploadBlock();
+        Describe(view, shadows, recordGlow);
+        ChooseLamps(view, graphics.Lights);
+        DrawVisuals(view, graphics.Visuals, recordGlow);
+    }
+
+    /// <summary>Draws a model that is in no scene into the bound target.</summary>
+    public void Draw(in View view, List<Visual> model)
+    {
+        Describe(view, modelShadows, recordGlow: false);
+        DrawVisuals(view, model, recordGlow: false);
+    }
+
+    private void DrawVisuals(in View view, List<Visual> visuals, bool recordGlow)
+    {
+        gpu.Gl.BindBuffer(BufferTargetARB.UniformBuffer, blockBuffer);
+        gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in block), BufferUsageARB.StreamDraw);
         foreach (var visual in visuals)
         {
             if (view.Includes(visual))
@@ -114,12 +116,12 @@ internal sealed class WorldPass
         }
     }
 
-    private void Describe(in View view)
+    private void Describe(in View view, ShadowPass shade, bool recordGlow)
     {
         block = new ViewBlock
         {
             ViewProjection = view.ViewProjection,
-            Eye = view.Eye.AsVector4(),
+            Eye = new Vector4(view.Eye, recordGlow ? 1f : 0f),
             Forward = view.Forward.AsVector4(),
             ToSun = view.Air.ToSun.Unit.AsVector4(),
             Sunlight = view.Air.Sunlight,
@@ -128,7 +130,7 @@ internal sealed class WorldPass
             FogColor = view.Sky.Horizon,
             FogRange = new Vector4(view.FogStart, 1f / view.FogLength, View.DissolveStart, 0f),
         };
-        UploadBlock();
+        shade.Apply(ref block);
     }
 
     private void ChooseLamps(in View view, List<Light> lights)
@@ -152,11 +154,5 @@ internal sealed class WorldPass
         }
 
         lamps.Clear();
-    }
-
-    private void UploadBlock()
-    {
-        gpu.Gl.BindBuffer(BufferTargetARB.UniformBuffer, blockBuffer);
-        gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in block), BufferUsageARB.StreamDraw);
     }
 }

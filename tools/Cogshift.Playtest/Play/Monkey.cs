@@ -47,8 +47,9 @@ internal sealed class Monkey(float minutes, string? scene) : Playthrough
         }
     }
 
-    protected override void OnStepped()
+    protected override void RunFrame(Runtime run)
     {
+        base.RunFrame(run);
         if (Elapsed - lastInspection < SecondsBetweenInspections)
         {
             return;

@@ -176,8 +176,8 @@ public partial class Playthrough : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Runs after every frame, for whatever must always hold.</summary>
-    protected virtual void OnStepped() { }
+    /// <summary>Every frame goes through here, for those that measure or watch it.</summary>
+    protected virtual void RunFrame(Runtime run) => run.Frame(FrameTime);
 
     private static void ThrowIfFaulted(Runtime? run)
     {
@@ -192,11 +192,10 @@ public partial class Playthrough : IDisposable
     {
         var run = Running;
         Display.Size = WindowSize;
-        run.Frame(FrameTime);
+        RunFrame(run);
         Elapsed += FrameTime;
         PassTime(TimeSpan.FromSeconds(FrameTime));
         ThrowIfFaulted(run);
-        OnStepped();
     }
 
     /// <summary>A calendar that moves only as the game is played.</summary>

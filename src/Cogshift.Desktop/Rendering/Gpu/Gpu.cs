@@ -3,8 +3,12 @@ namespace Cogshift.Desktop.Rendering;
 /// <summary>The OpenGL context, with what has been uploaded to it and a tally of what has been drawn.</summary>
 internal sealed unsafe class Gpu
 {
+    /// <summary>A software renderer sets triangles up on one core and fills them on all. Handing them over early lets both go on at once.</summary>
+    private const int TrianglesPerFlush = 4000;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
+    private int waitingTriangles;
 
     public Gpu(GL gl)
     {
@@ -75,6 +79,11 @@ internal sealed unsafe class Gpu
     {
         DrawCalls++;
         Triangles += triangles;
+        if (IsSoftware && (waitingTriangles += triangles) > TrianglesPerFlush)
+        {
+            waitingTriangles = 0;
+            Gl.Flush();
+        }
     }
 
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);

@@ -7,8 +7,7 @@ internal sealed unsafe class ShaderProgram(GL gl, string name, params string[] s
 {
     public const int SecondUnit = 1;
     public const int MaskUnit = 2;
-    public const int SceneryShadowUnit = 3;
-    public const int MoverShadowUnit = 4;
+    public const int ShadowUnit = 3;
 
     private readonly Dictionary<string, int> locations = [];
     private uint handle;
@@ -72,8 +71,7 @@ internal sealed unsafe class ShaderProgram(GL gl, string name, params string[] s
         gl.UseProgram(handle);
         gl.Uniform1(Locate("second"), SecondUnit);
         gl.Uniform1(Locate("mask"), MaskUnit);
-        gl.Uniform1(Locate("sceneryShadows"), SceneryShadowUnit);
-        gl.Uniform1(Locate("moverShadows"), MoverShadowUnit);
+        gl.Uniform1(Locate("shadows"), ShadowUnit);
     }
 
     private void Attach(ShaderType type, string file)

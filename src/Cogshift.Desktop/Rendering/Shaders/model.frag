@@ -8,18 +8,23 @@ in vec4 ground;
 in vec2 texel;
 uniform sampler2D picture;
 #endif
-uniform sampler2DShadow sceneryShadows;
-uniform sampler2DShadow moverShadows;
+uniform sampler2DShadow shadows;
 uniform vec4 overlay;
 uniform float covering; // 0 for additive surfaces, which hide nothing
 
 out vec4 pixel;
 
+float sunshine()
+{
+    vec3 close = ground.xyz * closeScale.xyz + closeOffset.xyz;
+    vec3 wide = ground.xyz * wideScale.xyz + wideOffset.xyz;
+    wide.x = min(wide.x, wideScale.w);
+    return texture(shadows, all(lessThan(abs(ground.xy - closePatch.xy), closePatch.zw)) ? close : wide);
+}
+
 void main()
 {
-    float sun = texture(sceneryShadows, ground.xyz * sceneryScale.xyz + sceneryOffset.xyz)
-        * texture(moverShadows, ground.xyz * moverScale.xyz + moverOffset.xyz);
-    vec4 surface = vec4(shade.rgb + sunned.rgb * sun, 1.0);
+    vec4 surface = vec4(shade.rgb + sunned.rgb * sunshine(), 1.0);
 #ifdef TEXTURED
     surface *= texture(picture, texel);
 #endif

@@ -13,8 +13,7 @@ uniform vec4 poses[3];
 #endif
 
 #ifdef DEPTH
-uniform vec3 mapScale;
-uniform vec3 mapOffset;
+uniform mat4 toMap;
 #else
 uniform vec4 tint;
 uniform vec4 uvTransform;
@@ -65,7 +64,8 @@ void light(vec3 point, vec3 facing)
     float own = max(glow, unlit);
     shade = vec4(mix(paint * ambient + sheen * shine, paint, own), fogAt(point));
     sunned = vec4(sunlight.rgb * (paint * sun + highlight * shine * 0.8) * (1.0 - own), glow * eye.w);
-    ground = vec4(alongSun(point + vec3(facing.x, 0.35, facing.z) * toSun.w), color.a * tint.a);
+    float bias = mix(shadowBias.x, shadowBias.y, smoothstep(0.15, 0.65, distance(point, eye.xyz) / closePatch.z));
+    ground = vec4(alongSun(point + vec3(facing.x, 0.35, facing.z) * bias), color.a * tint.a);
 #ifdef TEXTURED
     texel = uv * uvTransform.xy + uvTransform.zw;
 #endif
@@ -82,7 +82,7 @@ void main()
     mat3x4 pose = mat3x4(poses[row], poses[row + 1], poses[row + 2]);
     vec3 point = vec4(position, 1.0) * pose;
 #ifdef DEPTH
-    gl_Position = vec4((alongSun(point) * mapScale + mapOffset) * 2.0 - 1.0, 1.0);
+    gl_Position = toMap * vec4(point, 1.0);
 #else
     gl_Position = viewProjection * vec4(point, 1.0);
     light(point, normalize(vec4(normal, 0.0) * pose + 1e-9));
