@@ -11,7 +11,7 @@ public static class SceneCatalogue
     /// <summary>The rules load some of them by their place in this list.</summary>
     public static IReadOnlyList<SceneRecipe> Recipes { get; } =
     [
-        new(Startup, scene => SceneDirector.Load(Menu)),
+        new(Startup, BareServices.Build),
 
         new(Menu, scene => { }),
 
