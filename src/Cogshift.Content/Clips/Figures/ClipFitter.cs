@@ -5,7 +5,7 @@ internal static class ClipFitter
 {
     private const float FramesPerSecond = 30f;
     private const int FewestFrames = 20;
-    private const int MostFrames = 48;
+    private const int MostFrames = 90;
     private const float PadFollow = 0.3f;
 
     // Limbs are swung from a direction in the middle of their range, so that no usual pose is near the opposite one.
@@ -23,7 +23,8 @@ internal static class ClipFitter
         clip.Move("Hips", [.. frames.Select(frame => new Key<Vector3>(frame.Time, HipsOffset(frame.Pose) * body.Leg, Ease.Linear))]);
         var tracks = frames
             .SelectMany(frame => Solve(frame.Pose, body).Select(it => (it.Joint, Key: new Key<Quaternion>(frame.Time, it.Turn, Ease.Linear))))
-            .GroupBy(it => it.Joint, it => it.Key);
+            .GroupBy(it => it.Joint, it => it.Key)
+            .Where(track => track.Any(key => !key.Value.IsIdentity) || !track.Key.StartsWith("Hand", StringComparison.Ordinal));
         return tracks.Aggregate(clip, (filled, track) => filled.Orient(track.Key, [.. track]));
     }
 
@@ -48,6 +49,8 @@ internal static class ClipFitter
         var (arm, elbow) = Reach(pose.HandR * body.Arm, body.Shoulder.Y - body.Elbow, body.Elbow - body.Wrist, ArmMiddle, -pose.Elbows.X, -1f);
         yield return ("Arm", Under(chest, arm));
         yield return ("Forearm", elbow);
+        var pointing = Quaternion.Facing(pose.Aim) * Quaternion.FromEuler(-90f, 0f, 0f);
+        yield return ("Hand", Quaternion.Blend(Quaternion.Identity, Under(arm * elbow, pointing), pose.Aim.Length()));
         if (body.HasPads)
         {
             yield return ("Pad", Quaternion.Blend(Quaternion.Identity, Quaternion.Between(Vector3.Down, Under(chest, arm) * Vector3.Down), PadFollow));

@@ -27,7 +27,7 @@ public static partial class HeroMoves
         "JumpMove", (0f, Run.At(0.15f)), (0.22f, Leaping, Ease.Out), (0.48f, Leaping with { FootL = new(0, 0.42f, 0.6f) }), (0.85f, Airborne));
 
     public static readonly Movement Fall =
-        Movement.Cycle("Fall", 0.9f, (0f, Airborne), (0.45f, Airborne.Mirrored() with { Hands = new(0.85f, 0.15f, 0.1f) }));
+        Movement.Cycle("Fall", 0.9f, (0f, Airborne), (0.45f, Airborne.Mirrored() with { Hands = new(0.86f, -0.2f, 0.15f) }));
 
     public static readonly Movement Land = Movement.Once("Land", (0f, Moves.Mighty), (0.08f, Moves.Squat, Ease.Out), (0.36f, Moves.Mighty));
 
@@ -53,7 +53,7 @@ public static partial class HeroMoves
     public static readonly Movement Surf = Moves.Breathing("Surf", new Pose
     {
         Shift = new(0, 0.47f, 0), Hips = new(0, -0.26f, 0), Pelvis = new(12, 34, 0), Chest = new(22, 26, 0), Head = new(4, 0, 0),
-        HandR = new(0.75f, -0.35f, -0.4f), HandL = new(0.6f, -0.25f, 0.6f), FootR = new(0.02f, 0, -0.36f), FootL = new(0, 0, 0.36f), Splay = 16,
+        HandR = new(0.62f, -0.55f, -0.42f), HandL = new(0.45f, -0.42f, 0.66f), FootR = new(0.02f, 0, -0.36f), FootL = new(0, 0, 0.36f), Splay = 16,
     }, length: 2.2f, glance: 4f);
 
     public static readonly Movement Victory = Movement.Cycle(
@@ -72,12 +72,12 @@ public static partial class HeroMoves
     public static readonly Movement Showcase = Moves.Breathing("Showcase", Moves.Mighty with
     {
         Hips = new(0.03f, -0.07f, 0), Pelvis = new(0, 10, 2), Chest = new(-4, 12, -2), Head = new(2, -4, 0), Elbows = new(5, 48),
-        HandR = new(0.3f, -0.04f, 0.5f), HandL = new(0.26f, -0.82f, 0.06f), FootR = new(0.17f, 0, -0.1f), FootL = new(0.19f, 0, 0.14f), Splay = 18,
+        HandR = new(0.36f, 0.14f, 0.36f), HandL = new(0.26f, -0.82f, 0.06f), FootR = new(0.17f, 0, -0.1f), FootL = new(0.19f, 0, 0.14f), Splay = 18,
     }, glance: 9f);
 
     private static Pose Airborne => new()
     {
-        Chest = new(6, 0, 0), Head = new(12, 0, 0), Hands = new(0.78f, -0.3f, 0.2f), Elbows = new(40),
+        Chest = new(6, 0, 0), Head = new(12, 0, 0), Hands = new(0.66f, -0.52f, 0.2f), Elbows = new(15),
         FootR = new(0.1f, 0.08f, -0.14f), FootL = new(0.1f, 0.26f, 0.14f), Toes = new(35, 25), Splay = 10,
     };
 

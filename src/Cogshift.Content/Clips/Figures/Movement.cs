@@ -28,6 +28,13 @@ public sealed class Movement(string name, float length, bool loop, Func<float, P
     public Movement Varied(string newName, Func<Pose, Pose> change) =>
         new(newName, length, loop, share => change(poseAt(share))) { events = events };
 
+    /// <summary>A cycle played a whole number of times, which take about the given time.</summary>
+    public Movement Repeated(float seconds)
+    {
+        var times = MathF.Round(seconds / length);
+        return new(name, length * times, loop, share => poseAt(share * times % 1f));
+    }
+
     /// <summary>A copy with one more event.</summary>
     public Movement Event(float time, string eventName) => new(name, length, loop, poseAt) { events = [.. events, new(time, eventName)] };
 

@@ -43,7 +43,7 @@ public static class Moves
     public static readonly Pose Rifleman = Guard with
     {
         Hips = new(0, -0.07f, 0), Pelvis = new(0, 28, 0), Chest = new(4, 34, 0), Head = new(6, 4, 0),
-        HandR = new(-0.12f, -0.18f, 0.66f), HandL = new(-0.36f, -0.16f, 0.8f), Elbows = new(0, 10),
+        HandR = new(-0.14f, -0.2f, 0.62f), HandL = new(-0.5f, -0.2f, 0.78f), Elbows = new(20, 10), Aim = Vector3.Forward,
     };
 
     public static readonly Movement Jab = Blow(

@@ -34,6 +34,9 @@ public readonly record struct Pose()
     /// <summary>How far knees and feet turn out.</summary>
     public float Splay { get; init; }
 
+    /// <summary>Where the right fist points, and with it whatever it holds. At zero it is in line with the forearm.</summary>
+    public Vector3 Aim { get; init; }
+
     /// <summary>Turns the whole posed figure about its hips.</summary>
     public Vector3 Tilt { get; init; }
 
@@ -63,11 +66,12 @@ public readonly record struct Pose()
         Elbows = Vector2.Lerp(a.Elbows, b.Elbows, t),
         Toes = Vector2.Lerp(a.Toes, b.Toes, t),
         Splay = float.Lerp(a.Splay, b.Splay, t),
+        Aim = Vector3.Lerp(a.Aim, b.Aim, t),
         Tilt = Vector3.Lerp(a.Tilt, b.Tilt, t),
         Shift = Vector3.Lerp(a.Shift, b.Shift, t),
     };
 
-    /// <summary>The same pose with left and right exchanged.</summary>
+    /// <summary>The same pose with left and right exchanged, and without its aim.</summary>
     public Pose Mirrored() => new()
     {
         Hips = Hips with { X = -Hips.X },

@@ -15,6 +15,22 @@ public sealed record Physique(Vector2 Hip, float Knee, float Ankle, float Waist,
 
     public float Arm => Shoulder.Y - Wrist;
 
+    /// <summary>The capsules of its ragdoll, parents first. Their masses are shares of the whole.</summary>
+    public RagdollBone[] Bones =>
+    [
+        new("Hips", null, new(0f, (Waist - Hip.Y) / 4f, 0f), Hip.X * 1.5f, 0f, 0.22f, 0f),
+        new("Chest", "Hips", new(0f, (Neck - Waist) * 0.55f, 0f), Shoulder.X * 0.68f, Neck - Waist, 0.28f, 30f),
+        new("Head", "Chest", new(0f, Arm * 0.3f, 0f), Arm * 0.27f, 0f, 0.08f, 40f),
+        .. Limbs("R"),
+        .. Limbs("L"),
+    ];
+
+    public Physique Scaled(float factor) => new(
+        Hip * factor, Knee * factor, Ankle * factor, Waist * factor, Shoulder * factor, Elbow * factor, Wrist * factor, Neck * factor)
+    {
+        HasPads = HasPads,
+    };
+
     /// <summary>Declares the joints, for shapes to be drawn on.</summary>
     public void Rig(MeshBuilder m)
     {
@@ -40,4 +56,19 @@ public sealed record Physique(Vector2 Hip, float Knee, float Ankle, float Waist,
             using var hand = m.Joint("Hand", new(Shoulder.X, Wrist, 0f));
         });
     }
+
+    private RagdollBone[] Limbs(string side) =>
+    [
+        Limb("Thigh" + side, "Hips", Hip.Y - Knee, Hip.X * 0.8f, 0.08f, 75f),
+        Limb("Shin" + side, "Thigh" + side, Knee, Hip.X * 0.75f, 0.06f, 70f),
+        Limb("Arm" + side, "Chest", Shoulder.Y - Elbow, Arm * 0.12f, 0.035f, 130f),
+        Limb("Forearm" + side, "Arm" + side, (Elbow - Wrist) * 1.4f, Arm * 0.12f, 0.035f, 80f),
+    ];
+
+    private static RagdollBone Limb(string joint, string parent, float length, float radius, float mass, float swing) =>
+        new(joint, parent, new(0f, -length / 2f, 0f), radius, length, mass, swing);
 }
+
+/// <summary>One body of a ragdoll: a capsule along its joint's Y axis, or a ball if it has no height.</summary>
+/// <param name="Swing">How far it may bend against its parent, in degrees.</param>
+public readonly record struct RagdollBone(string Joint, string? Parent, Vector3 Center, float Radius, float Height, float Mass, float Swing);
