@@ -16,6 +16,9 @@ public sealed class ThirdPersonCamera : Component
     private const float FramingSharpness = 5f;
     private const float ReleaseSharpness = 4f;
     private const float ChestHeight = 1.2f;
+    private const float SqueezeDistance = 3f;
+    private const float SqueezeRise = 1.9f;
+    private const float SqueezePitch = 52f;
 
     /// <summary>A target that is suddenly this far off was moved, and the camera cuts to it.</summary>
     private const float CutDistance = 12f;
@@ -178,9 +181,13 @@ public sealed class ThirdPersonCamera : Component
         var back = rotation * Vector3.Back;
         var free = MathF.Max(FreeWay(pivot, back, wantedDistance, checkHeightRadius * 0.9f), cullingMinDist);
         distance = free < distance ? free : Scalar.Damp(distance, free, ReleaseSharpness, Clock.Delta);
-        Transform.Place(
-            pivot + back * distance + (shake?.PositionOffset ?? Vector3.Zero),
-            Quaternion.FromEuler(new Vector3(shownPitch + tilt, shownYaw, 0f) + (shake?.AngleOffset ?? Vector3.Zero)));
+        var eye = pivot + back * distance;
+
+        // Squeezed against the target, it rises and looks down over it.
+        var squeeze = Scalar.Fraction(MathF.Min(SqueezeDistance, wantedDistance * 0.8f), 0f, distance);
+        eye += Vector3.Up * FreeWay(eye, Vector3.Up, squeeze * SqueezeRise, checkHeightRadius * 0.7f);
+        var angles = new Vector3(Scalar.Lerp(shownPitch + tilt, SqueezePitch, squeeze), shownYaw, 0f);
+        Transform.Place(eye + (shake?.PositionOffset ?? Vector3.Zero), Quaternion.FromEuler(angles + (shake?.AngleOffset ?? Vector3.Zero)));
     }
 
     private float FreeWay(Vector3 from, Vector3 direction, float length, float radius) =>

@@ -9,7 +9,7 @@ internal sealed class RobotJourney : Journey
     {
         Explore("city", Places.Plaza, wall: Places.HospitalForecourt);
         StepUpAKerb();
-        Explore("park", Places.ParkSquare, wall: Places.ParkGate with { Position = Places.ParkGate.ToWorld(new(40f, 0f, 14f)), Rotation = Quaternion.FromEuler(0f, 180f, 0f) });
+        Explore("park", Places.ParkSquare, wall: new Placement(Places.ParkGate.ToWorld(new(40f, 0f, 14f)), yaw: 180f));
         foreach (var (shape, width) in new[] { ("narrow", 960f), ("wide", 1680f) })
         {
             WindowSize = new Vector2(width, 720f);
@@ -78,7 +78,7 @@ internal sealed class RobotJourney : Journey
         Expect(LevelDistance(stopped, RobotPosition) < 1f, "a wall to stop the robot");
 
         Face(wall.ToWorld(Vector3.Back * 100f));
-        Expect(!Space.Line(RobotPosition + Vector3.Up, Flow.tpCamera.Transform.Position, out _, Layers.SceneryMask), "the camera to stay out of it");
+        Expect(!Space.Any(Flow.tpCamera.Transform.Position, 0.2f, Layers.SceneryMask), "the camera to stay out of it");
         Shot($"{area} wall");
     }
 

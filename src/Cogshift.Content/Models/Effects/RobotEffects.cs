@@ -32,8 +32,8 @@ public static class RobotEffects
 
     public static readonly ParticleStyle JetFlame = new()
     {
-        Shape = ParticleShape.Puff, Rate = 110f, Life = (0.13f, 0.2f), Speed = (5f, 6.5f), Size = (0.24f, 0.3f), Spread = 5f, Follows = true,
-        SizeOverLife = new((0f, 0.7f), (0.25f, 1f), (1f, 0.15f)), Colors = [Color.White, Palette.Yellow, Palette.Orange, Palette.Red.WithAlpha(0.3f)],
+        Shape = ParticleShape.Puff, Rate = 110f, Life = (0.16f, 0.24f), Speed = (5f, 6.5f), Size = (0.28f, 0.36f), Spread = 5f, Follows = true,
+        SizeOverLife = new((0f, 0.7f), (0.25f, 1f), (1f, 0.15f)), Colors = [Color.White, Palette.HeroGlow, Palette.Blue],
     };
 
     public static readonly ParticleStyle Vapour = DustTrail with
@@ -50,7 +50,7 @@ public static class RobotEffects
 
     public static readonly ParticleStyle Splash = new()
     {
-        Shape = ParticleShape.Puff, Burst = 46, Life = (0.6f, 1.1f), Speed = (4f, 10f), Size = (0.3f, 0.8f), Spread = 28f, Gravity = 16f,
+        Shape = ParticleShape.Puff, Burst = 110, Life = (0.6f, 1.1f), Speed = (3f, 9f), Size = (0.12f, 0.4f), Spread = 28f, Gravity = 16f,
         Area = new(0.8f, 0f, 0.8f), SizeOverLife = Shrinks, Colors = [Color.White, Palette.Water.Lighter(0.5f)],
     };
 

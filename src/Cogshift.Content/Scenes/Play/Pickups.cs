@@ -79,7 +79,7 @@ public static class Pickups
         {
             foreach (var (i, tool) in Tools.Index())
             {
-                Lay(tool, start.ToWorld(Vector3.FromYaw(-120f + 60f * i) * 9.5f));
+                Lay(tool, start.ToWorld(Vector3.FromYaw(-110f + 55f * i) * 8f));
             }
         }
 
@@ -95,7 +95,8 @@ public static class Pickups
         {
             var pickup = Spinning(parent, tool.Tag, ground, tool.Model(), reach: 1.1f, drawDistance: 80f);
             pickup.Tag = tool.Tag;
-            PickupModels.Halo(tool.Color).AddTo(pickup, Vector3.Down * (Float - 0.06f), "Halo").Get<ModelRenderer>().DrawDistance = 60f;
+            pickup.Child("Halo", Vector3.Down * (Float - 0.06f))
+                .Add(new MeshRenderer(PickupModels.Halo(tool.Color).Mesh) { DrawDistance = 60f, CastsShadow = false });
             pickup.With(new Animator(Bob), new MapMarker { Color = tool.Color, Size = 7f }, new WhenSwitched { Off = Taken });
 
             void Taken()
@@ -121,9 +122,9 @@ public static class Pickups
             star.Add(new CoinPicker { Coin = star.Children[0].With(new WhenSwitched { Off = () => Sound.Play(Sfx.Cash) }), Ps = Sparkle });
         }
 
-        foreach (var place in new[] { Places.Helipad, Places.CargoShipDeck, Places.Pond })
+        foreach (var place in new[] { Places.Helipad.Position, Places.CargoShipDeck.Position, Places.Pond.ToWorld(Vector3.Left * 8f) })
         {
-            var bag = Spinning(parent, "Coin bag", place.Position, PickupModels.CoinBag, reach: 1.4f, drawDistance: 110f);
+            var bag = Spinning(parent, "Coin bag", place, PickupModels.CoinBag, reach: 1.4f, drawDistance: 110f);
             bag.With(new Collectable { CoinsValue = BagWorth }, new MapMarker { Color = Palette.Yellow });
             bag.Add(new WhenSwitched { Off = () => Sound.Play(Sfx.Cash) });
         }

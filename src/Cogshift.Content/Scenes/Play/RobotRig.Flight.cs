@@ -29,6 +29,8 @@ public sealed partial class RobotRig
             minYlimit = -70f,
             padBoost = 3.6f,
         });
+        var backGear = Model.GetChild("BackGear");
+        flight.jetPack.Add(new WhenSwitched { On = () => backGear.Active = false, Off = () => backGear.Active = true });
         Buttons.Plane.Then(flight.JahazControlOn);
         return flight;
     }
@@ -39,7 +41,8 @@ public sealed partial class RobotRig
         gear.Active = false;
         foreach (var nozzle in new[] { gear.GetChild("NozzleR"), gear.GetChild("NozzleL") })
         {
-            nozzle.With(new ParticleEmitter(RobotEffects.JetFlame with { Direction = exhaust }), new ParticleEmitter(RobotEffects.Vapour with { Direction = exhaust }));
+            nozzle.Add(new ParticleEmitter(RobotEffects.JetFlame with { Direction = exhaust }));
+            nozzle.Add(new ParticleEmitter(RobotEffects.Vapour with { Direction = exhaust }));
         }
 
         return mount.Adopt(gear.With(new SoundSource(Sfx.Jet) { Loop = true, PlayOnEnable = true, Volume = 0.45f }));

@@ -90,8 +90,9 @@ public sealed partial class RobotRig
         {
             target = Entity.Transform,
             defaultDistance = 5.5f,
-            height = 2.4f,
-            restHeight = 2f,
+            height = 2.6f,
+            restHeight = 2.2f,
+            tilt = 13f,
             smoothFollow = 14f,
             yMinLimit = -35f,
             yMaxLimit = 55f,

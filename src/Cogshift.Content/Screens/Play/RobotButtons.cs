@@ -7,7 +7,6 @@ public sealed class RobotButtons
     {
         var flow = game.Flow;
         Canvas = flow.RobotControls = hud.ControlCanvas("Robot controls");
-        Canvas.Add(new WhenSwitched { On = () => input.RunningStatus(true) });
 
         // A story swaps the canvas's second child for its first, which only lets the robot run.
         flow.JoyStick = Canvas.Group("Story controls", active: false);
@@ -65,7 +64,7 @@ public sealed class RobotButtons
     private static SimpleJoystick AddJoystick(Hud hud, Entity parent, ThirdPersonInput input)
     {
         var joystick = hud.Joystick(parent);
-        joystick.Entity.Add(new WhenHeld { Down = () => input.RunningStatus(true) });
+        joystick.Entity.Add(new WhenSwitched { On = () => input.RunningStatus(true) });
         return joystick;
     }
 
