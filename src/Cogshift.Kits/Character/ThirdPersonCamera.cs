@@ -17,8 +17,8 @@ public sealed class ThirdPersonCamera : Component
     private const float ReleaseSharpness = 4f;
     private const float ChestHeight = 1.2f;
     private const float SqueezeDistance = 3f;
-    private const float SqueezeRise = 1.9f;
-    private const float SqueezePitch = 52f;
+    private const float SqueezeRise = 1f;
+    private const float SqueezePitch = 28f;
 
     /// <summary>A target that is suddenly this far off was moved, and the camera cuts to it.</summary>
     private const float CutDistance = 12f;

@@ -12,7 +12,7 @@ public static class RobotEffects
     {
         var side = MathF.Abs(v - 0.5f) * 2f;
         var inArrow = Scalar.Fraction(0.2f, 0.17f, MathF.Abs(u + side * 0.25f - 0.6f)) * Scalar.Fraction(0.8f, 0.72f, side);
-        return Color.White.WithAlpha(MathF.Max(inArrow, 0.3f * Scalar.Fraction(1f, 0.9f, side)));
+        return Color.Lerp(new Color(0.3f, 0.4f, 0.95f, 0.6f * Scalar.Fraction(1f, 0.9f, side)), Color.White, inArrow);
     }, repeat: true);
 
     public static readonly ParticleStyle DustTrail = new()
@@ -32,8 +32,8 @@ public static class RobotEffects
 
     public static readonly ParticleStyle JetFlame = new()
     {
-        Shape = ParticleShape.Puff, Rate = 110f, Life = (0.16f, 0.24f), Speed = (5f, 6.5f), Size = (0.28f, 0.36f), Spread = 5f, Follows = true,
-        SizeOverLife = new((0f, 0.7f), (0.25f, 1f), (1f, 0.15f)), Colors = [Color.White, Palette.HeroGlow, Palette.Blue],
+        Shape = ParticleShape.Soft, Rate = 70f, Life = (0.16f, 0.24f), Speed = (5f, 6.5f), Size = (0.5f, 0.6f), Spread = 5f, Follows = true,
+        SizeOverLife = new((0f, 0.7f), (0.25f, 1f), (1f, 0.15f)), Colors = [Palette.Yellow, Palette.Orange, Palette.Red.WithAlpha(0.4f)],
     };
 
     public static readonly ParticleStyle Vapour = DustTrail with
@@ -69,6 +69,16 @@ public static class RobotEffects
     /// <summary>Runs a path line's arrows towards its end.</summary>
     public static readonly Clip PathFlow = new Clip("Path flow", 0.6f, loop: true)
         .Drive<LineRenderer>("", (line, offset) => line.Material.TextureOffset = new(offset, 0f), (0f, 0f), (0.6f, -1f, Ease.Linear));
+
+    /// <summary>Makes a <see cref="FlameCore"/> flicker.</summary>
+    public static readonly Clip Flicker = new Clip("Flicker", 0.11f, loop: true).Scale("", (0f, Vector3.One), (0.05f, new Vector3(0.9f, 0.9f, 1.25f)));
+
+    /// <summary>The bright heart of a jet flame, pointing along +Z.</summary>
+    public static Model FlameCore => Model.Of(static m =>
+    {
+        m.Glow(Color.White).Cylinder(Vector3.Zero, Vector3.Forward * 0.18f, 0.08f, 0.11f, sides: 6);
+        m.Glow(Palette.Yellow).Cone(Vector3.Forward * 0.18f, Vector3.Forward * 0.8f, 0.11f, sides: 6);
+    });
 
     public static LineRenderer PathLine() => new()
     {

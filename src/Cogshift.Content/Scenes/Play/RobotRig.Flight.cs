@@ -41,6 +41,7 @@ public sealed partial class RobotRig
         gear.Active = false;
         foreach (var nozzle in new[] { gear.GetChild("NozzleR"), gear.GetChild("NozzleL") })
         {
+            RobotEffects.FlameCore.AddTo(nozzle).With(new Animator(RobotEffects.Flicker)).Transform.LocalRotation = Quaternion.Facing(exhaust);
             nozzle.Add(new ParticleEmitter(RobotEffects.JetFlame with { Direction = exhaust }));
             nozzle.Add(new ParticleEmitter(RobotEffects.Vapour with { Direction = exhaust }));
         }
