@@ -13,6 +13,7 @@ public abstract class CoinShower : Component
 
     protected void Shower(Entity animation, int coins)
     {
+        animation.Active = false;
         animation.Active = true;
         inFlight.Enqueue(coins);
         After(Flight, Land);

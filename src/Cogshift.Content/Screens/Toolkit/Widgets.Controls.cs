@@ -37,7 +37,8 @@ public static partial class Widgets
         if (icon is not null)
         {
             var x = text == "" ? 0f : (iconSize - indent - textWidth) / 2f;
-            face.Icon(icon, At.Center(x, 0, iconSize), icon.Layers.Count == 1 ? tone.Lettering : Color.White);
+            var isPlain = icon.Layers.Count == 1;
+            face.Icon(icon, At.Center(x, 0, iconSize), isPlain ? tone.Lettering : Color.White).Outlined(isPlain ? 0f : 2f);
         }
 
         return body.Pressable(click).Keyed(key);

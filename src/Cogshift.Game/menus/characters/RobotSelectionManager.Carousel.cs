@@ -40,12 +40,23 @@ public sealed partial class RobotSelectionManager
 
     public void OnBackPressed() => Step(-1);
 
+    /// <summary>Whether a character has still to be bought or earned.</summary>
+    public static bool IsLocked(int index) => index is >= 1 and <= LastLocked && !IsBought(index);
+
+    /// <summary>Turns the carousel straight to a character.</summary>
+    public void TurnTo(int index)
+    {
+        selectedDogPanel[selectedDogValue].Active = false;
+        selectedDogValue = index;
+        ShowDog(index);
+    }
+
+    /// <summary>Shows a character and chooses it, unless it is locked: a mere look must not put it into play.</summary>
     public void ShowDog(int val)
     {
         ActiveDog = val;
-        ShowLock(val is >= 1 and <= LastLocked && !IsBought(val));
+        ChooseIfOpen();
         selectedDogArray.SetActive(false);
-        PrefsManager.SetSelectedPlayerValue(val);
         selectedDogArray[val].Active = true;
         perviousObject?.Destroy();
         selectedDogPanel[val].Active = true;
@@ -72,7 +83,7 @@ public sealed partial class RobotSelectionManager
     public void Success_purchase()
     {
         ShowSuccess();
-        ShowLock(false);
+        ChooseIfOpen();
         coinText.SetNumber(Coins);
     }
 
@@ -91,14 +102,17 @@ public sealed partial class RobotSelectionManager
         {
             if (IsBought(index))
             {
-                selectedDogPanel[index].Children[0].Active = false;
-                ShowLock(false);
+                HideOverlays(index);
             }
         }
+
+        ShowLock(IsLocked(ActiveDog));
     }
 
+    /// <summary>Goes on with the character on show, which may be one on trial.</summary>
     public void Ps_PlayEvent()
     {
+        PrefsManager.SetSelectedPlayerValue(ActiveDog);
         ls_cointext.SetNumber(Coins);
         SelectDogPlay();
     }
@@ -117,7 +131,6 @@ public sealed partial class RobotSelectionManager
 
     private void Step(int direction)
     {
-        selectedDogPanel[selectedDogValue].Active = false;
         var next = selectedDogValue + direction;
         if (next < 0 || next >= selectedDogArray.Length)
         {
@@ -125,17 +138,28 @@ public sealed partial class RobotSelectionManager
         }
 
         Totalselectedcharacters.SetActive(false);
-        Totalselectedcharacters[selectedDogValue].Active = true;
-        selectedDogValue = next;
-        ShowDog(next);
+        Totalselectedcharacters.ElementAtOrDefault(selectedDogValue)?.Active = true;
+        TurnTo(next);
     }
+
+    private void ChooseIfOpen()
+    {
+        var locked = IsLocked(ActiveDog);
+        ShowLock(locked);
+        if (!locked && RobotSet.Active)
+        {
+            PrefsManager.SetSelectedPlayerValue(ActiveDog);
+        }
+    }
+
+    private void HideOverlays(int index) => selectedDogPanel[index].Children.Take(2).SetActive(false);
 
     private void ShowLock(bool locked) => (lockSprite.Active, Play.Active) = (locked, !locked);
 
     private void Grant(int index)
     {
         Ownership[index - 1].Set(1);
-        selectedDogPanel[index].Children[0].Active = false;
+        HideOverlays(index);
         Success_purchase();
     }
 }

@@ -107,6 +107,7 @@ public sealed partial class RobotSelectionManager : Component
 
     public void Offsuccess()
     {
+        Cancel(nameof(Offsuccess));
         showCharacterCamera.Active = true;
         SoundManager.Click();
         successPannel.Active = false;
@@ -120,6 +121,12 @@ public sealed partial class RobotSelectionManager : Component
 
     protected override void OnEnable()
     {
+        // A trial ends with the return to the menu.
+        if (IsLocked(PrefsManager.GetSelectedPlayerValue()))
+        {
+            PrefsManager.SetSelectedPlayerValue(0);
+        }
+
         After(0.1f, FindEnvObj);
         CheckPanel();
         selectedDogPanel.SetActive(false);
@@ -131,8 +138,7 @@ public sealed partial class RobotSelectionManager : Component
     protected override void OnStart()
     {
         instance = this;
-        coinText.SetNumber(Coins);
-        GemsText.SetNumber(PrefsManager.GetDiamondValue());
+        OnFrame();
         Clock.Scale = 1f;
         GlobalThread.Set_CharacterisBuyied(0);
         if (OnlyForCharacteSelection)
@@ -146,6 +152,7 @@ public sealed partial class RobotSelectionManager : Component
     {
         coinText.SetNumber(Coins);
         coinsValueModeselection.SetNumber(Coins);
+        GemsText.SetNumber(PrefsManager.GetDiamondValue());
     }
 
     private static void FindEnvObj()
@@ -163,14 +170,14 @@ public sealed partial class RobotSelectionManager : Component
         Entities.Hide(player, menuCanvas);
         RobotSet.Active = true;
         SelectCharacter(0);
-        selectedDogPanel.SetActive(false);
-        selectedDogValue = 0;
+        TurnTo(0);
         SoundManager.Click();
     }
 
     private void ShowSuccess()
     {
         successPannel.Active = true;
+        Cancel(nameof(Offsuccess));
         After(SuccessShown, Offsuccess);
     }
 }

@@ -1,9 +1,9 @@
 namespace Cogshift.Game.Menus;
 
 /// <summary>How far the player has come in the chosen mode.</summary>
-internal static class ModeProgress
+public static class ModeProgress
 {
-    public const int Levels = 50;
+    public const int Levels = StoredRanges.Levels;
 
     /// <summary>The highest level that is open, or the given value in a mode that stores none.</summary>
     public static int HighestOpen(int otherwise) => Math.Max(1, PrefsManager.GetGameMode() switch

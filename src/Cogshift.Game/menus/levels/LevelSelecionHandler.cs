@@ -29,6 +29,8 @@ public sealed class LevelSelecionHandler : CoinShower
     protected override void OnEnable()
     {
         Data_PY.SendScreenName("On_LevelSelection");
+        var next = Math.Min(ModeProgress.HighestOpen(1), ModeProgress.Levels);
+        ShowPage((next - 1) * BundlesContent.Length / ModeProgress.Levels);
         OnFrame();
     }
 

@@ -161,6 +161,13 @@ public sealed class MainMenuManager : CoinShower
         DiamondText.SetNumber(PrefsManager.GetDiamondValue());
     }
 
+    /// <summary>The menu has a quality of its own; play has the one that was chosen.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Quality.Level = PrefsManager.GetGameQuality();
+    }
+
     private static void PlayMusic() => SoundManager.Instance.PlayAudio(SoundManager.Instance.menuSound, 1f);
 
     private static void Open(Link link)

@@ -6,8 +6,8 @@ public static class StoredRanges
     public const int Levels = 50;
     public const int Modes = 5;
     public const int Objectives = 8;
-    public const int CarouselCharacters = 10;
-    public const int CardCharacters = 10;
+    public const int CarouselCharacters = 11;
+    public const int CardCharacters = 5;
     public const int Cars = 10;
     public const int BestQuality = 6;
 }

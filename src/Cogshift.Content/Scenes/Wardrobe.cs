@@ -1,0 +1,41 @@
+namespace Cogshift.Content.Scenes;
+
+/// <summary>Which robot the player is: one of the carousel's heroes, unless an elite's card has been picked.</summary>
+public static class Wardrobe
+{
+    /// <summary>The robots of cards 1 and up. Card 0 stands for the carousel's hero.</summary>
+    public static IReadOnlyList<HeroCharacter> Elites { get; } =
+    [
+        new("Sterling", Color.Hex(0xB9C4DA), Palette.Blue, Palette.HeroGlow, HeroHelmets.Wings, HeroShoulders.Shield, HeroBacks.Turbines),
+        new("Magma", Color.Hex(0x3A3140), Palette.Orange, Color.Hex(0xFFB02E), HeroHelmets.Flame, HeroShoulders.Spikes, HeroBacks.Shards),
+        new("Astral", Color.Hex(0x3D34B8), Palette.Pink, Color.Hex(0xFFB8F5), HeroHelmets.Crescent, HeroShoulders.Dome, HeroBacks.Wings),
+        new("Aurum", Color.Hex(0xF2B632), Palette.White, Color.Hex(0xFF5A6E), HeroHelmets.Crown, HeroShoulders.Blade, HeroBacks.Swords),
+    ];
+
+    public static HeroCharacter Chosen => OnCard(GlobalThread.CharacterSelectedIndex);
+
+    public static HeroCharacter OnCard(int card) =>
+        Elites.ElementAtOrDefault(card - 1) ?? HeroCharacter.At(PrefsManager.GetSelectedPlayerValue());
+
+    /// <summary>Makes a hero in play take the look that was chosen in the menu.</summary>
+    public static void Fit(Entity hero)
+    {
+        var cards = Enumerable.Range(0, Elites.Count + 1).Select(card => Look(hero, hero, () => OnCard(card))).ToArray();
+        hero.Add(new OnselectedCharacter { Characters = cards });
+        hero.Add(new SuperHeroBody
+        {
+            HeroBodyToActive = [.. HeroCharacter.All.Select(character => Look(hero, hero, () => cards[0].Active ? character : Chosen))],
+        });
+    }
+
+    /// <summary>A hidden child that turns the hero into a character whenever it is switched on.</summary>
+    public static Entity Look(Entity parent, Entity hero, Func<HeroCharacter> character) =>
+        parent.Child("Look", active: false).With(new WhenSwitched { On = () => Dress(hero, character()) });
+
+    public static Entity Dress(Entity hero, HeroCharacter character)
+    {
+        var (body, model) = (hero.Get<ModelRenderer>(), Hero.ModelOf(character));
+        (body.Mesh, body.FarMesh) = (model.Mesh, model.FarMesh);
+        return hero;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Cogshift.Content.Screens;
+
+/// <summary>The main menu's settings, privacy and exit dialogs.</summary>
+internal static class MenuDialogs
+{
+    private const float RowPitch = 80f;
+
+    public static void Build(Entity canvas, Menu menu)
+    {
+        menu.Main.settingPannel = AddSettings(canvas, menu);
+        menu.Main.ExitDialog = AddExit(canvas, menu);
+        menu.Main.PrivacyDialog = AddPrivacy(canvas, menu);
+    }
+
+    private static Entity AddSettings(Entity canvas, Menu menu)
+    {
+        var main = menu.Main;
+        var (root, panel, _) = canvas.Dialog("Settings panel", "SETTINGS", 640, 472);
+        panel.CloseButton(main.BackfromSettingPannel).Then(menu.Logs.Settingtomm);
+        var music = Row(0, Icons.Music, "Music").Toggle("Music", At.Right(16, 0), () => root.Get<Settings>().VolumeOnOff());
+        var effects = Row(1, Icons.Bolt, "Effects").Toggle("Effects", At.Right(16, 0), () => root.Get<Settings>().MusicONOFf());
+        main.volume_value = Row(2, Icons.Sound, "Volume").Slider("Volume", At.Right(12, 0, 336), main.SettingVolume);
+        var quality = Row(3, Icons.Quality, "Quality");
+        (main.lMark, main.MMark, main.HMark) = (Choice("Low", 1, 2), Choice("Medium", 3, 1), Choice("High", 6, 0));
+        panel.Button("Privacy policy", At.Bottom(0, 24, 240, 48), main.PolicyReject, Tone.Quiet, Icons.Shield);
+        return root.With(
+            new SettingScreen(),
+            new Settings { VolumeOn = music.On, Volumeoff = music.Off, MusicOn = effects.On, MusicOff = effects.Off });
+
+        Entity Row(int index, Sprite icon, string name)
+        {
+            var row = panel.Box(At.TopRow(64 + index * RowPitch, 72, 32), Theme.Well.WithAlpha(0.5f)).Entity;
+            row.Icon(icon, At.Left(20, 0, 32), Theme.Cyan);
+            row.Text(name, At.Left(68, 0, 140), 24f, align: TextAlign.Left);
+            return row;
+        }
+
+        Entity Choice(string name, int level, int fromRight)
+        {
+            var button = quality.Button(name, At.Right(16 + fromRight * 112, 0, 104, 48), () => main.SetGraphicQuality(level), Tone.Quiet);
+            var mark = button.Entity.Group("Mark", At.Fill(-3), active: false);
+            mark.Add(new Picture { Color = Theme.Yellow, Radius = 17f, Stroke = 3f });
+            mark.Box(At.TopRight(-6, -8, 24, 24), Theme.Yellow, Widgets.Round).Entity.Icon(Icons.Tick, At.Fill(5), Theme.Ink);
+            return mark;
+        }
+    }
+
+    private static Entity AddExit(Entity canvas, Menu menu)
+    {
+        var (root, panel, _) = canvas.Dialog("Exit dialog", "LEAVING?", 560, 440, Theme.Red);
+        panel.Text("The city still needs you. Your progress is saved.", At.TopRow(64, 32, 32));
+        Promotions.AddRandomPick(panel, At.Top(0, 116, 272, 196));
+        panel.Button("Stay", At.BottomLeft(32, 32, 236), menu.Main.No, key: Key.Escape).Then(menu.Main.ButtonSound).Then(menu.Logs.Exittomm);
+        panel.Button("Quit", At.BottomRight(32, 32, 236), menu.Logs.Exitgame, Tone.Danger, Icons.Power, Key.Enter).Then(menu.Main.Yes);
+        return root.With(new ExitScreen(), new MediumBanner());
+    }
+
+    private static Entity AddPrivacy(Entity canvas, Menu menu)
+    {
+        var (root, panel, _) = canvas.Dialog("Privacy dialog", "WELCOME!", 640, 400);
+        panel.Icon(Icons.Shield, At.Top(0, 64, 88), Theme.Cyan);
+        panel.Text(
+            "Cogshift saves your progress on this device, shows ads and counts how it is played. Please accept the privacy policy to go on.",
+            At.TopRow(168, 104, 48));
+        panel.Button("Read policy", At.BottomLeft(32, 32, 276), menu.Main.PolicyReject, Tone.Quiet);
+        panel.Button("Accept", At.BottomRight(32, 32, 276), menu.Main.PolicyAccept, Tone.Main, Icons.Tick, Key.Enter).Then(menu.Greet);
+        return root;
+    }
+}

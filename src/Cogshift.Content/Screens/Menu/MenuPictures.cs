@@ -1,0 +1,98 @@
+namespace Cogshift.Content.Screens;
+
+/// <summary>The rendered pictures on the menu's cards. Each is drawn when it is first shown.</summary>
+internal static class MenuPictures
+{
+    private const float SceneryReach = 130f;
+
+    private static readonly Dictionary<(HeroCharacter, bool), Portrait> Heroes = [];
+
+    public static Portrait SplashHero { get; } = new(() => Posed(HeroCharacter.All[0], HeroMoves.Showcase), 640, 640) { Pitch = 2f, Yaw = 195f };
+
+    public static Portrait OpenWorld { get; } = Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 30), 8f, -9f, set =>
+    {
+        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Run, 0.1f), new(-1.2f, 0, -1), 160f);
+        Stand(set, Vehicles.Selectable[0].Create(), new(2.6f, 0, 2), 215f);
+    });
+
+    public static Portrait City { get; } = Snapshot(Places.Plaza.Position, 15f, 12f, _ => { }, size: 60f);
+
+    public static Portrait Park { get; } = Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 45), 340f, 10f, _ => { }, size: 50f);
+
+    public static Portrait Career { get; } = Snapshot(Places.HospitalForecourt.Position, 12f, -6f, set =>
+    {
+        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Showcase), new(-1f, 0, -1.5f), 175f);
+        Stand(set, Vehicles.Police.Create(), new(3f, 0, 2.5f), 230f);
+        Stand(set, Vehicles.Ambulance.Create(), new(-4.5f, 0, 6f), 130f);
+    });
+
+    public static Portrait Flying { get; } = Snapshot(new Vector3(0, 34, -70), 10f, 12f, set =>
+    {
+        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Fly), new(-1f, 0.3f, -1.5f), 130f);
+        Stand(set, Vehicles.EnemyHelicopter.Create(), new(7f, -1.5f, 11f), 240f);
+    });
+
+    public static Portrait BossFight { get; } = Snapshot(Places.TowerForecourt.Position, 0f, -8f, set =>
+    {
+        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Punch, 0.2f), new(-2f, 0, -1f), 80f);
+        Stand(set, CreatureModels.Dino(CreatureColors.Enemy).Create("Boss"), new(3.4f, 0, 1.5f), 245f).Transform.LocalScale *= 1.4f;
+    });
+
+    public static Portrait Arena { get; } = Snapshot(Places.StuntYard.Position, 0f, 4f, set =>
+    {
+        Stand(set, Posed(HeroCharacter.All[2], HeroMoves.Shoot, 0.2f), new(-2f, 0, -0.5f), 110f);
+        Stand(set, Posed(HeroCharacter.All[3], HeroMoves.Shoot, 0.2f), new(2f, 0, -0.5f), 250f);
+        Stand(set, Vehicles.ArmedTruck(Palette.Blue).Create(), new(-4f, 0, 6f), 140f);
+        Stand(set, Vehicles.ArmedTruck(Palette.Enemy).Create(), new(4f, 0, 6f), 220f);
+    });
+
+    public static Portrait Secret { get; } = Snapshot(Places.Harbour.Position, 170f, -4f, set =>
+    {
+        Stand(set, Posed(HeroCharacter.All[9], HeroMoves.Shoot, 0.2f), new(1.2f, 0, 1.2f), 320f);
+        Stand(set, Vehicles.OldJeep.Create(), new(-2.6f, 0, -2f), 50f);
+    });
+
+    /// <summary>Head and shoulders, on nothing.</summary>
+    public static Portrait Bust(HeroCharacter character) => Cached((character, true), () =>
+        new Portrait(() => Posed(character, HeroMoves.Idle), 256, 256) { Framed = new(new(-0.4f, 1.4f, -0.1f), new(0.4f, 2.4f, 0.1f)), Pitch = 4f });
+
+    /// <summary>The whole robot, on nothing.</summary>
+    public static Portrait Figure(HeroCharacter character) => Cached((character, false), () =>
+        new Portrait(() => Posed(character, HeroMoves.Showcase), 384, 384) { Pitch = 6f });
+
+    private static Portrait Cached((HeroCharacter, bool) key, Func<Portrait> make) =>
+        Heroes.TryGetValue(key, out var portrait) ? portrait : Heroes[key] = make();
+
+    private static Entity Posed(HeroCharacter character, Movement movement, float time = 0f)
+    {
+        var hero = Wardrobe.Dress(Hero.Create(), character);
+        HeroAnimation.Clip(movement).Sample(hero, time);
+        return hero;
+    }
+
+    private static Entity Stand(Entity set, Entity model, Vector3 offset, float yaw)
+    {
+        set.Adopt(model, offset).Transform.LocalEuler = new Vector3(0f, yaw, 0f);
+        return model;
+    }
+
+    /// <summary>A view of a spot of the world with a cast on it, about <paramref name="size"/> metres high.</summary>
+    private static Portrait Snapshot(Vector3 spot, float yaw, float pitch, Action<Entity> cast, float size = 3.2f)
+    {
+        var framed = new Bounds(spot, spot + Vector3.Up * size);
+        return new Portrait(Build, 768, 512) { Yaw = yaw, Pitch = pitch, FieldOfView = 42f, Sky = new Sky(), Framed = framed };
+
+        Entity Build()
+        {
+            var root = new Entity("Snapshot");
+            foreach (var piece in Scenery.Pieces.Where(piece => Vector3.Distance(piece.Mesh.Center, spot) < SceneryReach + piece.Mesh.Radius))
+            {
+                root.Child(piece.Name).Add(new MeshRenderer(piece.Mesh) { CastsShadow = piece.CastsShadow });
+            }
+
+            ParkRides.Build(root);
+            cast(root.Child("Cast", spot));
+            return root;
+        }
+    }
+}
