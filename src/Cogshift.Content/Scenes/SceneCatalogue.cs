@@ -11,9 +11,9 @@ public static class SceneCatalogue
     /// <summary>The rules load some of them by their place in this list.</summary>
     public static IReadOnlyList<SceneRecipe> Recipes { get; } =
     [
-        new(Startup, BareServices.Build),
+        new(Startup, StartupScene.Build),
 
-        new(Menu, scene => { }),
+        new(Menu, MenuScene.Build),
 
         new(Play, PlayScene.Build),
 

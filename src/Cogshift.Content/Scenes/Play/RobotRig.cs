@@ -28,8 +28,7 @@ public sealed partial class RobotRig
         Input = Entity.Add(new ThirdPersonInput { tpCamera = Camera, steering = 50f, runningSound = AddRunningSound() });
         Health = AddHealth();
         Buttons = new RobotButtons(game, hud, Input);
-        Bodies = Hero.AddBodies(Model);
-        Entity.Add(new SuperHeroBody { HeroBodyToActive = Bodies });
+        Wardrobe.Fit(Model);
         Skins = Skins.Build(game.Flow.Entity);
         Flight = AddFlight();
         Pickups = AddPickups(hud);
@@ -41,9 +40,6 @@ public sealed partial class RobotRig
 
     /// <summary>The hero's joints and sockets.</summary>
     public Entity Model { get; }
-
-    /// <summary>One for each character. Switching one on turns the robot into it.</summary>
-    public Entity[] Bodies { get; }
 
     public Body Body { get; }
     public Animator Animator { get; }

@@ -22,7 +22,7 @@ public static class StartupScene
     {
         var loadingBar = AddSplash(scene);
         AddLoadingScreen(scene);
-        LaunchServices.Build(scene, loadingBar);
+        BareServices.Build(scene, loadingBar);
 
         // The menu stands in the city, which can be drawn while the bar fills.
         Music.Menu.Prepare();
