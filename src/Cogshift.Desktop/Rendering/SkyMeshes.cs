@@ -56,9 +56,8 @@ internal sealed class SkyMeshes(Sky sky)
         {
             float left = Ridge(slice), right = Ridge(slice + 1);
             float from = slice * 360f / HillSlices, to = (slice + 1) % HillSlices * 360f / HillSlices;
-            var slope = right > left ? color.Lighter(0.14f) : color;
             Vertex leftFoot = Corner(Toward(from, 0f), sky.Horizon), rightFoot = Corner(Toward(to, 0f), sky.Horizon);
-            Vertex leftTop = Top(from, left, slope), rightTop = Top(to, right, slope);
+            Vertex leftTop = Top(from, left), rightTop = Top(to, right);
             foreach (var corner in new[] { leftFoot, leftTop, rightTop, leftFoot, rightTop, rightFoot })
             {
                 yield return corner;
@@ -71,8 +70,8 @@ internal sealed class SkyMeshes(Sky sky)
             return height * (0.15f + 0.75f * Scalar.Noise(round.X + seed * 10, round.Z) + 0.12f * Scalar.Hash(slice % HillSlices, seed));
         }
 
-        Vertex Top(float yaw, float elevation, Color slope) =>
-            Corner(Toward(yaw, elevation), Color.Lerp(sky.Horizon, slope, elevation / (height * 0.6f)));
+        Vertex Top(float yaw, float elevation) =>
+            Corner(Toward(yaw, elevation), Color.Lerp(sky.Horizon, color, elevation / (height * 0.5f)));
     }
 
     private static IEnumerable<Vertex> CloudsOf(Sky sky, Color color)

@@ -27,13 +27,13 @@ public sealed class Atmosphere : Component
     /// <summary>The way to the sun, which must stand above the horizon.</summary>
     public Vector3 ToSun { get; init; } = Vector3.Normalize(new Vector3(0.44f, 0.78f, -0.44f));
 
-    public Color Sunlight { get; set; } = new(0.47f, 0.40f, 0.27f);
+    public Color Sunlight { get; set; } = new(0.42f, 0.37f, 0.24f);
 
     /// <summary>The ambient light on what faces up.</summary>
-    public Color SkyLight { get; set; } = new(0.62f, 0.68f, 0.82f);
+    public Color SkyLight { get; set; } = new(0.67f, 0.70f, 0.83f);
 
     /// <summary>The ambient light on what faces down.</summary>
-    public Color GroundLight { get; set; } = new(0.60f, 0.56f, 0.60f);
+    public Color GroundLight { get; set; } = new(0.70f, 0.61f, 0.62f);
 
     /// <summary>Where the fog begins, as a fraction of the way to a camera's far plane.</summary>
     public float FogStart { get; set; } = 0.4f;

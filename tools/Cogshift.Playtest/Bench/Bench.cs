@@ -65,7 +65,7 @@ internal sealed partial class Bench : Playthrough
     {
         var folder = Path.Combine(DataPath, Path.GetRandomFileName());
         var log = Path.Combine(folder, "game.log");
-        var start = Tools.StartInfo(typeof(GameWindow).Assembly, ["--data-dir", folder]);
+        var start = Programs.Game("--data-dir", folder);
         if (OperatingSystem.IsLinux())
         {
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
@@ -75,19 +75,13 @@ internal sealed partial class Bench : Playthrough
         var report = Match.Empty;
         for (var clock = Stopwatch.StartNew(); !report.Success && !game.HasExited && clock.Elapsed.TotalSeconds < 30; Thread.Sleep(50))
         {
-            report = Regex.Match(File.Exists(log) ? ReadShared(log) : "", @"First frame after (\d+) ms");
+            report = Regex.Match(Programs.Read(log), @"First frame after (\d+) ms");
         }
 
         game.Kill();
         game.WaitForExit();
         Expect(report.Success, $"the game to draw a frame ({game.StandardError.ReadToEnd().Trim()})");
         return int.Parse(report.Groups[1].Value);
-    }
-
-    private static string ReadShared(string path)
-    {
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
     }
 
     /// <summary>From the menu to the play scene's first picture, its uploads and shadows included.</summary>

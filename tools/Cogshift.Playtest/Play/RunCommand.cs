@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using System.Threading;
 using System.Threading.Tasks;
 
@@ -46,7 +45,7 @@ internal static class RunCommand
     private static async Task<bool> RunApart(string name, int seed, string? shots)
     {
         string[] arguments = ["run", name, "--seed", $"{seed}", .. shots is null ? [] : new[] { "--shots", shots }];
-        using var process = Process.Start(Tools.StartInfo(typeof(RunCommand).Assembly, arguments))!;
+        using var process = Process.Start(Programs.Playtest(arguments))!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         var exit = process.WaitForExitAsync();
         if (await Task.WhenAny(exit, Task.Delay(LongestJourney)) != exit)
@@ -61,11 +60,4 @@ internal static class RunCommand
         Console.Write(passed ? report : await errors + report + verdict);
         return passed;
     }
-}
-
-/// <summary>Starts the programs that are built with this one.</summary>
-internal static class Tools
-{
-    public static ProcessStartInfo StartInfo(Assembly program, string[] arguments) =>
-        new("dotnet", [program.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
 }
