@@ -15,7 +15,7 @@ public sealed class HostTests : IDisposable
     [InlineData("--turbo", "--scene")]
     [InlineData("--scene Moon", "GamePlay")]
     [InlineData("--size 10by10", "1280x720")]
-    public void Misuse_is_answered_with_the_valid_choices(string arguments, string hint)
+    public void MisuseIsAnsweredWithTheValidChoices(string arguments, string hint)
     {
         var (status, output, errors) = Start(arguments.Split(' '));
 
@@ -26,7 +26,7 @@ public sealed class HostTests : IDisposable
     [Theory]
     [InlineData("x11", "xvfb-run")]
     [InlineData("dummy", "OpenGL 3.3")]
-    public void What_the_machine_lacks_is_named_in_one_line(string videoDriver, string hint)
+    public void WhatTheMachineLacksIsNamedInOneLine(string videoDriver, string hint)
     {
         var (status, _, errors) = Start([], videoDriver);
 
@@ -35,7 +35,7 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_leaves_the_data_folder_alone()
+    public void ASecondCopyLeavesTheDataFolderAlone()
     {
         using var first = SceneCatalogue.Launch(folder.FullName, seed: 1);
 

@@ -9,7 +9,7 @@ public sealed class RendererTests : EngineTest
     [Theory]
     [InlineData(0)]
     [InlineData(Quality.Highest)]
-    public void Shadows_follow_the_movers_and_the_scenery(int quality)
+    public void ShadowsFollowTheMoversAndTheScenery(int quality)
     {
         using var window = GameWindow.OpenHidden();
         (Display.Size, Quality.Level) = (new Vector2(160f, 90f), quality);

@@ -3,7 +3,7 @@ namespace Cogshift.Tests.Engine;
 public sealed class GraphicsTests : EngineTest
 {
     [Fact]
-    public void The_main_camera_is_the_frontmost_that_fills_the_display()
+    public void TheMainCameraIsTheFrontmostThatFillsTheDisplay()
     {
         var first = Place(new Camera());
         var second = Place(new Camera());
@@ -19,7 +19,7 @@ public sealed class GraphicsTests : EngineTest
     [Theory]
     [InlineData(0f)]
     [InlineData(6f)]
-    public void Points_go_to_the_screen_and_back(float orthographicSize)
+    public void PointsGoToTheScreenAndBack(float orthographicSize)
     {
         var camera = Place(new Camera { OrthographicSize = orthographicSize }, new Vector3(3f, 2f, 1f));
         camera.Transform.Euler = new Vector3(10f, 70f, 0f);
@@ -33,7 +33,7 @@ public sealed class GraphicsTests : EngineTest
     }
 
     [Fact]
-    public void An_emitter_follows_its_rate_and_playing_reaches_the_emitters_below()
+    public void AnEmitterFollowsItsRateAndPlayingReachesTheEmittersBelow()
     {
         var fire = Place(new ParticleEmitter(new ParticleStyle { Rate = 30f, Life = 5f }));
         var sparks = fire.Entity.Child("Sparks").Add(new ParticleEmitter(new ParticleStyle { Burst = 7, Life = 0.5f }));
