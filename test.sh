@@ -32,15 +32,13 @@ unit_test_count() {
   sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+),.*/\2/p" "$output" | grep . || echo 0
 }
 
-playtest() {
-  dotnet "$root/artifacts/bin/Cogshift.Playtest/release/Cogshift.Playtest.dll" "$@"
-}
+playtest=(dotnet "$root/artifacts/bin/Cogshift.Playtest/release/Cogshift.Playtest.dll")
 
 step "Unit tests" env DOTNET_CLI_UI_LANGUAGE=en dotnet test "$root/tests/Cogshift.Tests" -c Release --no-build
-step "Scene check" playtest check
-step "Journeys" playtest run all
-step "Monkey" playtest monkey --minutes 5 --seed 1
-step "The real window" xvfb-run -a -s "-screen 0 1280x720x24" "$root/tests/window.sh"
+step "Scene check" "${playtest[@]}" check
+step "Journeys" "${playtest[@]}" run all
+step "Monkey" "${playtest[@]}" monkey --minutes 5 --seed 1
+step "The real window" xvfb-run -a -s "-screen 0 1280x720x24" "${playtest[@]}" window
 
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]

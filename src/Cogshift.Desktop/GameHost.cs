@@ -28,6 +28,7 @@ internal sealed unsafe class GameHost : IDisposable
         ReportFirstFrame(runtime);
 
         using var sound = new SoundDevice();
+        var warmUp = new WarmUp(window.Renderer);
         var lastFrame = Stopwatch.GetTimestamp();
         while (!isClosing && !runtime.QuitRequested)
         {
@@ -43,6 +44,7 @@ internal sealed unsafe class GameHost : IDisposable
 
             Present(runtime, window, seconds);
             sound.TopUp(seconds);
+            warmUp.Step();
             FollowKeepAwake();
         }
     }

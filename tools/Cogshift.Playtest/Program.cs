@@ -18,6 +18,7 @@ internal static class Program
             Define(new Command("check", "Reports what the scenes leave unwired"), _ => new SceneCheck().Run()),
             DefineGallery(),
             DefineBench(),
+            Define(new Command("window", "Proves the real window on the X display"), _ => new WindowTrial().Run()),
         };
         return root.Parse(args).Invoke();
     }

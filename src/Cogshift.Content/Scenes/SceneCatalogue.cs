@@ -36,6 +36,9 @@ public static class SceneCatalogue
         return runtime;
     }
 
+    /// <summary>Makes the costliest of what the scenes share, ahead of need. Any thread may call it.</summary>
+    public static void Preload() => _ = WorldMap.Picture;
+
     private static SceneRecipe DivertedOnce(SceneRecipe recipe, string destination)
     {
         var visits = 0;

@@ -9,6 +9,8 @@ public sealed class Renderer
     /// <summary>A software renderer draws the world no taller than this, however large the window.</summary>
     private const float TallestInSoftware = 900f;
 
+    private const int Samples = 4;
+    private const int RehearsalSize = 16;
     private const int Supersampling = 2;
     private const int LargestToSupersample = 1024;
 
@@ -94,6 +96,20 @@ public sealed class Renderer
         }
 
         return new Texture(capture.Width, capture.Height, upright);
+    }
+
+    /// <summary>Draws a visual at the highest quality where nobody sees it, so that the shaders that it needs get compiled.</summary>
+    internal void Rehearse(Visual visual)
+    {
+        List<Visual> visuals = [visual];
+        var (camera, subject) = PortraitFraming.Frame(new Portrait(() => visual.Entity, 1, 1) { Sky = Graphics.Atmosphere.Sky }, visuals);
+        var view = new View(camera, Graphics.Atmosphere, QualityProfile.Studio);
+        world.CastShadows(view, visuals, subject);
+        gl.Disable(EnableCap.ScissorTest);
+        scratch.Begin(RehearsalSize, RehearsalSize, Samples);
+        Clear(Color.Clear);
+        world.Draw(view, visuals);
+        scratch.Resolve();
     }
 
     private static int SupersamplingOf(Texture texture) =>
@@ -185,7 +201,7 @@ public sealed class Renderer
         {
             var view = new View(camera, Graphics.Atmosphere, quality);
             gl.Disable(EnableCap.ScissorTest);
-            picture.Begin((int)size.X, (int)size.Y, quality.Edges == Edges.Multisampled ? 4 : 1);
+            picture.Begin((int)size.X, (int)size.Y, quality.Edges == Edges.Multisampled ? Samples : 1);
             if (camera == cameras[0] && main is null)
             {
                 Clear(Color.Black);

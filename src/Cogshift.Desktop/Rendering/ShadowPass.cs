@@ -88,6 +88,7 @@ internal sealed partial class ShadowPass(Gpu gpu, ModelQueue queue, SpriteBatch 
 
     private void DrawWide(List<Visual> visuals, in View view)
     {
+        gpu.Upload(visuals.OfType<MeshRenderer>().Where(it => it.Static).SelectMany(it => new[] { it.Mesh, it.FarMesh ?? it.Mesh }));
         var slide = ShadowMap.Slide(view.Air.ToSun);
         var eye = Vector3.Transform(view.Eye, slide);
         var covered = EnqueueScenery(visuals, slide, null);

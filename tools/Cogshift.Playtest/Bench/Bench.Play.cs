@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Cogshift.Playtest;
 
 /// <summary>The play that is measured: the open world, among traffic and crowds, in a street fight.</summary>
@@ -5,7 +7,18 @@ internal sealed partial class Bench
 {
     private const float WarmUpSeconds = 25f;
 
-    private static void PrepareSave() => Store.SetInt("CheckCurrent", 0);
+    private static void PrepareSave() => GlobalThread.CurrentModeis = 1;
+
+    /// <summary>The runtime optimises code only some real time after it has grown hot, which play at full speed does not allow.</summary>
+    private void WarmUpPlay()
+    {
+        EnterBusyPlay(crowding: 1);
+        for (var round = 0; round < 4; round++)
+        {
+            Thread.Sleep(400);
+            TryWaitUntil(() => false, 5f, Fight);
+        }
+    }
 
     /// <param name="crowding">How many times the usual crowd and traffic there is.</param>
     private void EnterBusyPlay(int crowding)

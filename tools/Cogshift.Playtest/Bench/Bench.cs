@@ -9,6 +9,7 @@ internal sealed partial class Bench : Playthrough
 {
     private const float SimulatedSeconds = 30f;
     private const float DrawnSeconds = 8f;
+    private const float SecondsBeforePlay = 3f;
     private const int Launches = 3;
     private const int SettledLoads = 5;
     private const int Loads = 30;
@@ -22,6 +23,7 @@ internal sealed partial class Bench : Playthrough
         Print("first_frame_ms", Percentile([.. Enumerable.Range(0, Launches).Select(_ => TimeFirstFrame())], 50));
         Print("scene_load_ms", TimeSceneLoad());
 
+        WarmUpPlay();
         EnterBusyPlay(crowding: 1);
         var usual = Measure(SimulatedSeconds, drawn: false);
         Print("sim_ms_p50", Percentile(usual, it => it.Milliseconds, 50));
@@ -84,12 +86,17 @@ internal sealed partial class Bench : Playthrough
         return int.Parse(report.Groups[1].Value);
     }
 
-    /// <summary>From the menu to the play scene's first picture, its uploads and shadows included.</summary>
+    /// <summary>From the menu, reached in real time as in the window, to the play scene's first picture.</summary>
     private double TimeSceneLoad()
     {
-        Launch(SceneCatalogue.Menu, PrepareSave);
         draws = true;
-        Wait(1f);
+        Launch(save: PrepareSave);
+        var (warmUp, clock) = (new WarmUp(Studio.Renderer), Stopwatch.StartNew());
+        WaitUntil(() => SceneName == SceneCatalogue.Menu && Elapsed > SecondsBeforePlay, seconds: 60f, eachFrame: () =>
+        {
+            warmUp.Step();
+            Thread.Sleep(Math.Max((int)(Elapsed * 1000f - clock.ElapsedMilliseconds), 0));
+        });
         samples.Clear();
         Reload();
         draws = false;

@@ -13,7 +13,7 @@ internal sealed unsafe class Gpu
     public Gpu(GL gl)
     {
         Gl = gl;
-        meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(this, mesh));
+        meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(this, PackedMesh.Of(mesh)));
         textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(gl, texture));
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
@@ -33,6 +33,18 @@ internal sealed unsafe class Gpu
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
     public GpuTexture this[Texture texture] => textures[texture];
+
+    /// <summary>Uploads many meshes faster than drawing them one by one would.</summary>
+    public void Upload(IEnumerable<Mesh> wanted)
+    {
+        foreach (var batch in wanted.Distinct().Where(mesh => !meshes.Has(mesh)).Chunk(Environment.ProcessorCount * 2))
+        {
+            foreach (var (mesh, packed) in batch.AsParallel().Select(mesh => (mesh, PackedMesh.Of(mesh))))
+            {
+                meshes.Add(mesh, new GpuMesh(this, packed));
+            }
+        }
+    }
 
     public void Bind(Texture? texture, int unit = 0)
     {

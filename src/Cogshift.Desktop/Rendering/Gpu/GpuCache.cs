@@ -11,19 +11,15 @@ internal sealed class GpuCache<TAsset, TTwin>(Func<TAsset, TTwin> upload)
     private readonly List<(WeakReference Asset, TTwin Twin)> uploads = [];
     private int collectionsSeen;
 
-    public TTwin this[TAsset asset]
-    {
-        get
-        {
-            if (!twins.TryGetValue(asset, out var twin))
-            {
-                twin = upload(asset);
-                twins.Add(asset, twin);
-                uploads.Add((new WeakReference(asset), twin));
-            }
+    public TTwin this[TAsset asset] => twins.TryGetValue(asset, out var twin) ? twin : Add(asset, upload(asset));
 
-            return twin;
-        }
+    public bool Has(TAsset asset) => twins.TryGetValue(asset, out _);
+
+    public TTwin Add(TAsset asset, TTwin twin)
+    {
+        twins.Add(asset, twin);
+        uploads.Add((new WeakReference(asset), twin));
+        return twin;
     }
 
     public void Sweep()

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Cogshift.Desktop.Rendering;
 
 /// <summary>An uploaded mesh, with its triangles ordered so that those which cannot be seen can be left out.</summary>
@@ -14,16 +12,16 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint[] runLengths;
     private readonly nint[] runOffsets;
 
-    public GpuMesh(Gpu gpu, Mesh mesh)
+    public GpuMesh(Gpu gpu, PackedMesh mesh)
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
-        (clusters, var indices) = Cluster.Split(mesh);
+        (var vertices, var indices, clusters) = mesh;
         (runLengths, runOffsets) = (new uint[clusters.Length], new nint[clusters.Length]);
         (array, vertexBuffer, indexBuffer, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), indices.Length);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, Array.ConvertAll(mesh.Vertices, Pack), BufferUsageARB.StaticDraw);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gpu.Describe(0, 3, VertexAttribPointerType.Float, false, sizeof(PackedVertex), 0);
@@ -76,15 +74,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gpu.Gl.DeleteBuffer(indexBuffer);
     }
 
-    private static PackedVertex Pack(Vertex vertex) => new(
-        vertex.Position,
-        Bytes((int)(vertex.Normal.X * 127f), (int)(vertex.Normal.Y * 127f), (int)(vertex.Normal.Z * 127f)),
-        vertex.Color.Packed,
-        vertex.Uv,
-        Bytes((int)(Scalar.Clamp01(vertex.Glow) * 255f), (int)(Scalar.Clamp01(vertex.Shine) * 255f), vertex.Joint));
-
-    private static uint Bytes(int first, int second, int third) => (uint)(first & 255 | (second & 255) << 8 | (third & 255) << 16);
-
     private void DrawRuns(int runs)
     {
         gpu.Gl.BindVertexArray(array);
@@ -94,7 +83,4 @@ internal sealed unsafe class GpuMesh : IDisposable
             gpu.Gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, (void**)offsets, (uint)runs);
         }
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct PackedVertex(Vector3 Position, uint Normal, uint Color, Vector2 Uv, uint Finish);
 }
