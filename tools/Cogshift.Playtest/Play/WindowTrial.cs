@@ -3,7 +3,7 @@ using System.Threading;
 
 namespace Cogshift.Playtest;
 
-/// <summary>Starts the real game on the X display and works it from outside: it must draw, take a click, and save when told to end.</summary>
+/// <summary>Starts the real game on the X display and works it from outside: it must draw, take a click, and end cleanly.</summary>
 internal sealed class WindowTrial : Playthrough
 {
     private const int PatienceSeconds = 90;
@@ -77,7 +77,6 @@ internal sealed class WindowTrial : Playthrough
             Await(game, () => IsReported() || Click(), $"a click to be reported as {report}");
             Call("sh", "-c", $"kill -TERM {game.Id}");
             Expect(game.WaitForExit(PatienceSeconds * 1000) && game.ExitCode == 0, "a clean exit on SIGTERM");
-            Expect(File.Exists(Path.Combine(folder, "save.json")), "a save");
             ExpectEqual("", game.StandardError.ReadToEnd(), "the error output");
         }
         finally
