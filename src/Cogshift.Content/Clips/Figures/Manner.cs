@@ -12,7 +12,6 @@ public sealed class Manner(Movement idle, Movement attack, Func<Pose, Pose> carr
     public static readonly Manner Blaster = new(EnemyMoves.Loom, EnemyMoves.Blast, EnemyMoves.Swaggering);
     public static readonly Manner Artillery = new(EnemyMoves.Loom, EnemyMoves.Barrage, EnemyMoves.Swaggering);
     public static readonly Manner Slasher = new(EnemyMoves.Lurk, EnemyMoves.Slash, EnemyMoves.Prowling);
-    public static readonly Manner Swordsman = new(EnemyMoves.Loom, EnemyMoves.Slash, EnemyMoves.Swaggering);
     public static readonly Manner Crusher = new(EnemyMoves.Loom, EnemyMoves.Pound, EnemyMoves.Swaggering);
     public static readonly Manner Ape = new(EnemyMoves.Brood, EnemyMoves.Pound, EnemyMoves.Knuckling);
 

@@ -8,7 +8,7 @@ public static class Moves
 
     public static readonly Pose Relaxed = new()
     {
-        Hips = new(0, -0.012f, 0), Hands = new(0.14f, -0.96f, 0.06f), Feet = new(0.02f, 0, 0), Elbows = new(15), Splay = 8,
+        Hips = new(0, 0.002f, 0), Hands = new(0.14f, -0.96f, 0.06f), Feet = new(0.02f, 0, 0), Elbows = new(15), Splay = 8,
     };
 
     public static readonly Pose Mighty = new()

@@ -58,6 +58,14 @@ internal static class PersonBody
         using var neck = m.At(new Vector3(0, body.Neck + 0.03f, outfit.IsBurly ? 0.05f : 0.01f));
         var jaw = outfit.IsBurly ? 0.27f : 0.17f;
         m.Paint(outfit.Skin.Darker(0.1f)).Box(new(0, -0.01f, -0.01f), new(jaw * 0.65f, 0.1f, 0.11f));
+        if (m.IsFar)
+        {
+            // A little smaller, since its corners would show through a hat with fewer sides.
+            m.Paint(outfit.Skin).Block(default, new(0.24f, 0.27f, 0.24f), top: new(0.9f));
+            outfit.Headwear(m, outfit);
+            return;
+        }
+
         m.Paint(outfit.Skin).Loft(
             [new(0, 0, 0.03f, jaw, 0.19f), new(0, 0.07f, 0.005f, 0.28f, 0.27f), new(0, 0.26f, 0, 0.28f, 0.28f), new(0, 0.31f, 0, 0.19f, 0.2f)],
             corner: 0.42f);
