@@ -18,7 +18,7 @@ public sealed partial class Animator(AnimationController controller) : Component
     {
     }
 
-    /// <summary>Takes over root motion: raised each frame, when <see cref="DeltaPosition"/> and <see cref="DeltaRotation"/> are new.</summary>
+    /// <summary>Takes over root motion. It is raised each frame, once the frame's travel and turn are known.</summary>
     public event Action? Moved;
 
     /// <summary>Raised each frame once the joints are posed: the moment for inverse kinematics.</summary>

@@ -187,7 +187,8 @@ public sealed class ThirdPersonCamera : Component
         var squeeze = Scalar.Fraction(MathF.Min(SqueezeDistance, wantedDistance * 0.8f), 0f, distance);
         eye += Vector3.Up * FreeWay(eye, Vector3.Up, squeeze * SqueezeRise, checkHeightRadius * 0.7f);
         var angles = new Vector3(Scalar.Lerp(shownPitch + tilt, SqueezePitch, squeeze), shownYaw, 0f);
-        Transform.Place(eye + (shake?.PositionOffset ?? Vector3.Zero), Quaternion.FromEuler(angles + (shake?.AngleOffset ?? Vector3.Zero)));
+        Transform.Place(
+            eye + (shake?.PositionOffset ?? Vector3.Zero), Quaternion.FromEuler(angles + (shake?.AngleOffset ?? Vector3.Zero)));
     }
 
     private float FreeWay(Vector3 from, Vector3 direction, float length, float radius) =>

@@ -137,7 +137,8 @@ public abstract class ThirdPersonMotor : Component
     {
         var probe = radius * ProbeShare;
         var start = stepOffset + radius;
-        var found = Space.SphereCast(Body.Position + Vector3.Up * start, probe, Vector3.Down, ProbeRange, out var hit, groundMask, Entity);
+        var origin = Body.Position + Vector3.Up * start;
+        var found = Space.SphereCast(origin, probe, Vector3.Down, ProbeRange, out var hit, groundMask, Entity);
         GroundDistance = found ? hit.Distance + probe - start : ProbeRange;
         groundNormal = found ? SurfaceNormal(hit) : Vector3.Up;
 
@@ -162,7 +163,8 @@ public abstract class ThirdPersonMotor : Component
 
     private void UpdateStamina()
     {
-        currentStamina = Math.Clamp(currentStamina + (isFlying ? -flyStamina : isGrounded ? staminaRecovery : 0f) * Clock.Step, 0f, maxStamina);
+        var rate = isFlying ? -flyStamina : isGrounded ? staminaRecovery : 0f;
+        currentStamina = Math.Clamp(currentStamina + rate * Clock.Step, 0f, maxStamina);
         if (isFlying && currentStamina <= 0f)
         {
             StopFlying();
@@ -215,6 +217,7 @@ public abstract class ThirdPersonMotor : Component
         var wanted = stopMove ? yaw : facesCamera ? CameraYaw : moveDirection == Vector3.Zero ? yaw : moveDirection.Yaw;
 
         // Only the heading is kept, which also rights a body that was placed at a tilt.
-        Body.MoveRotation(Quaternion.FromEuler(0f, Scalar.LerpAngle(yaw, wanted, Scalar.Smoothing(Speeds.rotationSpeed, Clock.Step)), 0f));
+        var turned = Scalar.LerpAngle(yaw, wanted, Scalar.Smoothing(Speeds.rotationSpeed, Clock.Step));
+        Body.MoveRotation(Quaternion.FromEuler(0f, turned, 0f));
     }
 }

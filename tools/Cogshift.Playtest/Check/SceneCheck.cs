@@ -90,7 +90,8 @@ internal sealed class SceneCheck
 
     private static IEnumerable<string> ProblemsOf(Component component) => component switch
     {
-        Button { HasHandlers: false } => [$"button does nothing: {component.Entity.Parent?.Name}/{component.Entity.Name}"],
+        Button { HasHandlers: false } when component.Entity.Components.OfType<IPointerHandler>().Count() == 1 =>
+            [$"button does nothing: {component.Entity.Parent?.Name}/{component.Entity.Name}"],
         Animator animator =>
         [
             .. animator.UnansweredEvents.Select(name => $"animation event that nothing answers: {name} on {animator.Entity.Name}"),

@@ -6,7 +6,8 @@ public static class RobotEffects
     private static readonly Color Dust = Color.Hex(0xF1EBDD);
     private static readonly Curve Shrinks = new((0f, 1f), (1f, 0f));
     private static readonly Curve Billows = new((0f, 0.5f), (0.4f, 1f), (1f, 1.2f));
-    private static readonly Color[] Party = [Palette.Yellow, Palette.Pink, Palette.HeroGlow, Palette.Lime, Palette.Orange, Palette.Purple];
+    private static readonly Color[] Party =
+        [Palette.Yellow, Palette.Pink, Palette.HeroGlow, Palette.Lime, Palette.Orange, Palette.Purple];
 
     private static readonly Texture Chevron = Texture.Paint(64, 32, (u, v) =>
     {
@@ -17,11 +18,13 @@ public static class RobotEffects
 
     public static readonly ParticleStyle DustTrail = new()
     {
-        Shape = ParticleShape.Puff, Life = (0.3f, 0.5f), Speed = (0.5f, 1.4f), Size = (0.25f, 0.5f), Spread = 60f, Area = new(0.3f, 0.05f, 0.2f),
+        Shape = ParticleShape.Puff, Life = (0.3f, 0.5f), Speed = (0.5f, 1.4f), Size = (0.25f, 0.5f), Spread = 60f,
+        Area = new(0.3f, 0.05f, 0.2f),
         SizeOverLife = Billows, Colors = [Dust.WithAlpha(0.6f), Dust.WithAlpha(0f)],
     };
 
-    public static readonly ParticleStyle DustRing = DustTrail with { Burst = 12, Speed = (3f, 4.5f), Spread = 84f, Hollow = true, Drag = 4f };
+    public static readonly ParticleStyle DustRing =
+        DustTrail with { Burst = 12, Speed = (3f, 4.5f), Spread = 84f, Hollow = true, Drag = 4f };
 
     public static readonly ParticleStyle Streaks = new()
     {
@@ -32,7 +35,8 @@ public static class RobotEffects
 
     public static readonly ParticleStyle JetFlame = new()
     {
-        Shape = ParticleShape.Soft, Rate = 70f, Life = (0.16f, 0.24f), Speed = (5f, 6.5f), Size = (0.5f, 0.6f), Spread = 5f, Follows = true,
+        Shape = ParticleShape.Soft, Rate = 70f, Life = (0.16f, 0.24f), Speed = (5f, 6.5f), Size = (0.5f, 0.6f), Spread = 5f,
+        Follows = true,
         SizeOverLife = new((0f, 0.7f), (0.25f, 1f), (1f, 0.15f)), Colors = [Palette.Yellow, Palette.Orange, Palette.Red.WithAlpha(0.4f)],
     };
 
@@ -62,7 +66,8 @@ public static class RobotEffects
 
     public static readonly ParticleStyle Firework = new()
     {
-        Shape = ParticleShape.Star, Burst = 70, Life = (0.9f, 1.4f), Speed = (9f, 11f), Size = (0.7f, 1.1f), Spread = 180f, Gravity = 2f, Drag = 2f,
+        Shape = ParticleShape.Star, Burst = 70, Life = (0.9f, 1.4f), Speed = (9f, 11f), Size = (0.7f, 1.1f), Spread = 180f,
+        Gravity = 2f, Drag = 2f,
         SizeOverLife = Shrinks, Colors = Party, PicksColor = true,
     };
 
@@ -71,7 +76,8 @@ public static class RobotEffects
         .Drive<LineRenderer>("", (line, offset) => line.Material.TextureOffset = new(offset, 0f), (0f, 0f), (0.6f, -1f, Ease.Linear));
 
     /// <summary>Makes a <see cref="FlameCore"/> flicker.</summary>
-    public static readonly Clip Flicker = new Clip("Flicker", 0.11f, loop: true).Scale("", (0f, Vector3.One), (0.05f, new Vector3(0.9f, 0.9f, 1.25f)));
+    public static readonly Clip Flicker = new Clip("Flicker", 0.11f, loop: true)
+        .Scale("", (0f, Vector3.One), (0.05f, new Vector3(0.9f, 0.9f, 1.25f)));
 
     /// <summary>The bright heart of a jet flame, pointing along +Z.</summary>
     public static Model FlameCore => Model.Of(static m =>

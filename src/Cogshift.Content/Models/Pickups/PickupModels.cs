@@ -23,7 +23,8 @@ public static class PickupModels
     public static Model Horn => Model.Of(DrawHorn);
 
     /// <summary>The lit ring on the ground that makes a tool stand out from afar.</summary>
-    public static Model Halo(Color color) => Model.Of(color, static (m, glow) => m.Glow(glow).Torus(Vector3.Zero, 0.95f, 0.06f, sides: 14, tubeSides: 3));
+    public static Model Halo(Color color) =>
+        Model.Of(color, static (m, glow) => m.Glow(glow).Torus(Vector3.Zero, 0.95f, 0.06f, sides: 14, tubeSides: 3));
 
     private static Paint Shining(Color color) => Paint.Metal(color) with { Glow = 0.45f };
 
@@ -48,7 +49,8 @@ public static class PickupModels
     private static void DrawCoinBag(MeshBuilder m)
     {
         m.Paint(Palette.Sand).Lathe(
-            new(0, -0.55f, 0), [new(0.3f, 0), new(0.56f, 0.16f), new(0.6f, 0.45f), new(0.42f, 0.8f), new(0.16f, 0.98f), new(0.32f, 1.22f)]);
+            new(0, -0.55f, 0),
+            [new(0.3f, 0), new(0.56f, 0.16f), new(0.6f, 0.45f), new(0.42f, 0.8f), new(0.16f, 0.98f), new(0.32f, 1.22f)]);
         m.Paint(Palette.Red).Torus(new(0, 0.43f, 0), 0.18f, 0.06f, sides: 8);
         m.Around(2, _ =>
         {
@@ -78,7 +80,8 @@ public static class PickupModels
     private static void DrawDiamond(MeshBuilder m)
     {
         m.Paint(Shining(Palette.HeroGlow)).Lathe(new(0, -0.55f, 0), [new(0, 0), new(0.62f, 0.72f)], sides: 8, smooth: false);
-        m.Paint(Shining(Palette.HeroGlow.Lighter(0.5f))).Lathe(new(0, 0.17f, 0), [new(0.62f, 0), new(0.36f, 0.32f)], sides: 8, smooth: false);
+        m.Paint(Shining(Palette.HeroGlow.Lighter(0.5f)))
+            .Lathe(new(0, 0.17f, 0), [new(0.62f, 0), new(0.36f, 0.32f)], sides: 8, smooth: false);
     }
 
     private static void DrawMine(MeshBuilder m)
@@ -86,13 +89,15 @@ public static class PickupModels
         m.Metal(Palette.Iron).Sphere(Vector3.Zero, 0.42f, sides: 10);
         m.Glow(Palette.Red).Torus(Vector3.Zero, 0.42f, 0.05f, sides: 10);
         m.Metal(Palette.Steel).Cone(new(0, 0.36f, 0), new(0, 0.68f, 0), 0.11f, sides: 5);
-        m.Around(4, _ => m.Cone(new(0, 0.2f, 0.3f), new(0, 0.38f, 0.56f), 0.1f, sides: 5).Cone(new(0, -0.2f, 0.3f), new(0, -0.38f, 0.56f), 0.1f, sides: 5));
+        m.Around(4, _ => m.Cone(new(0, 0.2f, 0.3f), new(0, 0.38f, 0.56f), 0.1f, sides: 5)
+            .Cone(new(0, -0.2f, 0.3f), new(0, -0.38f, 0.56f), 0.1f, sides: 5));
     }
 
     private static void DrawHorn(MeshBuilder m)
     {
         m.Paint(Shining(CoinFace)).Lathe(
-            new(0, 0, -0.2f), [new(0.07f, 0), new(0.1f, 0.4f), new(0.2f, 0.66f), new(0.44f, 0.86f), new(0.1f, 0.7f)], turn: new(90, 0, 0));
+            new(0, 0, -0.2f),
+            [new(0.07f, 0), new(0.1f, 0.4f), new(0.2f, 0.66f), new(0.44f, 0.86f), new(0.1f, 0.7f)], turn: new(90, 0, 0));
         m.Paint(Palette.Purple).Ellipsoid(new(0, 0, -0.42f), new(0.25f, 0.25f, 0.32f));
     }
 }

@@ -7,7 +7,8 @@ public static class Pickups
     private const float CoinSpacing = 3.5f;
     private const int BagWorth = 150;
 
-    private static readonly Clip Bob = new Clip("Bob", 1.8f, loop: true).Move("Model", (0f, Vector3.Down * 0.1f), (0.9f, Vector3.Up * 0.15f));
+    private static readonly Clip Bob = new Clip("Bob", 1.8f, loop: true)
+        .Move("Model", (0f, Vector3.Down * 0.1f), (0.9f, Vector3.Up * 0.15f));
 
     private static readonly Template Sparkle = RobotEffects.Once("Sparkle", RobotEffects.Glints);
 
@@ -83,7 +84,7 @@ public static class Pickups
             }
         }
 
-        // Every other clearing has health, and the other tools take turns beside it.
+        // The other clearings have health, and the other tools take turns beside it.
         Tool[] others = [.. Tools.Where(tool => tool.Tag != Tags.Health)];
         foreach (var (i, clearing) in Places.CityClearings.Skip(1).Take(8).Concat(Places.ParkClearings.Skip(1)).Index())
         {
@@ -119,15 +120,16 @@ public static class Pickups
         foreach (var ramp in Places.Ramps)
         {
             var star = Spinning(parent, "Star", ramp.ToWorld(new(0f, 2.4f, 7f)), PickupModels.StarCoin, reach: 1.8f, drawDistance: 110f);
-            star.Add(new CoinPicker { Coin = star.Children[0].With(new WhenSwitched { Off = () => Sound.Play(Sfx.Cash) }), Ps = Sparkle });
+            star.Add(new CoinPicker { Coin = star.Children[0].With(Chime()), Ps = Sparkle });
         }
 
         foreach (var place in new[] { Places.Helipad.Position, Places.CargoShipDeck.Position, Places.Pond.ToWorld(Vector3.Left * 8f) })
         {
             var bag = Spinning(parent, "Coin bag", place, PickupModels.CoinBag, reach: 1.4f, drawDistance: 110f);
-            bag.With(new Collectable { CoinsValue = BagWorth }, new MapMarker { Color = Palette.Yellow });
-            bag.Add(new WhenSwitched { Off = () => Sound.Play(Sfx.Cash) });
+            bag.With(new Collectable { CoinsValue = BagWorth }, new MapMarker { Color = Palette.Yellow }, Chime());
         }
+
+        static WhenSwitched Chime() => new() { Off = () => SoundManager.Play(_ => Sfx.Cash) };
     }
 
     private static Entity Spinning(Entity parent, string name, Vector3 ground, Model model, float reach, float drawDistance)

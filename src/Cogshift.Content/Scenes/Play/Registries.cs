@@ -12,7 +12,7 @@ public sealed record Registries(
     /// <summary>The play mode that the scene is being built for.</summary>
     public static int Mode => PrefsManager.GetGameMode();
 
-    /// <summary>Switches on the voice-overs of a level. Its end silences them.</summary>
+    /// <summary>The robot's chatter during a level. The level's end silences it.</summary>
     public required Entity VoiceOvers { get; init; }
 
     public static Registries Build(Scene scene, bool training = false)
@@ -27,7 +27,8 @@ public sealed record Registries(
         root.With(new GameControl(), new ControlSwitch());
         root.Child("Canvas manager").Add(holder.canvasManager);
 
-        var game = new Registries(scene, flow, level, holder.canvasManager, holder, controls) { VoiceOvers = Group("Voice-overs") };
+        var voices = root.Child("Voice-overs", active: !training && Mode != GameMode.OpenWorld).With(new VoiceOvers());
+        var game = new Registries(scene, flow, level, holder.canvasManager, holder, controls) { VoiceOvers = voices };
         game.SetSpawns(Places.ParkSpawn, Places.CitySpawn);
         game.AddMusic(root, training ? Music.Training : Music.Play);
         return game;
@@ -38,7 +39,8 @@ public sealed record Registries(
     {
         Flow.PlayerSpawnPos = Scene.Add("Park spawn", park).Transform;
         Flow.PlayerSpawnPos1 = Scene.Add("City spawn", city).Transform;
-        Level.SpawnPoint = [.. Enumerable.Repeat(GlobalThread.CurrentModeis == 0 ? Flow.PlayerSpawnPos : Flow.PlayerSpawnPos1, StoredRanges.Levels)];
+        var start = GlobalThread.CurrentModeis == 0 ? Flow.PlayerSpawnPos : Flow.PlayerSpawnPos1;
+        Level.SpawnPoint = [.. Enumerable.Repeat(start, StoredRanges.Levels)];
     }
 
     private static GameFlow NewFlow(Func<string, Entity> group, bool training) => new()
@@ -55,7 +57,7 @@ public sealed record Registries(
         CutScene = [.. Enumerable.Repeat(group("No story"), StoredRanges.Levels)],
         skip_story_btn = group("No story skip"),
         CutSceneCaller = group("Boss intro"),
-        skyboxanim = group("Drifting sky"),
+        skyboxanim = group("Drifting sky").With(new SkyBoxRotating { adjustment = 0.4f }),
         UnlockSpecialCarPanel = group("No special car panel"),
         ParticlesGobj = group("Unlock particles"),
         TrafficManager = group("Lane traffic"),

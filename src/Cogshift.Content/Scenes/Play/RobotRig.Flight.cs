@@ -41,11 +41,13 @@ public sealed partial class RobotRig
         gear.Active = false;
         foreach (var nozzle in new[] { gear.GetChild("NozzleR"), gear.GetChild("NozzleL") })
         {
-            RobotEffects.FlameCore.AddTo(nozzle).With(new Animator(RobotEffects.Flicker)).Transform.LocalRotation = Quaternion.Facing(exhaust);
+            var core = RobotEffects.FlameCore.AddTo(nozzle).With(new Animator(RobotEffects.Flicker));
+            core.Transform.LocalRotation = Quaternion.Facing(exhaust);
             nozzle.Add(new ParticleEmitter(RobotEffects.JetFlame with { Direction = exhaust }));
             nozzle.Add(new ParticleEmitter(RobotEffects.Vapour with { Direction = exhaust }));
         }
 
-        return mount.Adopt(gear.With(new SoundSource(Sfx.Jet) { Loop = true, PlayOnEnable = true, Volume = 0.45f }));
+        gear.Add(new SoundSource(Sfx.Jet) { Loop = true, PlayOnEnable = true, Volume = 0.45f, Muted = IsMuted });
+        return mount.Adopt(gear);
     }
 }

@@ -54,6 +54,8 @@ public sealed partial class RobotRig
     public SprintControl Sprint { get; }
     public Skins Skins { get; }
 
+    private static bool IsMuted => GlobalThread.isSOund != 1;
+
     private Material GunPaint { get; } = new();
 
     public static RobotRig Build(Registries game, Hud hud)
@@ -96,7 +98,7 @@ public sealed partial class RobotRig
     }
 
     private SoundSource AddRunningSound() =>
-        Entity.Add(new SoundSource(Sfx.Running) { Loop = true, PlayOnEnable = true, Enabled = false, Volume = 0.5f });
+        Entity.Add(new SoundSource(Sfx.Running) { Loop = true, PlayOnEnable = true, Enabled = false, Volume = 0.5f, Muted = IsMuted });
 
     private HealthController AddHealth()
     {
@@ -110,7 +112,7 @@ public sealed partial class RobotRig
     {
         Entity[] guns = [Model.GetChild("GunR"), Model.GetChild("GunL")];
         Color[] bulletTints = [Palette.HeroGlow, Palette.Orange, Palette.Lime, Palette.Pink];
-        guns[0].Add(new SoundSource());
+        guns[0].Add(new SoundSource { Muted = IsMuted });
         var pickups = Entity.Add(new EffectScript
         {
             isfind = true,
@@ -118,7 +120,8 @@ public sealed partial class RobotRig
             Heart = hud.HealthNotice,
             Gun = [.. guns.Select(gun => gun.With(new coinrotate { Rotationyaxis = 20f, Enabled = false }))],
             GunPosition = [.. guns.Select(gun => gun.Parent!.Child("Gun rest", gun.Transform.LocalPosition).Transform)],
-            GunParti = [.. guns.Select(gun => gun.Child("Glints").Add(new ParticleEmitter(RobotEffects.Glints) { PlayOnEnable = false }))],
+            GunParti =
+                [.. guns.Select(gun => gun.Child("Glints").Add(new ParticleEmitter(RobotEffects.Glints) { PlayOnEnable = false }))],
             GunPick = Sfx.PowerUp,
             material = GunPaint,
             tex = [.. bulletTints.Take(3).Select(Skins.Paint)],
@@ -147,7 +150,8 @@ public sealed partial class RobotRig
     private SprintControl AddFeedback()
     {
         Entity.Add(new RobotFeedback { Robot = this });
-        var streaks = Entity.Child("Sprint streaks", new Vector3(0f, 1.2f, 2f), active: false).With(new ParticleEmitter(RobotEffects.Streaks));
+        var streaks = Entity.Child("Sprint streaks", new Vector3(0f, 1.2f, 2f), active: false)
+            .With(new ParticleEmitter(RobotEffects.Streaks));
         return Entity.Child("Sprint").Add(new SprintControl { SprintParticleEffect = streaks });
     }
 }

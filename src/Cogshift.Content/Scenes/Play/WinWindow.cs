@@ -10,7 +10,7 @@ public static class WinWindow
     private static readonly Vector3[] Bursts = [new(-11f, 11f, 16f), new(12f, 12f, 20f), new(-3f, 15f, 26f), new(7f, 9f, 12f)];
 
     private static readonly Clip Crane = new Clip("Crane", Length) { Smooth = true }
-        .Rotate("Boom", (0f, new Vector3(-4f, 55f, 0f)), (3f, new Vector3(-3f, 12f, 0f)), (9f, new Vector3(2f, -24f, 0f)), (Length, new Vector3(4f, 16f, 0f)))
+        .Rotate("Boom", new(0f, new(-4f, 55f, 0f)), new(3f, new(-3f, 12f, 0f)), new(9f, new(2f, -24f, 0f)), new(Length, new(4f, 16f, 0f)))
         .Move("Camera", (0f, Vector3.Back * 3.5f), (3f, Vector3.Back * 6.2f), (9f, Vector3.Back * 7f), (Length, Vector3.Back * 9f))
         .Event(0.1f, StageCleared);
 
@@ -42,15 +42,20 @@ public static class WinWindow
 
     private static void AddFireworks(Entity stage)
     {
-        stage.Child("Confetti", new Vector3(-3.2f, 0.8f, 0.5f)).Add(new ParticleEmitter(RobotEffects.Confetti with { Direction = new(0.3f, 1f, 0f) }));
-        stage.Child("Confetti", new Vector3(3.2f, 0.8f, 0.5f)).Add(new ParticleEmitter(RobotEffects.Confetti with { Direction = new(-0.3f, 1f, 0f) }));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            stage.Child("Confetti", new Vector3(3.2f * side, 0.8f, 0.5f))
+                .Add(new ParticleEmitter(RobotEffects.Confetti with { Direction = new(-0.3f * side, 1f, 0f) }));
+        }
+
         var sky = stage.Child("Fireworks");
         var volley = new Clip("Volley", 0.7f * Bursts.Length, loop: true);
         var launcher = sky.Add(new Animator(volley));
         foreach (var (i, place) in Bursts.Index())
         {
             volley.Event(0.7f * i, $"Burst {i}");
-            launcher.On($"Burst {i}", sky.Child("Burst", place).Add(new ParticleEmitter(RobotEffects.Firework) { PlayOnEnable = false }).Play);
+            var burst = sky.Child("Burst", place).Add(new ParticleEmitter(RobotEffects.Firework) { PlayOnEnable = false });
+            launcher.On($"Burst {i}", burst.Play);
         }
     }
 

@@ -63,6 +63,7 @@ public sealed partial class Hud
 
         var hint = OpenWorld.Plate("Hint", At.Bottom(0, 24, 344, 44), Widgets.Round, active: false).EasesIn(fromY: -24f);
         hint.Icon(Icons.Mouse, At.Left(16, 0, 26));
-        Hint = hint.Add(new TimerScript { timeText = hint.Text("Drag the screen to look around", At.Inset(48, 0, 16, 0), 18f), timeVal = 7f });
+        var advice = hint.Text("Drag the screen to look around", At.Inset(48, 0, 16, 0), 18f);
+        Hint = hint.Add(new TimerScript { timeText = advice, timeVal = 7f });
     }
 }

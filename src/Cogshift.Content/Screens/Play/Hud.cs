@@ -158,13 +158,15 @@ public sealed partial class Hud
         coins.Entity.Add(new Coins());
         game.Level.DiamondText = Main.Counter(Icons.Diamond, At.TopRight(252, 30, 116, 40));
         game.Level.DiamondText.Entity.Add(new SetDiamondsVal { DiamondBarText = game.Level.DiamondText });
-        game.Flow.Entity.Add(new CoinsManager { Coins = coins, CoinsAddition = Popup("Coin popup", Theme.Yellow, -120f), CanvasMain = Main });
+        var popup = Popup("Coin popup", Theme.Yellow, -120f);
+        game.Flow.Entity.Add(new CoinsManager { Coins = coins, CoinsAddition = popup, CanvasMain = Main });
         Pause = Main.IconButton("Pause", Icons.Pause, At.TopRight(24, 22, 56), game.Canvases.OnClickPauseButton, Key.Escape);
     }
 
     private void AddSubtitles()
     {
-        var bar = game.Scene.Canvas("Subtitles", PlayOrder.Subtitles).Plate("Text bar", HudSlots.Subtitles, active: false).EasesIn(fromY: -40f);
+        var bar = game.Scene.Canvas("Subtitles", PlayOrder.Subtitles)
+            .Plate("Text bar", HudSlots.Subtitles, active: false).EasesIn(fromY: -40f);
         game.Flow.CutSceneTextBar = bar;
         game.Flow.CutSceneText = bar.Text("", At.Inset(20, 8, 20, 8), 20f);
     }

@@ -14,7 +14,8 @@ public sealed partial class LevelPanels
         for (var i = 0; i < 3; i++)
         {
             var isMiddle = i == 1;
-            panel.Icon(Icons.GoldStar, At.Top(At.Spread(i, 3, 88), isMiddle ? 52 : 68, isMiddle ? 88 : 68)).Entity.EasesIn(delay: 0.3f + 0.2f * i);
+            panel.Icon(Icons.GoldStar, At.Top(At.Spread(i, 3, 88), isMiddle ? 52 : 68, isMiddle ? 88 : 68))
+                .Entity.EasesIn(delay: 0.3f + 0.2f * i);
         }
 
         var win = dialog.Root.Add(new WinPanelEventListener
@@ -28,10 +29,11 @@ public sealed partial class LevelPanels
 
         // Other builders may replace the canvas after this one has run.
         game.Flow.Entity.Add(new WhenSwitched { On = () => win.TestVehicleCanvas = game.Level.TestVehicleCanvas });
-        win.Button = panel.Button("Double coins", At.Bottom(0, 112, WideButton), win.OnClick2xRewardButtonButton, Tone.Reward, Icons.Ad).Entity;
+        win.Button = panel
+            .Button("Double coins", At.Bottom(0, 112, WideButton), win.OnClick2xRewardButtonButton, Tone.Reward, Icons.Ad).Entity;
         panel.Button("Menu", At.Bottom(-HalfOffset, 32, HalfButton), win.OnClickMainMenuButton, Tone.Plain, Icons.Home, Key.Escape);
         panel.Button("Next", At.Bottom(HalfOffset, 32, HalfButton), win.OnClickNextButton, Tone.Main, Icons.Forward, Key.Enter);
-        AddCashFlight(dialog.Root);
+        AddCashFlight(dialog.Root.With(new WinPanel()));
         game.Level.winpanel = game.Canvases.AllPanels[(int)MainCanvasManager.Panels.WinPanel] = dialog.Root;
     }
 

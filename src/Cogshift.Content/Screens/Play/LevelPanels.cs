@@ -50,6 +50,15 @@ public sealed partial class LevelPanels
 
     private static WhenSwitched Jingle(SoundClip clip) => new() { On = () => SoundManager.Play(_ => clip) };
 
+    /// <summary>Films a model turning, far above the world, for as long as a screen is shown.</summary>
+    private void ShowTurning(Model model, Picture picture, Entity screen)
+    {
+        var studio = game.Scene.Add("Studio", Vector3.Up * 900f, active: false);
+        model.AddTo(studio, Vector3.Forward * 3f).Add(new DogRotationLevlScript());
+        var camera = studio.Add(new Camera { FieldOfView = 28f, FarPlane = 10f, Background = Color.Clear });
+        screen.Add(new ExternalRender { particlesCamera = camera, targetImage = picture });
+    }
+
     private void AddBackdropCamera()
     {
         var pivot = game.Scene.Add("Backdrop", Places.ParkSquare);
@@ -74,11 +83,13 @@ public sealed partial class LevelPanels
         quality.IconButton("Lower quality", Icons.Left, At.Right(184, 0, 44), pause.OnClickPrevGraphicsSettingsButton, tone: Tone.Plain);
         quality.IconButton("Higher quality", Icons.Right, At.Right(12, 0, 44), pause.OnClickNextGraphicsSettingsButton, tone: Tone.Plain);
 
-        panel.Button("Resume", At.Bottom(0, 112, WideButton), pause.OnClickResumeMenuButton, Tone.Main, Icons.Play).Keyed(Key.Escape, also: Key.Enter);
+        panel.Button("Resume", At.Bottom(0, 112, WideButton), pause.OnClickResumeMenuButton, Tone.Main, Icons.Play)
+            .Keyed(Key.Escape, also: Key.Enter);
         panel.Button("Restart", At.Bottom(-HalfOffset, 32, HalfButton), pause.OnClickRestart, Tone.Plain, Icons.Retry);
         panel.Button("Menu", At.Bottom(HalfOffset, 32, HalfButton), pause.DeletetheOnetimeSelectedCharacter, Tone.Plain, Icons.Home)
             .Then(pause.OnClickMainMenuButton);
         game.Flow.pause_panel = game.Canvases.AllPanels[(int)MainCanvasManager.Panels.PausePanel] = dialog.Root;
+        dialog.Root.Add(new PausePanel());
     }
 
     private void AddFail()
@@ -89,7 +100,8 @@ public sealed partial class LevelPanels
         panel.Icon(Icons.Skull, At.Top(0, 60, 72), Theme.Muted);
         panel.Text("Even heroes need a second try.", At.Top(0, 140, WideButton), color: Theme.Muted);
         var fail = dialog.Root.Add(new LosePanelEventListner { TotalText = RewardRow(panel, "Your coins", Icons.Coin, 184) });
-        dialog.Root.With(Jingle(Sfx.Fail), new WhenSwitched { On = () => Entities.Hide(game.Flow.revivepanel, game.VoiceOvers) });
+        dialog.Root.With(new LosePanel(), Jingle(Sfx.Fail));
+        dialog.Root.Add(new WhenSwitched { On = () => Entities.Hide(game.Flow.revivepanel, game.VoiceOvers) });
         if (canSkip)
         {
             panel.Button("Skip level", At.Bottom(0, 112, WideButton), fail.OnClickSkipLevelButton, Tone.Reward, Icons.Ad);
@@ -114,13 +126,16 @@ public sealed partial class LevelPanels
 
     private void AddQuestComplete()
     {
-        var dialog = canvas.Dialog("Quest panel", "QUEST COMPLETE", Width, 384, Theme.Green);
+        var dialog = canvas.Dialog("Quest panel", "QUEST COMPLETE", Width, 504, Theme.Green);
         var panel = dialog.Panel;
-        var (coins, diamonds) = (RewardRow(panel, "Coins", Icons.Coin, 64), RewardRow(panel, "Diamonds", Icons.Diamond, 128));
-        var quest = dialog.Root.Add(new QuestCompleted { TotalRewardText = RewardRow(panel, "Total", Icons.Gift, 200) });
+        panel.Glow(At.Top(0, 36, 160, 160), Theme.Yellow.WithAlpha(0.35f));
+        ShowTurning(PickupModels.CoinBag, panel.Photo(Texture.Solid(Color.Clear), At.Top(0, 44, 136, 136)), dialog.Root);
+        var (coins, diamonds) = (RewardRow(panel, "Coins", Icons.Coin, 184), RewardRow(panel, "Diamonds", Icons.Diamond, 248));
+        var quest = dialog.Root.Add(new QuestCompleted { TotalRewardText = RewardRow(panel, "Total", Icons.Gift, 320) });
         (coins.Text, diamonds.Text) = ($"{quest.levelwisecoins}", $"{quest.Diamonds}");
         Quest = dialog.Root.With(Jingle(Sfx.Reward));
-        QuestContinue = panel.Button("Continue", At.Bottom(0, 32, WideButton), SoundManager.Click, Tone.Main, Icons.Play, Key.Enter).Hides(Quest);
+        QuestContinue = panel.Button("Continue", At.Bottom(0, 32, WideButton), SoundManager.Click, Tone.Main, Icons.Play, Key.Enter)
+            .Hides(Quest);
     }
 
     private void AddAdBreak(Hud hud)
@@ -128,6 +143,7 @@ public sealed partial class LevelPanels
         var plate = hud.Dialogs.Plate("Ad break", At.Top(0, 152, 264, 64), Widgets.Round, active: false).EasesIn();
         plate.Icon(Icons.Ad, At.Left(20, 0, 36), Theme.Yellow);
         plate.Text("Ad break in", At.Center(0, 0, 136));
-        game.Flow.Adbreakpanel = plate.With(new AdbreakIteration { countertext = plate.Title("3", At.Right(16, 0, 48), 36f, Theme.Yellow) });
+        var count = plate.Title("3", At.Right(16, 0, 48), 36f, Theme.Yellow);
+        game.Flow.Adbreakpanel = plate.With(new AdbreakIteration { countertext = count });
     }
 }

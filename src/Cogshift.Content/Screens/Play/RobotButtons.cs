@@ -21,6 +21,7 @@ public sealed class RobotButtons
         Fire = flow.FireBtnclick = Held(Actions, "Fire", Icons.Gun, HudSlots.Action(0), Key.J, Theme.Red, "Fire1");
         Missile = flow.MisileBtnclick = Held(Actions, "Missile", Icons.Missile, HudSlots.Action(1), Key.K, Theme.Orange, "Fire2");
         (flow.FireBtn, flow.MisileBtn) = (Fire.Get<SimpleButton>(), Missile.Get<SimpleButton>());
+        Fire.Entity.With(new checkBtnStateShoot(), new Fireshoot());
         flow.PowerBtns = Actions.Group("Powers");
         flow.PickBomb = OnFoot.Group("Bomb offer", active: false);
         flow.PickMineBomb = OnFoot.Group("Mine offer", active: false);

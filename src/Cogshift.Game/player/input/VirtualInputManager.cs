@@ -104,7 +104,9 @@ public sealed class VirtualInputManager : EngineSystem
     }
 
     private static float? RegisteredAxis(string name) =>
-        Registry.axes.TryGetValue(name, out var registered) ? registered.Find(static axis => !Scalar.Near(axis.Value, 0f))?.Value ?? 0f : null;
+        Registry.axes.TryGetValue(name, out var registered)
+            ? registered.Find(static axis => !Scalar.Near(axis.Value, 0f))?.Value ?? 0f
+            : null;
 
     private static bool AnyButton(string name, Predicate<VirtualButton> test) =>
         Registry.buttons.TryGetValue(name, out var registered) && registered.Exists(test);

@@ -51,7 +51,8 @@ public sealed class StressReceiver : Component, ICameraShake
     private static Vector3 Noise(int firstChannel)
     {
         var t = Clock.Time * Frequency;
-        return new Vector3(Scalar.Noise(firstChannel, t), Scalar.Noise(firstChannel + 1, t), Scalar.Noise(firstChannel + 2, t)) * 2f - Vector3.One;
+        var noise = new Vector3(Scalar.Noise(firstChannel, t), Scalar.Noise(firstChannel + 1, t), Scalar.Noise(firstChannel + 2, t));
+        return noise * 2f - Vector3.One;
     }
 
     private void Displace(Vector3 position, Vector3 angles)

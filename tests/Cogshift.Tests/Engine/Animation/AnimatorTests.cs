@@ -97,5 +97,6 @@ public sealed class AnimatorTests : EngineTest
     }
 
     private static Clip Held(float x, bool loop = false, float travel = 0f) =>
-        new Clip("Held", 1f, loop) { Travel = Vector3.Forward * travel }.Move("Arm", (0f, Vector3.Right * x)).Move("Leg", (0f, Vector3.Right * x));
+        new Clip("Held", 1f, loop) { Travel = Vector3.Forward * travel }
+            .Move("Arm", (0f, Vector3.Right * x)).Move("Leg", (0f, Vector3.Right * x));
 }
