@@ -34,7 +34,7 @@ internal static class MenuIntro
 
     private static Entity Raid(Entity set)
     {
-        var shot = Shot(set, "The sky darkens over Cog City. The raiders have come.", new(-34, 34, -150), new(0, 30, 0), new(22, -8, 62));
+        var shot = Shot(set, "A fine day in Cog City. Until the raiders come.", new(-34, 34, -150), new(0, 30, 0), new(22, -8, 62));
         Glide(Vehicles.Saucer.Model.AddTo(shot, new(-4, 52, -40)), new(0, -18, -8), spin: 400f);
         Glide(Vehicles.Spaceship.Model.AddTo(shot, new(-22, 44, -150)), new(6, -4, 150));
         Glide(Vehicles.Spaceship.Model.AddTo(shot, new(-6, 38, -175)), new(26, 2, 150));

@@ -6,12 +6,15 @@ internal sealed record MenuStage(Entity Root, Entity Chosen)
 {
     private const float PodiumHeight = 0.42f;
 
+    /// <summary>Puts the fountain and the tower beside the hero, and open sky behind its head.</summary>
+    private const float Facing = 204f;
+
     private static readonly Clip Sway = new Clip("Sway", length: 22f, loop: true) { Smooth = true }
         .Rotate("", (0f, new Vector3(0, -7, 0)), (11f, new Vector3(0, 7, 0)));
 
     public static MenuStage Build(Scene scene)
     {
-        var root = scene.Add("Stage", new Placement(Places.CitySpawn.Position, 180f)).With(new EnvironmentObj());
+        var root = scene.Add("Stage", new Placement(Places.CitySpawn.Position, Facing)).With(new EnvironmentObj());
         Model.Of(DrawPodium).AddTo(root, Vector3.Zero);
         var chosen = root.Child("Chosen hero");
         var hero = AddHero(chosen);

@@ -36,7 +36,7 @@ internal static class DailyDialog
         var isPrize = day == DailyCalendar.Days;
         var spot = isPrize ? At.TopRight(32, 64, 232, 368) : At.TopLeft(32 + (day - 1) % 3 * 176, 64 + (day - 1) / 3 * 192, 160, 176);
         var tile = panel.Tile($"Day {day}", spot, isPrize ? Theme.Purple : Theme.Raised);
-        tile.Text($"DAY {day}", At.TopRow(10, 28), 18f, Theme.Text);
+        tile.Text($"DAY {day}", At.TopRow(10, 28), 18f);
         if (isPrize)
         {
             tile.Glow(At.Center(0, 0, 140, 140), Color.White.WithAlpha(0.5f));

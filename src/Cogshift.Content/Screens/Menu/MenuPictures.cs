@@ -15,9 +15,9 @@ internal static class MenuPictures
         Stand(set, Vehicles.Selectable[0].Create(), new(2.6f, 0, 2), 215f);
     });
 
-    public static Portrait City { get; } = Snapshot(Places.Plaza.Position, 15f, 12f, _ => { }, size: 60f);
+    public static Portrait City { get; } = Snapshot(Places.Plaza.Position, 15f, 6f, _ => { }, size: 64f);
 
-    public static Portrait Park { get; } = Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 45), 340f, 10f, _ => { }, size: 50f);
+    public static Portrait Park { get; } = Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 45), 340f, 5f, _ => { }, size: 62f);
 
     public static Portrait Career { get; } = Snapshot(Places.HospitalForecourt.Position, 12f, -6f, set =>
     {
@@ -34,7 +34,7 @@ internal static class MenuPictures
 
     public static Portrait BossFight { get; } = Snapshot(Places.TowerForecourt.Position, 0f, -8f, set =>
     {
-        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Punch, 0.2f), new(-2f, 0, -1f), 80f);
+        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Punch, 0.2f), new(-2.4f, 0, -1.5f), 70f);
         Stand(set, CreatureModels.Dino(CreatureColors.Enemy).Create("Boss"), new(3.4f, 0, 1.5f), 245f).Transform.LocalScale *= 1.4f;
     });
 
@@ -77,9 +77,9 @@ internal static class MenuPictures
     }
 
     /// <summary>A view of a spot of the world with a cast on it, about <paramref name="size"/> metres high.</summary>
-    private static Portrait Snapshot(Vector3 spot, float yaw, float pitch, Action<Entity> cast, float size = 3.2f)
+    private static Portrait Snapshot(Vector3 spot, float yaw, float pitch, Action<Entity> cast, float size = 4.6f)
     {
-        var framed = new Bounds(spot, spot + Vector3.Up * size);
+        var framed = new Bounds(spot - Vector3.Up * size * 0.2f, spot + Vector3.Up * size * 0.8f);
         return new Portrait(Build, 768, 512) { Yaw = yaw, Pitch = pitch, FieldOfView = 42f, Sky = new Sky(), Framed = framed };
 
         Entity Build()

@@ -52,7 +52,7 @@ internal static partial class ModeScreen
 
     private static void AddSecretLock(Entity screen, Menu menu, Entity card)
     {
-        var cover = AddCover(card, "Opens after this long in the menu");
+        var cover = AddCover(card, "Opens with time spent in the menu");
         menu.Holder.Add(new TimeCounter { mm = true, LockedImg = cover, TimeForUnlock = cover.Title("15:00", At.TopRow(104, 56), 46f, Theme.Yellow) });
         var (root, panel, _) = screen.Dialog("Alert", "TOP SECRET", 560, 272, Theme.Purple);
         var alert = cover.Add(new Modescomingsoonbtn

@@ -58,6 +58,7 @@ internal static class Promotions
     {
         var card = parent.Card(Games[game].Name, spot, open).Entity;
         card.Photo(Games[game].Cover, At.Fill(5), 16f);
+        card.Badge("AD", At.TopLeft(12, 12, 40, 22), Tone.Quiet);
         card.Title(Games[game].Name.ToUpperInvariant(), At.BottomRow(10, 36, 12), 28f);
         return card;
     }
