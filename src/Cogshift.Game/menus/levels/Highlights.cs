@@ -15,7 +15,7 @@ public sealed class ActiveProjectWindow : Component
 
     protected override void OnFrame()
     {
-        var overlaps = lastCard is { IsActiveInScene: true } && lastCard.Rect.Area.Contains(Entity.Rect.Position);
+        var overlaps = lastCard is { IsActiveInScene: true } && !lastCard.Rect.Area.Within(Entity.Rect.Area).IsEmpty;
         if (overlaps != covered)
         {
             covered = overlaps;

@@ -1,12 +1,14 @@
-namespace Cogshift.Tests;
+namespace Cogshift.Tests.Engine.UI;
 
 /// <summary>How pointers and keys reach the controls on a canvas.</summary>
 public sealed class ControlTests : EngineTest
 {
     private const int Finger = InputQueue.FirstFinger;
 
-    private readonly Entity canvas = Scene.Canvas("Canvas");
+    private readonly Entity canvas;
     private readonly List<string> heard = [];
+
+    public ControlTests() => canvas = Scene.Canvas("Canvas");
 
     [Fact]
     public void TheFrontmostControlTakesAClickEvenWithinOneFrameAndWithTimeStopped()

@@ -1,6 +1,6 @@
 using Cogshift.Playtest;
 
-namespace Cogshift.Tests;
+namespace Cogshift.Tests.Game.Menus;
 
 /// <summary>The corners of the menu's rules that its journeys do not reach.</summary>
 public sealed class MenuTests : IDisposable

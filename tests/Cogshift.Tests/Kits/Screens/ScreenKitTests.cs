@@ -1,6 +1,6 @@
 using Cogshift.Playtest;
 
-namespace Cogshift.Tests;
+namespace Cogshift.Tests.Kits.Screens;
 
 /// <summary>The daily calendar, and the loading service.</summary>
 public sealed class ScreenKitTests : IDisposable
