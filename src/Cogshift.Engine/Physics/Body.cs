@@ -26,6 +26,12 @@ public sealed partial class Body : Component
     /// <summary>Spends extra work on a body that can pass right through something in one step.</summary>
     public bool IsFast { get; set => Tune(ref field, value); }
 
+    /// <summary>
+    /// The layers whose person-sized colliders do not stop this body while nothing simulates them, as a walker must not stop a
+    /// truck. Their contacts are still reported.
+    /// </summary>
+    public int Ploughs { get; init; }
+
     /// <summary>A kinematic body goes where its transform goes, and nothing pushes it.</summary>
     public bool IsKinematic
     {

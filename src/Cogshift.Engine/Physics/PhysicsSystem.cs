@@ -8,6 +8,7 @@ namespace Cogshift.Engine.Physics;
 internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
 {
     private const int LayerCount = 32;
+    private const float PersonSized = 0.65f;
 
     // Parents come before their children, so that posing a parent cannot displace a child that is already posed.
     private readonly List<Body> bodies = [];
@@ -35,6 +36,9 @@ internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     public List<Joint> Joints { get; } = [];
 
     public static long PairKey(int ticketA, int ticketB) => (long)Math.Min(ticketA, ticketB) << 32 | (uint)Math.Max(ticketA, ticketB);
+
+    /// <summary>Whether a pair is the solver's business.</summary>
+    public static bool ArePushedApart(Collider a, Collider b) => !a.IsTrigger && !b.IsTrigger && (Stops(a, b) || Stops(b, a));
 
     /// <summary>Lists a collider and gives it its ticket.</summary>
     public int Add(Collider collider)
@@ -109,7 +113,7 @@ internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     {
         Collider a = Collider.Of(proxyA);
         Collider b = Collider.Of(proxyB);
-        return !a.IsTrigger && !b.IsTrigger && (a.IsSimulated || b.IsSimulated) && Interact(a, b);
+        return ArePushedApart(a, b) && Interact(a, b);
     }
 
     protected internal override void OnPhysicsStepBegin()
@@ -157,6 +161,9 @@ internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     protected internal override void OnSceneChange() => ignoredPairs.Clear();
 
     protected internal override void OnShutdown() => World.Dispose();
+
+    private static bool Stops(Collider obstacle, Collider mover) => mover.IsSimulated
+        && (obstacle.IsSimulated || obstacle.HalfThickness > PersonSized || (mover.Body!.Ploughs >> obstacle.Entity.Layer & 1) == 0);
 
     private void ShowBodies(float share)
     {

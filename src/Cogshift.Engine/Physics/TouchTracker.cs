@@ -133,7 +133,7 @@ internal sealed class TouchTracker(PhysicsSystem physics)
             Collider other = Collider.Of(proxy);
             bool isTrigger = collider.IsTrigger || other.IsTrigger;
             if (other == collider || !(collider.IsMobile || other.IsMobile)
-                || (!isTrigger && (collider.IsSimulated || other.IsSimulated))
+                || PhysicsSystem.ArePushedApart(collider, other)
                 || !physics.Interact(collider, other) || IsNoted(collider, other))
             {
                 continue;
