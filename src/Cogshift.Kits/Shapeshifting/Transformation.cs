@@ -14,7 +14,7 @@ public sealed class Transformation : Component
     private const float UnfoldStagger = 0.28f;
     private const float GlowSeconds = 1.1f;
 
-    private readonly Dictionary<ModelRenderer, Plating> platings = [];
+    private readonly Dictionary<(ModelRenderer, Mesh), Plating> platings = [];
     private readonly List<Plate> folding = [];
     private readonly List<Plate> unfolding = [];
     private Entity stage = null!;
@@ -106,7 +106,7 @@ public sealed class Transformation : Component
                 continue;
             }
 
-            var plating = platings.GetValueOrDefault(model) ?? (platings[model] = new Plating(model, stage));
+            var plating = platings.GetValueOrDefault((model, model.Mesh)) ?? (platings[(model, model.Mesh)] = new Plating(model, stage));
             plating.IsShown = true;
             plating.Repaint(glow, GlowSeconds);
             foreach (var plate in plating.Plates)

@@ -36,7 +36,10 @@ public sealed class FormSwitches : Component
     private const float BeeHeight = 2f;
 
     private (float Distance, float Height) chase;
-    private bool carWasFolded;
+    private Entity? shown;
+
+    /// <summary>Whether the car was entered through its transformation.</summary>
+    public bool CarWasFolded { get; private set; }
 
     /// <summary>Takes the chosen car, or the first when the chosen one was only a loan.</summary>
     public void TakeCar()
@@ -59,7 +62,7 @@ public sealed class FormSwitches : Component
     public void FoldIntoCar()
     {
         Select(Swap.Car);
-        carWasFolded = true;
+        CarWasFolded = true;
         Swap.Begin(Swap.Car, Swap.RobotToCarAnimation);
         Swap.Orbit(Swap.Car);
     }
@@ -123,9 +126,11 @@ public sealed class FormSwitches : Component
 
     protected override void OnLateFrame()
     {
-        if (ActiveForm() is not { } form)
+        var form = ActiveForm();
+        ShowHealth(form ?? Swap.Robot);
+        if (form is null)
         {
-            carWasFolded = false;
+            CarWasFolded = false;
             ShowWayBack(null);
             ResetVehicleCamera();
             return;
@@ -149,11 +154,21 @@ public sealed class FormSwitches : Component
         return null;
     }
 
+    /// <summary>Each body has its own health, and the bar hears only of changes to it.</summary>
+    private void ShowHealth(Entity body)
+    {
+        if (body != shown && body.Find<HealthController>() is { currentHealth: > 0f } health)
+        {
+            shown = body;
+            HealthSliderManager.instance.UpdateHealth(health.currentHealth);
+        }
+    }
+
     private void ShowWayBack(Entity? form)
     {
         var isCar = form != FireTruck && form is not null && Swap.TotalCars.Contains(form);
-        UnfoldCarButton.Active = isCar && carWasFolded;
-        ReturnButtons.ConvertNewCarToRobotBtn.Active = isCar && !carWasFolded;
+        UnfoldCarButton.Active = isCar && CarWasFolded;
+        ReturnButtons.ConvertNewCarToRobotBtn.Active = isCar && !CarWasFolded;
         ReturnButtons.TruckToRobotBtn.Active = ReturnButtons.TruckWateringBtn.Active = form == FireTruck;
         ReturnButtons.LongTruckToRobotBtn.Active = form == Swap.NewLongTruck;
         ReturnButtons.ConvertBusToRobotBtn.Active = form == Swap.Bus;
