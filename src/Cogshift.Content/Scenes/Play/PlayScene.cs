@@ -11,6 +11,8 @@ public static class PlayScene
         var robot = RobotRig.Build(game, hud);
         var panels = LevelPanels.Build(game, hud);
 
+        var forms = Forms.Build(game, hud, robot);
+
         Pickups.Build(game);
 
         Hazards.Build(game, world);
