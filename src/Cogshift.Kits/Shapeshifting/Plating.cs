@@ -3,11 +3,11 @@ namespace Cogshift.Kits.Shapeshifting;
 /// <summary>A copy of a model, cut into plates that can move on their own. Each joint is a plate, or several if it is large.</summary>
 internal sealed class Plating
 {
-    private const float SmallestCut = 1.1f;
+    private const float SmallestCut = 0.8f;
 
     private readonly ModelRenderer source;
     private readonly JointedRenderer renderer;
-    private readonly Material material = new() { DoubleSided = true };
+    private readonly Material material = new();
 
     public Plating(ModelRenderer source, Entity parent)
     {
@@ -16,7 +16,7 @@ internal sealed class Plating
         List<Vertex> vertices = [];
         foreach (var (joint, corners) in Cut())
         {
-            var centre = corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position)).Center;
+            var centre = Middle(corners);
             vertices.AddRange(corners.Select(corner => corner with { Position = corner.Position - centre, Joint = Plates.Count }));
             Plates.Add(new Plate(holder.Child("Plate").Transform, JointOf(joint), centre));
         }
@@ -42,14 +42,14 @@ internal sealed class Plating
 
     private Transform JointOf(int index) => source is JointedRenderer jointed ? jointed.Joints[index] : source.Transform;
 
-    /// <summary>Groups the triangles by joint and by the cell of a grid, which grows until the plates are few enough.</summary>
+    /// <summary>Groups the solids by joint and by the cell of a grid, which grows until the plates are few enough.</summary>
     private List<(int Joint, Vertex[] Corners)> Cut()
     {
-        var triangles = source.Mesh.Indices.Select(index => source.Mesh.Vertices[index]).Chunk(3).ToList();
-        var boxes = source.Mesh.JointBounds;
+        var solids = Solids(source.Mesh);
+        var boxes = source.Mesh.JointExtents;
         for (var cut = SmallestCut; ; cut *= 1.25f)
         {
-            var groups = triangles.GroupBy(corners => (corners[0].Joint, Cell(corners, boxes[corners[0].Joint], cut))).ToList();
+            var groups = solids.GroupBy(solid => (solid[0].Joint, Cell(solid, boxes[solid[0].Joint], cut))).ToList();
             if (groups.Count <= JointedRenderer.MostJoints)
             {
                 return [.. groups.Select(group => (group.Key.Joint, group.SelectMany(corners => corners).ToArray()))];
@@ -57,13 +57,29 @@ internal sealed class Plating
         }
     }
 
-    private static Vector3 Cell(Vertex[] triangle, Bounds box, float cut)
+    /// <summary>The corners of each set of triangles that hang together, so that no cut runs through a surface.</summary>
+    private static List<Vertex[]> Solids(Mesh mesh)
     {
-        var size = Vector3.Max(box.Max - box.Min, new Vector3(0.01f));
-        var cells = Vector3.Max(Vector3.Round(size / cut), Vector3.One);
-        var middle = (triangle[0].Position + triangle[1].Position + triangle[2].Position) / 3f;
-        return Vector3.Min(Vector3.Truncate((middle - box.Min) / size * cells), cells - Vector3.One);
+        Dictionary<(Vector3, int), int> firstAt = [];
+        int[] links = [.. mesh.Vertices.Select((vertex, i) => firstAt.TryAdd((vertex.Position, vertex.Joint), i) ? i : firstAt[(vertex.Position, vertex.Joint)])];
+        int Root(int index) => links[index] == index ? index : links[index] = Root(links[index]);
+
+        for (var i = 0; i < mesh.Indices.Length; i++)
+        {
+            links[Root(mesh.Indices[i])] = Root(mesh.Indices[i - i % 3]);
+        }
+
+        return [.. mesh.Indices.GroupBy(Root).Select(solid => solid.Select(index => mesh.Vertices[index]).ToArray())];
     }
+
+    private static Vector3 Cell(Vertex[] solid, Bounds box, float cut)
+    {
+        var size = Vector3.Max(box.Size, new Vector3(0.01f));
+        var cells = Vector3.Max(Vector3.Round(size / cut), Vector3.One);
+        return Vector3.Min(Vector3.Truncate((Middle(solid) - box.Min) / size * cells), cells - Vector3.One);
+    }
+
+    private static Vector3 Middle(Vertex[] corners) => corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position)).Center;
 }
 
 /// <summary>One plate of a <see cref="Plating"/>, and where it belongs on the body it was cut from.</summary>

@@ -4,6 +4,7 @@ namespace Cogshift.Kits.Vehicles;
 public class CarCamera : Component
 {
     private const float Clearance = 0.35f;
+    private const float Headroom = 0.8f;
 
     private WheeledVehicle? framed;
     private Vector3 size;
@@ -15,7 +16,7 @@ public class CarCamera : Component
     /// <summary>The car to follow. When it is not running, the camera takes the one that was switched on last.</summary>
     public WheeledVehicle? Car { get; set; }
 
-    /// <summary>Stands further back for a bigger vehicle. Otherwise the distance and the height are used as they are.</summary>
+    /// <summary>Stands further back for a bigger vehicle. Otherwise only its length is allowed for.</summary>
     public bool AutoFocus { get; set; } = true;
 
     public float Distance { get; set; } = 5.9f;
@@ -65,9 +66,9 @@ public class CarCamera : Component
         yaw = Scalar.LerpAngle(yaw, car.Forward.Yaw, Scalar.Smoothing(4.5f, Clock.Delta));
         level = Scalar.Damp(level, car.Position.Y, 7f, Clock.Delta);
         var extra = AutoFocus ? MathF.Max(size.Y - 1.4f, 0f) : 0f;
-        var wanted = Distance + (AutoFocus ? MathF.Max(size.Z - 3f, 0f) * 0.65f + extra : 0f);
+        var wanted = Distance + (AutoFocus ? size.Z * 0.55f + extra : size.Z * 0.3f);
         distance = distance > 0f ? Scalar.Damp(distance, wanted, 1.5f, Clock.Delta) : wanted;
-        var height = Height + extra * 1.5f;
+        var height = Height + Headroom + extra * 1.5f;
 
         var pivot = car.Position + Vector3.Up * (size.Y + Clearance);
         var arm = car.Position with { Y = level + height } - Vector3.FromYaw(yaw) * distance - pivot;

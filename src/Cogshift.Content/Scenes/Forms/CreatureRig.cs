@@ -60,6 +60,7 @@ public sealed record CreatureRig(Entity Entity, Entity Model, Entity Controls, S
     {
         var body = FormBody.Create(scene, kind.Name, new Body { Mass = 300f, Ploughs = FormBody.Walkers, CenterOfMass = Vector3.Up });
         body.Add(Collider.Sphere(kind.Radius, Vector3.Up * kind.Radius).WithFriction(0f));
+        body.Add(new Rammer { Size = new Vector3(2f, 2f, 3f) * kind.Radius });
         var model = kind.Model.AddTo(body);
         var animator = body.Add(new Animator(kind.Moves.Controller));
         var creature = body.Add(kind.Gait(model.Transform));

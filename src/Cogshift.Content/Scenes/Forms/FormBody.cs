@@ -17,7 +17,7 @@ public static class FormBody
         (entity.Active, entity.Tag, entity.Layer) = (false, Tags.Player, Layers.Player);
         if (body is not null)
         {
-            entity.With(body, new Rammer());
+            entity.Add(body);
         }
 
         return entity.With(new HealthController { maxHealth = FullHealth }, new TargetInitiLizer());

@@ -73,7 +73,7 @@ public sealed partial class Forms
 
         FormArms.Mount(rig.Entity, rig.Model);
         rig.Entity.Add(new DeathController { playerType = PlayerType.Car });
-        rig.Model.Add(new Unfolding { Glow = Palette.HeroGlow, Effect = Transformations.Poof, IsAnnounced = () => Switches.CarWasFolded });
+        rig.Model.Add(new Unfolding { Glow = Color.White, Effect = Transformations.Poof, IsAnnounced = () => Switches.CarWasFolded });
         return Enlist(rig.Entity);
     }
 

@@ -26,7 +26,7 @@ public static class Transformations
     public static Entity Act(AnimEventController stage, Entity from, Entity to, Action end)
     {
         var act = stage.Entity.Child($"{from.Name} to {to.Name}");
-        act.Add(new Transformation { From = from, To = to, Glow = Palette.HeroGlow.WithAlpha(0.9f) });
+        act.Add(new Transformation { From = from, To = to, Glow = Color.White.WithAlpha(0.55f) });
         var animator = act.Add(new Animator(Timeline));
         animator.On(Finished, end);
         animator.On(Finished, () => Poof(act.Transform.Position));

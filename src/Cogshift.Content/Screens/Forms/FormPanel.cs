@@ -11,6 +11,7 @@ public sealed class FormPanel
     private const float Gap = 16f;
     private const int FormsMode = 3;
 
+    private static readonly Material Painted = new() { Texture = Skins.Paint(Palette.Hero) };
     private static readonly Dictionary<object, Texture> Pictures = [];
 
     private readonly DifferentModeSelection rules = new();
@@ -39,7 +40,7 @@ public sealed class FormPanel
 
     /// <summary>A rendered picture of a model, which is made once for the run.</summary>
     public static Texture PictureOf(Model model, float zoom = 1.12f) => Pictures.GetValueOrDefault(model)
-        ?? (Pictures[model] = new Portrait(() => model.Create("Picture"), 320, 240) { Yaw = 222f, Pitch = 14f, Zoom = zoom });
+        ?? (Pictures[model] = new Portrait(() => model.Create("Picture", Painted), 320, 240) { Yaw = 222f, Pitch = 14f, Zoom = zoom });
 
     public void Open()
     {
@@ -110,9 +111,9 @@ public sealed class FormPanel
             var spot = At.Top(At.Spread(i % 2, 2, 440f), 68f + i / 2 * 228f, 424f, 212f);
             var card = modes.Card(row.Name, spot, () => rules.SelectionMode(row.Mode), row.Color.Darker(0.15f)).Keyed(Key.D1 + i, At.TopRight(12, 12));
             card.Entity.Glow(At.Left(8, 0, 240, 200), Color.White.WithAlpha(0.3f));
-            card.Entity.Photo(row.Picture, At.Left(4, 0, 248, 186));
+            card.Entity.Photo(row.Picture, At.Left(4, 0, 240, 180));
             card.Entity.Title(row.Name, At.Right(12, 22, 164), 32f);
-            card.Entity.Text(row.Blurb, At.Right(12, -28, 164, 48), 18f);
+            card.Entity.Text(row.Blurb, At.Right(20, -28, 148, 48), 18f);
             if (row.Mode == FormsMode)
             {
                 card.Shows(formList);
@@ -142,7 +143,7 @@ public sealed class FormPanel
             AddRatings(card.Entity, car.Handling);
             var cover = AddLock(card);
             var choice = card.Entity.Child("Choice").Add(new Button { Enabled = false }).Then(() => rules.selectcar(i)).Then(takeCar);
-            var price = cover.Counter(Icons.Coin, At.BottomRight(8, 8, 92, 28));
+            var price = cover.Counter(Icons.Coin, At.BottomLeft(14, 8, 80, 26));
             rules.CarsInfo.Add(new CarsData { CarsIcon = picture, CarPrice = car.Price, LockParent = cover, pricetext = price, CarBtnRef = choice });
         }
     }

@@ -77,7 +77,11 @@ public sealed class DifferentModeSelection : Component
     {
         if (!GameFlow.Instance.istrainingmode)
         {
-            AIManager.instance.isPlayerconvertintoCar = true;
+            if (AIManager.instance is { IsAlive: true } brawlers)
+            {
+                brawlers.isPlayerconvertintoCar = true;
+            }
+
             if (GameFlow.Instance.CountObjective(OpenWorldObjective.EnjoyCars, delay_))
             {
                 Log.Info($"Convert into car --{GlobalThread.ObjectiveIndex}");

@@ -95,7 +95,7 @@ public sealed partial class ConvertionController : Component
     {
         if (!GameFlow.Instance.istrainingmode)
         {
-            GameFlow.Instance.TrafficManager.Get<LaneTraffic>().Player = body.Transform;
+            GameFlow.Instance.TrafficManager.Find<LaneTraffic>()?.Player = body.Transform;
         }
     }
 
