@@ -46,7 +46,7 @@ internal sealed class Plating
     private List<(int Joint, Vertex[] Corners)> Cut()
     {
         var solids = Solids(source.Mesh);
-        var boxes = source.Mesh.JointExtents;
+        var boxes = source.Mesh.JointBounds;
         for (var cut = SmallestCut; ; cut *= 1.25f)
         {
             var groups = solids.GroupBy(solid => (solid[0].Joint, Cell(solid, boxes[solid[0].Joint], cut))).ToList();
