@@ -49,8 +49,9 @@ public sealed class FormPanel
         dialog.Root.Active = true;
     }
 
-    private static Texture PictureOf(int character) => Pictures.GetValueOrDefault(character) ?? (Pictures[character] =
-        new Portrait(() => Hero.Create(character), 320, 240) { Zoom = 1.9f, Focus = Vector3.Up * 1.66f, Pitch = 4f });
+    private static Texture PictureOf(HeroCharacter character, int width, int height, float zoom, float focus) =>
+        Pictures.GetValueOrDefault((character, width)) ?? (Pictures[(character, width)] =
+            new Portrait(() => Wardrobe.Dress(Hero.Create(), character), width, height) { Zoom = zoom, Focus = Vector3.Up * focus, Pitch = 4f });
 
     /// <summary>A card in a grid whose rows are each centred.</summary>
     private static Button Cell(Entity list, int index, int count, int columns, string name, Texture picture, Action? click)
@@ -103,7 +104,7 @@ public sealed class FormPanel
         [
             ("Forms", "Beasts, fliers and machines", PictureOf(CreatureModels.Dino(CreatureColors.Hero)), Theme.Purple, FormsMode),
             ("Cars", "Pick one and drive", PictureOf(Vehicles.Selectable[0].Model), Theme.Blue, 1),
-            ("Characters", "Swap your armour", PictureOf(0), Theme.Green, 0),
+            ("Characters", "Swap your armour", PictureOf(Wardrobe.Chosen, 320, 240, 1.9f, 1.66f), Theme.Green, 0),
             ("Tools", "Take to the sky", PictureOf(HeroGear.JetPack, 1f), Theme.Orange, 2),
         ];
         foreach (var (i, row) in rows.Index())
@@ -161,10 +162,16 @@ public sealed class FormPanel
     private void AddCharacters(RobotRig robot)
     {
         var list = rules.CharacterParent = List("Character list");
-        rules.TotalCharacters = [.. robot.Bodies];
-        foreach (var (i, character) in HeroCharacter.All.Index())
+        rules.TotalCharacters = [.. robot.Model.Get<OnselectedCharacter>().Characters];
+        var count = rules.TotalCharacters.Count;
+        foreach (var i in Enumerable.Range(0, count))
         {
-            rules.Lockedsprites.Add(AddLock(Cell(list, i, HeroCharacter.All.Count, 4, character.Name, PictureOf(i), () => rules.selectcharacter(i))));
+            var character = Wardrobe.OnCard(i);
+            var card = list.Card(character.Name, At.Top(At.Spread(i, count, 174f), 120, 162, 330), () => rules.selectcharacter(i));
+            card.Entity.Glow(At.Top(0, 24, 160, 240), character.Light.WithAlpha(0.3f));
+            card.Entity.Photo(PictureOf(character, 200, 320, 1.15f, 1.15f), At.Top(0, 16, 160, 256));
+            card.Entity.Title(character.Name, At.BottomRow(14, 36, 8), 26f);
+            rules.Lockedsprites.Add(AddLock(card));
         }
     }
 

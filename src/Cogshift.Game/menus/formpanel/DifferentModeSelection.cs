@@ -51,6 +51,8 @@ public sealed class DifferentModeSelection : Component
             return;
         }
 
+        // The robot dresses by the stored choice each time it comes back from a form.
+        GlobalThread.CharacterSelectedIndex = characterid;
         TotalCharacters.SetActive(false);
         TotalCharacters[characterid].Active = true;
         Close(CharacterParent);
@@ -135,6 +137,7 @@ public sealed class DifferentModeSelection : Component
 
     protected override void OnEnable()
     {
+        GlobalThread.Set_CharacterisBuyied(0);
         for (var i = 0; i < FreeCars; i++)
         {
             GlobalThread.Set_CarisBuyied(i);
