@@ -99,7 +99,7 @@ public sealed partial class LevelHandler : Component
         WeaponHud.Show(true);
         Entities.Show(EnvObj, CoinHolder);
         _curMode = PrefsManager.GetGameMode();
-        Quality.Level = PausePanelEventListner.StoredQuality;
+        Quality.Level = PrefsManager.GetGameQuality();
         StartSound();
         instance = this;
         PrepareEnvironment();

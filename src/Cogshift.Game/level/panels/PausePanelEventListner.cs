@@ -29,8 +29,6 @@ public sealed class PausePanelEventListner : Component
         Ultra,
     }
 
-    public static int StoredQuality => Math.Clamp(PrefsManager.GetGameQuality(), 0, QualityLevels - 1);
-
     public void OnClickResumeMenuButton()
     {
         LevelHandler.isPlay = false;
@@ -105,7 +103,7 @@ public sealed class PausePanelEventListner : Component
         wasPlayMusicOn = LevelHandler.instance.gamePlaySound.Active;
         wasDriveMusicOn = LevelHandler.instance.TestVehicleSound.Active;
         WeaponHud.Show(false);
-        currentIndex = StoredQuality;
+        currentIndex = Math.Min(PrefsManager.GetGameQuality(), (int)GraphicsSettings.Ultra);
         ShowQuality((GraphicsSettings)currentIndex);
         ShowVolume(PrefsManager.GetSound());
         Clock.Scale = 0f;
