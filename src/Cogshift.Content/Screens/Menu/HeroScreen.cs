@@ -33,7 +33,9 @@ internal static partial class HeroScreen
         var (screen, _, coins) = MenuPage.Add(canvas, "Hero screen", "HEROES", Back, dimmed: false);
         (heroes.RobotSet, heroes.coinText, heroes.GemsText) = (screen, coins, MenuPage.AddDiamonds(screen));
         heroes.players = stage.Root.Child("Turntable", active: false);
-        heroes.onObjects = [heroes.players];
+
+        // When play asks for this screen, passing through the main menu is what ends the intro.
+        heroes.onObjects = [menu.MainScreen];
         var hero = MenuStage.AddHero(heroes.players);
         var camera = AddTurntable(screen, heroes, stage);
         MenuPage.AddCoinOffer(screen, menu, At.TopRight(24, 88), 3000, CoinOfferCode);

@@ -35,7 +35,7 @@ internal static class MenuPictures
     public static Portrait BossFight { get; } = Snapshot(Places.TowerForecourt.Position, 0f, -8f, set =>
     {
         Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Punch, 0.2f), new(-2.4f, 0, -1.5f), 70f);
-        Stand(set, CreatureModels.Dino(CreatureColors.Enemy).Create("Boss"), new(3.4f, 0, 1.5f), 245f).Transform.LocalScale *= 1.4f;
+        Stand(set, Bosses.Wrecker.Create(), new(2.6f, 0, 4f), 215f);
     });
 
     public static Portrait Arena { get; } = Snapshot(Places.StuntYard.Position, 0f, 4f, set =>
@@ -48,7 +48,8 @@ internal static class MenuPictures
 
     public static Portrait Secret { get; } = Snapshot(Places.Harbour.Position, 170f, -4f, set =>
     {
-        Stand(set, Posed(HeroCharacter.All[9], HeroMoves.Shoot, 0.2f), new(1.2f, 0, 1.2f), 320f);
+        Stand(set, Townsfolk.Soldiers[2].Create(), new(1.2f, 0, 2f), 330f);
+        Stand(set, Townsfolk.Soldiers[2].Create(), new(3f, 0, 0.5f), 300f);
         Stand(set, Vehicles.OldJeep.Create(), new(-2.6f, 0, -2f), 50f);
     });
 

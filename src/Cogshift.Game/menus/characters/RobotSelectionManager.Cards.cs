@@ -72,6 +72,7 @@ public sealed partial class RobotSelectionManager
 
     public void UnlockonetimeCharacterafterRewardCompletion()
     {
+        EndLoan();
         GlobalThread.IsOneTimeCharacter = 1;
         GlobalThread.Set_CharacterisBuyied(unlockcharacterindex);
         GlobalThread.CharacterSelectedIndex = unlockcharacterindex;
@@ -80,7 +81,25 @@ public sealed partial class RobotSelectionManager
         showCharacterCamera.Active = true;
     }
 
-    public void ContinueMethod() => GlobalThread.CharacterSelectedIndex = tempcharacterselectedindex;
+    public void ContinueMethod()
+    {
+        if (tempcharacterselectedindex != GlobalThread.CharacterSelectedIndex)
+        {
+            EndLoan();
+        }
+
+        GlobalThread.CharacterSelectedIndex = tempcharacterselectedindex;
+    }
+
+    /// <summary>The pause panel takes back whichever card is chosen, so a loan must not outlast the choice of its card.</summary>
+    private static void EndLoan()
+    {
+        if (GlobalThread.IsOneTimeCharacter == 1)
+        {
+            GlobalThread.IsOneTimeCharacter = 0;
+            Store.SetInt($"Character_{GlobalThread.CharacterSelectedIndex}", 0);
+        }
+    }
 
     private void OfferSelection()
     {

@@ -32,6 +32,18 @@ public sealed class MenuTests : IDisposable
         Assert.Equal((false, true, 0), (screen.Play.Active, screen.lockSprite.Active, PrefsManager.GetSelectedPlayerValue()));
     }
 
+    [Fact]
+    public void ChoosingABoughtCardReturnsTheBorrowedOne()
+    {
+        Open(() => GlobalThread.Set_CharacterisBuyied(1));
+        var screen = RobotSelectionManager.instance;
+        screen.SelectCharacter(2);
+        screen.UnlockonetimeCharacterafterRewardCompletion();
+        screen.SelectCharacter(1);
+        screen.ContinueMethod();
+        Assert.Equal((0, 1, 0), (GlobalThread.IsOneTimeCharacter, GlobalThread.Get_isCharacterBuyied(1), GlobalThread.Get_isCharacterBuyied(2)));
+    }
+
     [Theory]
     [InlineData(119.8f, "02:00")]
     [InlineData(59.2f, "00:59")]
