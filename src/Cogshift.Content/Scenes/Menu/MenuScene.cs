@@ -9,7 +9,7 @@ public static class MenuScene
         var menu = new Menu(scene.Add("Menu rules"));
         World.Build(scene);
         var stage = MenuStage.Build(scene);
-        var canvas = scene.Canvas("Menu");
+        var canvas = scene.Canvas("Menu").With(new UiTools(), new ScrollLock());
 
         MainScreen.Build(canvas, menu, stage);
         HeroScreen.Build(canvas, menu, stage);

@@ -93,7 +93,7 @@ internal static partial class HeroScreen
         heroes.sp_bar = [.. Stats.Select((_, row) => AddStat(sheet, row))];
         heroes.SpecificationValue = [.. Roster.Select(entry => entry.Stats)];
         heroes.selectedDogArray = [.. HeroCharacter.All.Select(character => Wardrobe.Look(heroes.players, hero, () => character))];
-        heroes.lockSprite = page.Icon(Icons.Lock, At.Center(132, 188, 64), Theme.Yellow).Outlined(4f).Entity;
+        heroes.lockSprite = page.Icon(Icons.Lock, At.Center(232, 132, 64), Theme.Yellow).Outlined(4f).Entity;
         page.IconButton("Previous hero", Icons.Left, At.Center(-232, 16), heroes.OnBackPressed, Key.Left).Then(heroes.ButtonClickSound);
         page.IconButton("Next hero", Icons.Right, At.Center(232, 16), heroes.OnNextPressed, Key.Right).Then(heroes.ButtonClickSound);
         var strip = page.Group("Strip", At.Bottom(0, 24, 1232, 104)).EasesIn(fromY: -80f);

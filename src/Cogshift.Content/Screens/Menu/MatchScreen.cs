@@ -22,6 +22,7 @@ internal static class MatchScreen
         var starting = screen.Title("THE MATCH BEGINS!", At.Bottom(0, 48), 40f, Theme.Green).Entity.EasesIn();
         Promotions.AddLateCard(screen, At.BottomRight(24, 16, 168, 120));
         screen.With(
+            new SendEvent { Evnt_String = "On_Matchmaking" },
             new WhenSwitched { On = Reset },
             new Multiplayerscreen
             {

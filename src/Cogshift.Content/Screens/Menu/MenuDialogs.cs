@@ -25,6 +25,7 @@ internal static class MenuDialogs
         panel.Button("Privacy policy", At.Bottom(0, 24, 240, 48), main.PolicyReject, Tone.Quiet, Icons.Shield);
         return root.With(
             new SettingScreen(),
+            new MediumBannerCaller { this_obj = root.Child("Ad", active: false).With(new CallRectBanner()) },
             new Settings { VolumeOn = music.On, Volumeoff = music.Off, MusicOn = effects.On, MusicOff = effects.Off });
 
         Entity Row(int index, Sprite icon, string name)
@@ -64,6 +65,6 @@ internal static class MenuDialogs
             At.TopRow(168, 104, 48));
         panel.Button("Read policy", At.BottomLeft(32, 32, 276), menu.Main.PolicyReject, Tone.Quiet);
         panel.Button("Accept", At.BottomRight(32, 32, 276), menu.Main.PolicyAccept, Tone.Main, Icons.Tick, Key.Enter).Then(menu.Greet);
-        return root;
+        return root.With(new PrivacyPolicyy());
     }
 }

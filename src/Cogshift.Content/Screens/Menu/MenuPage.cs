@@ -22,6 +22,10 @@ internal sealed record MenuPage(Entity Root, Label Title, Label Coins)
     public static Label AddDiamonds(Entity screen) => screen.Counter(Icons.Diamond, At.TopRight(208, 24, 136, 44));
 
     /// <summary>A button that asks for the rewarded ad of a code that pays coins.</summary>
-    public static Button AddCoinOffer(Entity screen, Menu menu, Spot spot, int coins, int code) =>
-        screen.Button($"+{coins} coins", spot.OrSize(208, 52), SoundManager.Click, Tone.Reward, Icons.Ad).Then(() => menu.Offers.RewardedAd(code));
+    public static Button AddCoinOffer(Entity screen, Menu menu, Spot spot, int coins, int code)
+    {
+        var button = screen.Button($"+{coins} coins", spot.OrSize(208, 52), SoundManager.Click, Tone.Reward, Icons.Ad);
+        var rest = button.Entity.Add(new DisableBtn { btntodisable = [button] });
+        return button.Then(() => menu.Offers.RewardedAd(code)).Then(rest.Disablebtn);
+    }
 }

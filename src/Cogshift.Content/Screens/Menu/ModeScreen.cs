@@ -54,6 +54,7 @@ internal static partial class ModeScreen
     private static void AddHighlights(Entity screen, ModeUnlock unlock, Entity world, Entity career)
     {
         unlock.Highlightedbtn = career.Badge("OPENS NEW MODES", At.TopRight(20, 16, 176), Tone.Main).Entity.Parent!.Pulses(0.03f);
+        unlock.Highlightedbtn.With(new HighlighterActive(), new ScaleAnim());
         var outline = world.Badge("START HERE", At.TopRight(20, 16, 128), Tone.Main).Entity.Parent!.Pulses(0.03f);
         screen.Add(new AnimatorDisable { outline = outline });
     }

@@ -97,7 +97,7 @@ public sealed partial class RobotSelectionManager
         if (GlobalThread.IsOneTimeCharacter == 1)
         {
             GlobalThread.IsOneTimeCharacter = 0;
-            Store.SetInt($"Character_{GlobalThread.CharacterSelectedIndex}", 0);
+            GlobalThread.Delete_BuiedCharacter(GlobalThread.CharacterSelectedIndex);
         }
     }
 
