@@ -7,6 +7,7 @@ internal static class ClipFitter
     private const int FewestFrames = 20;
     private const int MostFrames = 90;
     private const float PadFollow = 0.3f;
+    private const float LyingHeight = 1.5f;
 
     // Limbs are swung from a direction in the middle of their range, so that no usual pose is near the opposite one.
     private static readonly Quaternion ArmMiddle = Quaternion.FromEuler(-60f, 0f, 0f);
@@ -20,7 +21,7 @@ internal static class ClipFitter
             .ToList();
 
         var clip = new Clip(move.Name, move.Length, move.Loop);
-        clip.Move("Hips", [.. frames.Select(frame => new Key<Vector3>(frame.Time, HipsOffset(frame.Pose) * body.Leg, Ease.Linear))]);
+        clip.Move("Hips", [.. frames.Select(frame => new Key<Vector3>(frame.Time, HipsOffset(frame.Pose, body), Ease.Linear))]);
         var tracks = frames
             .SelectMany(frame => Solve(frame.Pose, body).Select(it => (it.Joint, Key: new Key<Quaternion>(frame.Time, it.Turn, Ease.Linear))))
             .GroupBy(it => it.Joint, it => it.Key)
@@ -28,7 +29,12 @@ internal static class ClipFitter
         return tracks.Aggregate(clip, (filled, track) => filled.Orient(track.Key, [.. track]));
     }
 
-    private static Vector3 HipsOffset(Pose pose) => pose.Shift + Quaternion.FromEuler(pose.Tilt) * pose.Hips;
+    /// <summary>A thick body lies higher than a thin one.</summary>
+    private static Vector3 HipsOffset(Pose pose, Physique body)
+    {
+        var offset = (pose.Shift + Quaternion.FromEuler(pose.Tilt) * pose.Hips) * body.Leg;
+        return offset with { Y = MathF.Max(offset.Y, body.Hip.X * LyingHeight - body.Hip.Y) };
+    }
 
     private static IEnumerable<(string Joint, Quaternion Turn)> Solve(Pose pose, Physique body)
     {

@@ -17,13 +17,13 @@ public static class EnemyMoves
 
     public static readonly Movement Blast = Moves.Recoil("Blast", Moves.Guard with
     {
-        Pelvis = new(0, -16, 0), Chest = new(4, -30, 0), HandR = new(-0.06f, 0f, 0.99f), HandL = new(0.25f, -0.7f, 0.2f),
+        Pelvis = new(0, -16, 0), Chest = new(4, -30, 0), HandR = new(-0.06f, -0.16f, 0.98f), HandL = new(0.25f, -0.7f, 0.2f),
         FootR = new(0.12f, 0, 0.22f), FootL = new(0.12f, 0, -0.24f), Elbows = new(0, 30),
     }, 0.5f);
 
     public static readonly Movement Barrage = Swapping("Barrage", 0.36f, Moves.Mighty with
     {
-        Hips = new(0, -0.16f, 0), Chest = new(4, 6, 0), HandR = new(0f, -0.06f, 0.84f), HandL = new(0f, -0.08f, 0.98f), Elbows = new(0),
+        Hips = new(0, -0.16f, 0), Chest = new(4, 6, 0), HandR = new(-0.04f, -0.38f, 0.78f), HandL = new(-0.04f, -0.2f, 0.97f), Elbows = new(0),
     });
 
     /// <summary>A wide swing with each arm in turn.</summary>

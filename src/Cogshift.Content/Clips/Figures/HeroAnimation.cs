@@ -115,8 +115,15 @@ public static class HeroAnimation
     {
         var free = arms.State("Free", null);
         var shoot = arms.State("Shoot", Clip(HeroMoves.Shoot));
+        var strafe = arms.State("ShootFlying", ByInput(HeroMoves.Shoot, HeroMoves.ShootProne));
         var hose = arms.State("Hose", Clip(HeroMoves.Hose)).To(free, Easy, When.Off("iswatering"));
-        free.To(shoot, 0.05f, When.Trigger("Shot")).To(hose, Easy, When.On("iswatering"));
-        shoot.To(shoot, 0.03f, When.Trigger("Shot")).ToAtEnd(free, 0.25f);
+        foreach (var state in new[] { free, shoot, strafe })
+        {
+            state.To(strafe, 0.04f, When.On("isflying"), When.Trigger("Shot")).To(shoot, 0.04f, When.Trigger("Shot"));
+        }
+
+        free.To(hose, Easy, When.On("iswatering"));
+        shoot.ToAtEnd(free, Easy);
+        strafe.ToAtEnd(free, Easy);
     }
 }

@@ -6,7 +6,14 @@ public static partial class HeroMoves
     public static readonly Movement Punch = Movement.Once(
         "Punch", (0f, Moves.Guard), (0.1f, Moves.Cross.At(0.23f)), (0.19f, Moves.Cross.At(0.36f), Ease.In), (0.3f, Moves.Cross.At(0.48f)), (0.55f, Moves.Guard));
 
-    public static readonly Movement Shoot = Movement.Once("Shoot", (0f, Aiming with { Hands = new(-0.08f, 0.03f, 0.86f) }), (0.14f, Aiming), (0.7f, Aiming));
+    public static readonly Movement Shoot = Movement.Once("Shoot", (0f, Aiming with { Hands = new(-0.08f, -0.24f, 0.87f) }), (0.14f, Aiming), (0.7f, Aiming));
+
+    /// <summary>Aims at the horizon while its body lies forward in flight.</summary>
+    public static readonly Movement ShootProne = Shoot.Varied("ShootProne", pose => pose with
+    {
+        Tilt = new(FlightLean, 0, 0), Chest = new(-16, 0, 0), Head = new(-44, 0, 0),
+        Hands = Quaternion.FromEuler(-FlightLean, 0f, 0f) * pose.HandR,
+    });
 
     public static readonly Movement Hose = Movement.Cycle(
         "Hose", 1.2f, (0f, Aiming with { Hands = new(-0.3f, -0.06f, 0.92f) }), (0.6f, Aiming with { Hands = new(-0.3f, 0.06f, 0.92f) }));
@@ -88,7 +95,7 @@ public static partial class HeroMoves
         (1.3f, Moves.Mighty with { Tilt = new(0, -720, 0) }))
         .Event(0.45f, "GetBodyEffect2").Event(1f, "OffBodyAttack2");
 
-    private static Pose Aiming => Moves.Mighty with { Chest = new(4, 0, 0), Hands = new(-0.08f, 0f, 0.97f), Elbows = new(0) };
+    private static Pose Aiming => Moves.Mighty with { Chest = new(4, 0, 0), Hands = new(-0.08f, -0.1f, 0.985f), Elbows = new(0) };
 
     private static Pose Gathering => Moves.Squat with { Chest = new(40, 0, 0), Head = new(40, 0, 0), Hands = new(-0.36f, -0.2f, 0.45f) };
 

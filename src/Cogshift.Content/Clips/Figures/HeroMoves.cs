@@ -7,6 +7,8 @@ public static partial class HeroMoves
     public const float RunSpeed = 6.5f;
     public const float SprintSpeed = 11f;
 
+    private const float FlightLean = 52f;
+
     public static readonly Movement Idle = Moves.Breathing("Idle", Moves.Mighty);
 
     public static readonly Movement Walk =
@@ -39,7 +41,7 @@ public static partial class HeroMoves
 
     public static readonly Movement Fly = Floating("Fly", Hovering with
     {
-        Tilt = new(52, 0, 0), Chest = new(-10, 0, 0), Head = new(-40, 0, 0), HandR = new(0.05f, 0.7f, 0.7f), HandL = new(0.3f, -0.9f, -0.1f),
+        Tilt = new(FlightLean, 0, 0), Chest = new(-10, 0, 0), Head = new(-40, 0, 0), HandR = new(0.05f, 0.7f, 0.7f), HandL = new(0.3f, -0.9f, -0.1f),
     });
 
     public static readonly Movement FlyUp = Floating("FlyUp", Hovering with

@@ -40,6 +40,6 @@ public static class Hen
         m.Paint(Palette.Orange).Cone(new(0, 0.73f, 0.29f), new(0, 0.71f, 0.41f), 0.045f, 4);
         m.Paint(Palette.Red).Ellipsoid(new(0, 0.65f, 0.3f), new(0.025f, 0.05f, 0.03f), 4);
         m.Side([new(0.29f, 0.79f), new(0.3f, 0.9f), new(0.24f, 0.86f), new(0.2f, 0.94f), new(0.16f, 0.86f), new(0.09f, 0.89f), new(0.13f, 0.78f)], 0.035f);
-        m.Paint(Palette.Ink).Mirror(() => m.Box(new(0.073f, 0.765f, 0.258f), new(0.035f)));
+        m.Paint(Palette.Ink).Mirror(() => m.Sphere(new(0.058f, 0.765f, 0.262f), 0.024f, 4));
     }
 }

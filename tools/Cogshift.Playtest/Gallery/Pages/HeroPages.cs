@@ -42,8 +42,8 @@ internal sealed class HeroCharactersPage : GalleryPage
     {
         foreach (var (index, character) in HeroCharacter.All.Index())
         {
-            Model(character.Name, () => HeroBodyPage.Posed(HeroMoves.Showcase, index), yaw: 200f, pitch: 8f, zoom: 1.15f);
-            Model("back", () => HeroBodyPage.Posed(HeroMoves.Idle, index), yaw: 12f, zoom: 1.15f);
+            Model(character.Name, () => HeroBodyPage.Posed(HeroMoves.Showcase, index), yaw: 200f, pitch: 8f);
+            Model("back", () => HeroBodyPage.Posed(HeroMoves.Idle, index), yaw: 12f);
         }
     }
 }
