@@ -23,7 +23,9 @@ internal static class ClipFitter
         var clip = new Clip(move.Name, move.Length, move.Loop);
         clip.Move("Hips", [.. frames.Select(frame => new Key<Vector3>(frame.Time, HipsOffset(frame.Pose, body), Ease.Linear))]);
         var tracks = frames
-            .SelectMany(frame => Solve(frame.Pose, body).Select(it => (it.Joint, Key: new Key<Quaternion>(frame.Time, it.Turn, Ease.Linear))))
+            .SelectMany(
+                frame => Solve(frame.Pose, body).Select(
+                    it => (it.Joint, Key: new Key<Quaternion>(frame.Time, it.Turn, Ease.Linear))))
             .GroupBy(it => it.Joint, it => it.Key)
             .Where(track => track.Any(key => !key.Value.IsIdentity) || !track.Key.StartsWith("Hand", StringComparison.Ordinal));
         return tracks.Aggregate(clip, (filled, track) => filled.Orient(track.Key, [.. track]));
@@ -52,14 +54,18 @@ internal static class ClipFitter
     private static IEnumerable<(string Joint, Quaternion Turn)> RightLimbs(Pose pose, Physique body)
     {
         var chest = Quaternion.FromEuler(pose.Chest);
-        var (arm, elbow) = Reach(pose.HandR * body.Arm, body.Shoulder.Y - body.Elbow, body.Elbow - body.Wrist, ArmMiddle, -pose.Elbows.X, -1f);
+        var (arm, elbow) = Reach(
+            pose.HandR * body.Arm, body.Shoulder.Y - body.Elbow, body.Elbow - body.Wrist, ArmMiddle, -pose.Elbows.X, -1f);
         yield return ("Arm", Under(chest, arm));
         yield return ("Forearm", elbow);
         var pointing = Quaternion.Facing(pose.Aim) * Quaternion.FromEuler(-90f, 0f, 0f);
         yield return ("Hand", Quaternion.Blend(Quaternion.Identity, Under(arm * elbow, pointing), pose.Aim.Length()));
         if (body.HasPads)
         {
-            yield return ("Pad", Quaternion.Blend(Quaternion.Identity, Quaternion.Between(Vector3.Down, Under(chest, arm) * Vector3.Down), PadFollow));
+            yield return (
+                "Pad",
+                Quaternion.Blend(
+                    Quaternion.Identity, Quaternion.Between(Vector3.Down, Under(chest, arm) * Vector3.Down), PadFollow));
         }
 
         var pelvis = Quaternion.FromEuler(pose.Pelvis);
@@ -73,7 +79,8 @@ internal static class ClipFitter
 
     /// <summary>Bends a hanging limb of two bones so that it ends as near to a goal as it can.</summary>
     /// <param name="fold">1 if the lower bone folds backward, as at a knee, and -1 if forward.</param>
-    private static (Quaternion Upper, Quaternion Lower) Reach(Vector3 goal, float upper, float lower, Quaternion middle, float twist, float fold)
+    private static (Quaternion Upper, Quaternion Lower) Reach(
+        Vector3 goal, float upper, float lower, Quaternion middle, float twist, float fold)
     {
         var reach = Math.Clamp(goal.Length(), (upper + lower) * 0.2f, upper + lower);
         var aim = Quaternion.Between(middle * Vector3.Down, goal) * middle * Quaternion.FromEuler(0f, twist, 0f);

@@ -7,11 +7,14 @@ public static class EnemyMoves
     public static readonly Movement Spar = Movement.Cycle(
         "Spar", 0.56f, (0f, Moves.Guard), (0.28f, Moves.Guard with { Hips = new(0, -0.18f, 0.03f), Chest = new(14, 10, 0) }));
 
-    public static readonly Movement Watch = Moves.Breathing("Watch", Armed(Moves.Relaxed with { Feet = new(0.08f, 0, 0) }), glance: 35f);
+    public static readonly Movement Watch =
+        Moves.Breathing("Watch", Armed(Moves.Relaxed with { Feet = new(0.08f, 0, 0) }), glance: 35f);
 
-    public static readonly Movement Loom = Moves.Breathing("Loom", Moves.Mighty with { Hips = new(0, -0.1f, 0), Chest = new(10, 0, 0) }, 3.2f, 24f);
+    public static readonly Movement Loom =
+        Moves.Breathing("Loom", Moves.Mighty with { Hips = new(0, -0.1f, 0), Chest = new(10, 0, 0) }, 3.2f, 24f);
 
-    public static readonly Movement Lurk = Moves.Breathing("Lurk", Prowling(Moves.Squat with { Hips = new(0, -0.24f, -0.05f) }), 2f, 30f);
+    public static readonly Movement Lurk =
+        Moves.Breathing("Lurk", Prowling(Moves.Squat with { Hips = new(0, -0.24f, -0.05f) }), 2f, 30f);
 
     public static readonly Movement TakeCover = Moves.Breathing("TakeCover", Armed(PeopleMoves.Kneel.At(0f)), 2.4f);
 
@@ -23,7 +26,8 @@ public static class EnemyMoves
 
     public static readonly Movement Barrage = Swapping("Barrage", 0.36f, Moves.Mighty with
     {
-        Hips = new(0, -0.16f, 0), Chest = new(4, 6, 0), HandR = new(-0.04f, -0.38f, 0.78f), HandL = new(-0.04f, -0.2f, 0.97f), Elbows = new(0),
+        Hips = new(0, -0.16f, 0), Chest = new(4, 6, 0), HandR = new(-0.04f, -0.38f, 0.78f), HandL = new(-0.04f, -0.2f, 0.97f),
+        Elbows = new(0),
     });
 
     /// <summary>A wide swing with each arm in turn.</summary>
@@ -34,11 +38,13 @@ public static class EnemyMoves
     public static readonly Movement Pound = new("Pound", 1.7f, loop: true, Moves.Smash.At);
 
     public static readonly Movement Roar = Movement.Once(
-        "Roar", (0f, Moves.Mighty), (0.4f, Moves.Squat), (0.65f, Roaring, Ease.Snap), (1.5f, Roaring with { Head = new(-36, 20, 0) }), (2f, Moves.Mighty));
+        "Roar", (0f, Moves.Mighty), (0.4f, Moves.Squat), (0.65f, Roaring, Ease.Snap),
+        (1.5f, Roaring with { Head = new(-36, 20, 0) }), (2f, Moves.Mighty));
 
     public static readonly Movement BeatChest = Swapping("BeatChest", 0.44f, Moves.Mighty with
     {
-        Chest = new(-8, -8, 0), Head = new(-22, 0, 0), HandR = new(-0.3f, -0.16f, 0.4f), HandL = new(0.3f, -0.05f, 0.6f), Elbows = new(65), Splay = 24,
+        Chest = new(-8, -8, 0), Head = new(-22, 0, 0), HandR = new(-0.3f, -0.16f, 0.4f), HandL = new(0.3f, -0.05f, 0.6f),
+        Elbows = new(65), Splay = 24,
     });
 
     /// <summary>Rests on its knuckles, and now and then rears up to drum on its chest.</summary>
@@ -75,7 +81,8 @@ public static class EnemyMoves
     /// <summary>Leans on its fists, which step with the feet.</summary>
     public static Pose Knuckling(Pose pose) => pose with
     {
-        Pelvis = pose.Pelvis with { X = 25f }, Chest = pose.Chest with { X = 46f }, Head = pose.Head with { X = 0f }, Elbows = new(50), Splay = 20,
+        Pelvis = pose.Pelvis with { X = 25f }, Chest = pose.Chest with { X = 46f }, Head = pose.Head with { X = 0f },
+        Elbows = new(50), Splay = 20,
         HandR = Knuckle(pose.FootL), HandL = Knuckle(pose.FootR),
     };
 
@@ -83,7 +90,9 @@ public static class EnemyMoves
 
     /// <summary>Makes a blow with the other hand, starting and ending in the usual guard.</summary>
     private static Pose FromGuard(Pose blow, float share) =>
-        Pose.Lerp(blow, blow.Mirrored() with { FootR = blow.FootR, FootL = blow.FootL }, Scalar.Clamp01(5f * MathF.Min(share, 1f - share)));
+        Pose.Lerp(
+            blow, blow.Mirrored() with { FootR = blow.FootR, FootL = blow.FootL },
+            Scalar.Clamp01(5f * MathF.Min(share, 1f - share)));
 
     private static Movement Swapping(string name, float length, Pose pose) =>
         Movement.Cycle(name, length, (0f, pose), (length / 2f, pose.Mirrored() with { FootR = pose.FootR, FootL = pose.FootL }));

@@ -11,7 +11,9 @@ public static class HeroAnimation
 
     private static readonly Lazy<AnimationController> Shared = new(Build);
 
-    /// <summary>Layer 1 holds a bomb and starts with no weight. Layer 2 aims the guns or the hose over whatever the legs do.</summary>
+    /// <summary>
+    /// Layer 1 holds a bomb and starts with no weight. Layer 2 aims the guns or the hose over whatever the legs do.
+    /// </summary>
     public static AnimationController Controller => Shared.Value;
 
     public static Clip Clip(Movement movement) => movement.For(Hero.Physique);
@@ -35,7 +37,8 @@ public static class HeroAnimation
     private static Blend ByInput(params Movement[] movements) =>
         new("InputMagnitude", [.. movements.Select((movement, i) => (i * 0.5f, Clip(movement)))]);
 
-    private static AnimationState Add(AnimationController controller, Movement movement) => controller.State(movement.Name, Clip(movement));
+    private static AnimationState Add(AnimationController controller, Movement movement) =>
+        controller.State(movement.Name, Clip(movement));
 
     private static AnimationState AddJumps(AnimationController controller, AnimationState move)
     {

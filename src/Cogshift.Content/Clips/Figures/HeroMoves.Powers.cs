@@ -4,28 +4,33 @@ namespace Cogshift.Content.Clips;
 public static partial class HeroMoves
 {
     public static readonly Movement Punch = Movement.Once(
-        "Punch", (0f, Moves.Guard), (0.1f, Moves.Cross.At(0.23f)), (0.19f, Moves.Cross.At(0.36f), Ease.In), (0.3f, Moves.Cross.At(0.48f)), (0.55f, Moves.Guard));
+        "Punch", (0f, Moves.Guard), (0.1f, Moves.Cross.At(0.23f)), (0.19f, Moves.Cross.At(0.36f), Ease.In),
+        (0.3f, Moves.Cross.At(0.48f)), (0.55f, Moves.Guard));
 
-    public static readonly Movement Shoot = Movement.Once("Shoot", (0f, Aiming with { Hands = new(-0.08f, -0.24f, 0.87f) }), (0.14f, Aiming), (0.7f, Aiming));
+    public static readonly Movement Shoot =
+        Movement.Once("Shoot", (0f, Aiming with { Hands = new(-0.08f, -0.24f, 0.87f) }), (0.14f, Aiming), (0.7f, Aiming));
 
     /// <summary>Aims at the horizon while its body lies forward in flight.</summary>
     public static readonly Movement ShootProne = Shoot.Varied("ShootProne", pose => pose with
     {
-        Tilt = new(FlightLean, 0, 0), Chest = new(-16, 0, 0), Head = new(-44, 0, 0),
+        Tilt = new(FlightLean, 0, 0), Chest = new(-16, 0, 0), Head = new(-32, 0, 0),
         Hands = Quaternion.FromEuler(-FlightLean, 0f, 0f) * pose.HandR,
     });
 
     public static readonly Movement Hose = Movement.Cycle(
-        "Hose", 1.2f, (0f, Aiming with { Hands = new(-0.3f, -0.06f, 0.92f) }), (0.6f, Aiming with { Hands = new(-0.3f, 0.06f, 0.92f) }));
+        "Hose", 1.2f, (0f, Aiming with { Hands = new(-0.3f, -0.06f, 0.92f) }),
+        (0.6f, Aiming with { Hands = new(-0.3f, 0.06f, 0.92f) }));
 
-    public static readonly Movement HoldBomb = Moves.Breathing("HoldBomb", Moves.Mighty with { HandR = new(0.45f, 0.25f, 0.35f), Elbows = new(5) });
+    public static readonly Movement HoldBomb =
+        Moves.Breathing("HoldBomb", Moves.Mighty with { HandR = new(0.45f, 0.25f, 0.35f), Elbows = new(5) });
 
     public static readonly Movement Throw = Movement.Once(
         "Throw",
         (0f, HoldBomb.At(0f)),
         (0.28f, Moves.Guard with
         {
-            Hips = new(0, -0.12f, -0.14f), Chest = new(-14, 52, 0), HandR = new(0.45f, 0.55f, -0.45f), HandL = new(0, 0.2f, 0.92f), FootL = new(0.08f, 0.2f, 0.3f),
+            Hips = new(0, -0.12f, -0.14f), Chest = new(-14, 52, 0), HandR = new(0.45f, 0.55f, -0.45f), HandL = new(0, 0.2f, 0.92f),
+            FootL = new(0.08f, 0.2f, 0.3f),
         }),
         (0.42f, Moves.Cross.At(0.36f) with { HandR = new(0.05f, 0.6f, 0.78f) }, Ease.In),
         (0.58f, Moves.Cross.At(0.48f) with { Chest = new(34, -44, 0), HandR = new(-0.35f, -0.55f, 0.7f) }, Ease.Out),
@@ -80,7 +85,10 @@ public static partial class HeroMoves
         "Slam",
         (0f, Moves.Mighty),
         (0.18f, Moves.Squat),
-        (0.46f, Moves.Squat with { Tilt = new(170, 0, 0), Shift = new(0, 0.9f, 0), Hips = default, Feet = new(0.05f, 0.55f, 0.2f) }, Ease.Linear),
+        (
+            0.46f,
+            Moves.Squat with { Tilt = new(170, 0, 0), Shift = new(0, 0.9f, 0), Hips = default, Feet = new(0.05f, 0.55f, 0.2f) },
+            Ease.Linear),
         (0.68f, Overhead with { Tilt = new(350, 0, 0), Shift = new(0, 0.9f, 0) }, Ease.Linear),
         (0.8f, FistDown with { Tilt = new(360, 0, 0) }, Ease.In),
         (1.15f, FistDown with { Tilt = new(360, 0, 0), Head = default }),
@@ -97,7 +105,8 @@ public static partial class HeroMoves
 
     private static Pose Aiming => Moves.Mighty with { Chest = new(4, 0, 0), Hands = new(-0.08f, -0.1f, 0.985f), Elbows = new(0) };
 
-    private static Pose Gathering => Moves.Squat with { Chest = new(40, 0, 0), Head = new(40, 0, 0), Hands = new(-0.36f, -0.2f, 0.45f) };
+    private static Pose Gathering =>
+        Moves.Squat with { Chest = new(40, 0, 0), Head = new(40, 0, 0), Hands = new(-0.36f, -0.2f, 0.45f) };
 
     private static Pose Overhead => Hovering with
     {
@@ -106,12 +115,14 @@ public static partial class HeroMoves
 
     private static Pose Bursting => Hovering with
     {
-        Tilt = default, Shift = new(0, 0.3f, 0), Chest = new(-22, 0, 0), Head = new(-32, 0, 0), Hands = new(0.95f, 0.22f, -0.15f), Feet = new(0.24f, 0.06f, -0.12f),
+        Tilt = default, Shift = new(0, 0.3f, 0), Chest = new(-22, 0, 0), Head = new(-32, 0, 0), Hands = new(0.95f, 0.22f, -0.15f),
+        Feet = new(0.24f, 0.06f, -0.12f),
     };
 
     private static Pose Charging => Moves.Guard with
     {
-        Hips = new(0, -0.24f, -0.12f), Pelvis = new(6, 34, 0), Chest = new(10, 56, 0), HandR = new(0.3f, -0.6f, 0.1f), HandL = new(-0.8f, -0.5f, -0.05f),
+        Hips = new(0, -0.24f, -0.12f), Pelvis = new(6, 34, 0), Chest = new(10, 56, 0), HandR = new(0.3f, -0.6f, 0.1f),
+        HandL = new(-0.8f, -0.5f, -0.05f),
         FootR = new(0.16f, 0, -0.36f), FootL = new(0.12f, 0, 0.36f), Splay = 22,
     };
 

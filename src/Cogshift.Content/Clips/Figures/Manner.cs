@@ -37,7 +37,8 @@ public sealed class Manner(Movement idle, Movement attack, Func<Pose, Pose> carr
 
     public (Movement Movement, float Speed) Run(Physique body) => Stride("Run", body, Gait.Run, RunSpeed, RunPeriod);
 
-    private (Movement Movement, float Speed) Stride(string name, Physique body, Func<float, float, Gait> gait, float speed, float period)
+    private (Movement Movement, float Speed) Stride(
+        string name, Physique body, Func<float, float, Gait> gait, float speed, float period)
     {
         var size = MathF.Sqrt(body.Leg);
         return (gait(speed / size, period * size).Named(name).Varied(name, carriage), speed * size);
@@ -116,7 +117,8 @@ public sealed class Manner(Movement idle, Movement attack, Func<Pose, Pose> carr
     {
         public AnimationState Add(string name, Movement movement) => Controller.State(name, movement.For(Body));
 
-        public void While(string name, Movement movement, When start, When stop) => Move.To(Add(name, movement).To(Move, Easy, stop), Quick, start);
+        public void While(string name, Movement movement, When start, When stop) =>
+            Move.To(Add(name, movement).To(Move, Easy, stop), Quick, start);
 
         /// <summary>Lets a state cut into all that were added before it, death aside.</summary>
         public void Interrupt(AnimationState target, When cue)

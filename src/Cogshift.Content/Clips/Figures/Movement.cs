@@ -36,7 +36,8 @@ public sealed class Movement(string name, float length, bool loop, Func<float, P
     }
 
     /// <summary>A copy with one more event.</summary>
-    public Movement Event(float time, string eventName) => new(name, length, loop, poseAt) { events = [.. events, new(time, eventName)] };
+    public Movement Event(float time, string eventName) =>
+        new(name, length, loop, poseAt) { events = [.. events, new(time, eventName)] };
 
     /// <summary>The clip for figures of one physique. It is made once and shared, so add nothing to it.</summary>
     public Clip For(Physique physique) => fitted.GetOrAdd(physique, Fit);

@@ -26,17 +26,20 @@ public static class Moves
 
     public static readonly Pose Squat = Mighty with
     {
-        Hips = new(0, -0.36f, -0.1f), Pelvis = new(20, 0, 0), Chest = new(32, 0, 0), Head = new(10, 0, 0), Hands = new(0.35f, -0.8f, 0.1f), Splay = 20,
+        Hips = new(0, -0.36f, -0.1f), Pelvis = new(20, 0, 0), Chest = new(32, 0, 0), Head = new(10, 0, 0),
+        Hands = new(0.35f, -0.8f, 0.1f), Splay = 20,
     };
 
     public static readonly Pose Seated = new()
     {
-        Hips = new(0, -0.47f, 0), Chest = new(-4, 0, 0), Feet = new(0.04f, 0, 0.5f), Hands = new(-0.05f, -0.68f, 0.5f), Elbows = new(20), Splay = 8,
+        Hips = new(0, -0.47f, 0), Chest = new(-4, 0, 0), Feet = new(0.04f, 0, 0.5f), Hands = new(-0.05f, -0.68f, 0.5f),
+        Elbows = new(20), Splay = 8,
     };
 
     public static readonly Pose OnBack = new()
     {
-        Tilt = new(-88, 0, 0), Shift = new(0, -0.92f, -0.45f), Head = new(6, 30, 0), HandR = new(0.85f, 0.35f, -0.1f), HandL = new(0.55f, -0.78f, -0.1f),
+        Tilt = new(-88, 0, 0), Shift = new(0, -0.92f, -0.45f), Head = new(6, 30, 0), HandR = new(0.85f, 0.35f, -0.1f),
+        HandL = new(0.55f, -0.78f, -0.1f),
         FootR = new(0.2f, 0.03f, -0.06f), FootL = new(0.08f, 0.2f, -0.08f), Toes = new(20, 50), Elbows = new(50), Splay = 22,
     };
 
@@ -49,7 +52,10 @@ public static class Moves
     public static readonly Movement Jab = Blow(
         "Jab",
         Guard with { Chest = new(6, -8, 0), HandL = new(0.1f, -0.12f, 0.36f) },
-        Guard with { Hips = new(0, -0.16f, 0.16f), Chest = new(18, 42, 0), HandL = new(-0.08f, 0.08f, 1f), HandR = new(-0.1f, -0.1f, 0.42f) });
+        Guard with
+        {
+            Hips = new(0, -0.16f, 0.16f), Chest = new(18, 42, 0), HandL = new(-0.08f, 0.08f, 1f), HandR = new(-0.1f, -0.1f, 0.42f),
+        });
 
     public static readonly Movement Cross = Blow(
         "Cross",
@@ -87,7 +93,13 @@ public static class Moves
     public static readonly Movement Kick = Movement.Once(
         "Kick",
         (0f, Mighty),
-        (0.14f, Mighty with { Chest = new(14, 20, 0), FootR = new(0.04f, 0.4f, -0.55f), Toes = new(80, 0), HandR = new(0.3f, -0.6f, 0.5f), HandL = new(0.8f, -0.4f, -0.1f) }),
+        (
+            0.14f,
+            Mighty with
+            {
+                Chest = new(14, 20, 0), FootR = new(0.04f, 0.4f, -0.55f), Toes = new(80, 0), HandR = new(0.3f, -0.6f, 0.5f),
+                HandL = new(0.8f, -0.4f, -0.1f),
+            }),
         (0.28f, KickOut, Ease.Out),
         (0.38f, KickOut with { FootR = new(-0.04f, 0.95f, 0.86f) }),
         (0.7f, Mighty));
@@ -138,7 +150,8 @@ public static class Moves
     };
 
     /// <summary>Holds a pose, breathing twice and glancing to each side.</summary>
-    public static Movement Breathing(string name, Pose pose, float length = 4.4f, float glance = 14f) => new(name, length, loop: true, share =>
+    public static Movement Breathing(
+        string name, Pose pose, float length = 4.4f, float glance = 14f) => new(name, length, loop: true, share =>
     {
         var (breath, sway) = (Scalar.Sin(720f * share), Scalar.Sin(360f * share));
         var lift = new Vector3(0.015f, 0.012f, 0f) * breath;

@@ -9,7 +9,8 @@ public static class EnemyRobots
             .AsFigure("Trooper", Manner.Blaster);
 
     public static Figure Stalker { get; } =
-        new WarMachine(WarTrunks.Spined, WarHeads.Snout, WarArms.Pauldron, WarArms.Blade) { Bulk = 0.75f }.AsFigure("Stalker", Manner.Slasher);
+        new WarMachine(
+            WarTrunks.Spined, WarHeads.Snout, WarArms.Pauldron, WarArms.Blade) { Bulk = 0.75f }.AsFigure("Stalker", Manner.Slasher);
 
     /// <summary>Shoots from "MuzzleR" and "MuzzleL".</summary>
     public static Figure Bombardier { get; } =
@@ -42,7 +43,8 @@ public static class Bosses
         Armour = Color.Hex(0xB0206E), Bulk = 0.9f, Scale = 2f,
     }.AsFigure("Reaper", Manner.Slasher);
 
-    public static Figure Gorilla { get; } = new("Gorilla", GorillaBody.Physique, Manner.Ape, () => Model.Of(GorillaBody.Draw, far: 0.25f));
+    public static Figure Gorilla { get; } =
+        new("Gorilla", GorillaBody.Physique, Manner.Ape, () => Model.Of(GorillaBody.Draw, far: 0.25f));
 
     /// <summary>Shoots from "MuzzleR".</summary>
     public static Figure Overlord { get; } = new WarMachine(WarTrunks.Caped, WarHeads.Crowned, WarArms.Thorns, WarArms.Cannon)

@@ -41,7 +41,8 @@ internal static class WarArms
     {
         Housing(m, robot);
         m.Paint(Bare).Around(5, _ => m.Cylinder(new(0, -0.36f, 0.085f), new(0, -0.98f, 0.085f), 0.035f, sides: 4));
-        m.Paint(Dark).Cylinder(new(0, -0.8f, 0), new(0, -0.9f, 0), 0.14f).Cylinder(new(0.12f, -0.16f, 0), new(0.32f, -0.16f, 0), 0.17f);
+        m.Paint(Dark).Cylinder(new(0, -0.8f, 0), new(0, -0.9f, 0), 0.14f)
+            .Cylinder(new(0.12f, -0.16f, 0), new(0.32f, -0.16f, 0), 0.17f);
         m.Paint(Ember).Disc(new(0.323f, -0.16f, 0), 0.08f, 6, new(0, 90, 0)).Socket("Muzzle", new(0, -1f, 0));
     }
 
@@ -49,14 +50,18 @@ internal static class WarArms
     {
         Housing(m, robot);
         using var wrist = m.At(new Vector3(0, -0.36f, 0));
-        m.Paint(Bare).Around(3, _ => m.Tube([new(0, 0, 0.05f), new(0, -0.16f, 0.14f), new(0, -0.36f, 0.04f)], 0.055f, 0f, 4, smooth: false));
+        m.Paint(Bare).Around(
+            3, _ => m.Tube([new(0, 0, 0.05f), new(0, -0.16f, 0.14f), new(0, -0.36f, 0.04f)], 0.055f, 0f, 4, smooth: false));
     }
 
     public static void Blade(MeshBuilder m, WarMachine robot)
     {
         Housing(m, robot);
-        m.Paint(Palette.Chrome).Side([new(-0.12f, 0.28f), new(-0.16f, -0.5f), new(-0.04f, -0.82f), new(0.24f, -1.05f), new(0.04f, -0.6f), new(0.04f, -0.3f)], 0.05f);
-        m.Paint(Ember).Side([new(0.02f, -0.38f), new(0.02f, -0.62f), new(0.25f, -1.06f), new(0.11f, -0.58f), new(0.09f, -0.38f)], 0.03f);
+        m.Paint(Palette.Chrome).Side(
+            [new(-0.12f, 0.28f), new(-0.16f, -0.5f), new(-0.04f, -0.82f), new(0.24f, -1.05f), new(0.04f, -0.6f), new(0.04f, -0.3f)],
+            0.05f);
+        m.Paint(Ember).Side(
+            [new(0.02f, -0.38f), new(0.02f, -0.62f), new(0.25f, -1.06f), new(0.11f, -0.58f), new(0.09f, -0.38f)], 0.03f);
     }
 
     public static void Saw(MeshBuilder m, WarMachine robot)
@@ -91,12 +96,18 @@ internal static class WarArms
         Housing(m, robot);
         using var ball = m.At(new Vector3(0, -0.62f, 0));
         m.Paint(Dark).Sphere(default, 0.32f, smooth: false);
-        m.Paint(Bare).Cone(new(0, -0.26f, 0), new(0, -0.5f, 0), 0.09f, 4).Around(6, _ => m.Cone(new(0, 0, 0.26f), new(0, 0, 0.5f), 0.09f, 4));
+        m.Paint(Bare).Cone(new(0, -0.26f, 0), new(0, -0.5f, 0), 0.09f, 4)
+            .Around(6, _ => m.Cone(new(0, 0, 0.26f), new(0, 0, 0.5f), 0.09f, 4));
     }
 
     private static void Housing(MeshBuilder m, WarMachine robot)
     {
         var girth = 0.27f * robot.Bulk;
-        m.Metal(robot.Armour).Loft([new(0, -0.4f, 0, girth * 0.8f, girth * 0.8f), new(0, -0.12f, 0, girth, girth), new(0, 0.06f, 0, girth * 0.6f, girth * 0.6f)], 0.55f);
+        m.Metal(robot.Armour).Loft(
+            [
+                new(0, -0.4f, 0, girth * 0.8f, girth * 0.8f), new(0, -0.12f, 0, girth, girth),
+                new(0, 0.06f, 0, girth * 0.6f, girth * 0.6f),
+            ],
+            0.55f);
     }
 }

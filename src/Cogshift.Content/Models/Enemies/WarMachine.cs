@@ -26,12 +26,14 @@ internal sealed record WarMachine(
     public float Scale { get; init; } = 1f;
 
     private Physique Frame => new(
-        new(0.2f * Bulk, 1.08f), Knee: 0.62f, Ankle: 0.16f, Waist: 1.2f, new(0.18f + 0.38f * Bulk, 1.8f), Elbow: 1.4f, Wrist: 1f, Neck: 1.9f)
+        new(0.2f * Bulk, 1.08f), Knee: 0.62f, Ankle: 0.16f, Waist: 1.2f, new(0.18f + 0.38f * Bulk, 1.8f), Elbow: 1.4f, Wrist: 1f,
+        Neck: 1.9f)
     {
         HasPads = true,
     };
 
-    public Figure AsFigure(string name, Manner manner) => new(name, Frame.Scaled(Scale), manner, () => Model.Of(this, Draw, far: 0.11f * Scale));
+    public Figure AsFigure(string name, Manner manner) =>
+        new(name, Frame.Scaled(Scale), manner, () => Model.Of(this, Draw, far: 0.11f * Scale));
 
     private static void Draw(MeshBuilder m, WarMachine robot)
     {
@@ -51,7 +53,8 @@ internal sealed record WarMachine(
     {
         using (m.On("Hips"))
         {
-            m.Paint(Dark).Loft([new(0, 0.94f, 0, 0.14f, 0.18f), new(0, 1.12f, 0, 0.46f * Bulk, 0.3f * Bulk), new(0, 1.2f, 0, 0.34f * Bulk, 0.26f)]);
+            m.Paint(Dark).Loft(
+            [new(0, 0.94f, 0, 0.14f, 0.18f), new(0, 1.12f, 0, 0.46f * Bulk, 0.3f * Bulk), new(0, 1.2f, 0, 0.34f * Bulk, 0.26f)]);
             m.Metal(Armour).Front(Outlines.Symmetric([new(0, 0.86f), new(0.13f, 1.12f), new(0.1f, 1.2f)]), 0.06f, 0.15f * Bulk);
         }
 
@@ -91,12 +94,14 @@ internal sealed record WarMachine(
         using var thick = m.At(new(Frame.Hip.X, 0, 0), default, new Vector3(Bulk, 1f, MathF.Sqrt(Bulk)));
         using (m.On("Thigh"))
         {
-            m.Paint(Dark).Loft([new(0, 0.6f, 0, 0.14f, 0.16f), new(0.01f, 0.95f, 0.01f, 0.24f, 0.3f), new(0, 1.12f, 0, 0.15f, 0.18f)], 0.5f);
+            m.Paint(Dark).Loft(
+                [new(0, 0.6f, 0, 0.14f, 0.16f), new(0.01f, 0.95f, 0.01f, 0.24f, 0.3f), new(0, 1.12f, 0, 0.15f, 0.18f)], 0.5f);
         }
 
         using (m.On("Shin"))
         {
-            m.Metal(Armour).Loft([new(0, 0.14f, 0, 0.17f, 0.2f), new(0, 0.46f, -0.02f, 0.28f, 0.34f), new(0, 0.64f, 0, 0.2f, 0.22f)], 0.6f);
+            m.Metal(Armour).Loft(
+                [new(0, 0.14f, 0, 0.17f, 0.2f), new(0, 0.46f, -0.02f, 0.28f, 0.34f), new(0, 0.64f, 0, 0.2f, 0.22f)], 0.6f);
             m.Paint(Bare).Cone(new(0, 0.55f, 0.08f), new(0, 0.8f, 0.28f), 0.1f, 4, smooth: false);
         }
 

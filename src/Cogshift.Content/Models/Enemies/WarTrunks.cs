@@ -10,14 +10,17 @@ internal static class WarTrunks
     public static void Keel(MeshBuilder m, WarMachine robot)
     {
         using var wide = m.At(default, default, new Vector3(robot.Bulk, 1f, 1f));
-        m.Paint(Dark).Loft([new(0, -0.45f, 0, 0.3f, 0.28f), new(0, -0.02f, -0.02f, 0.9f, 0.5f), new(0, 0.16f, -0.08f, 0.6f, 0.36f)], 0.55f);
+        m.Paint(Dark).Loft(
+            [new(0, -0.45f, 0, 0.3f, 0.28f), new(0, -0.02f, -0.02f, 0.9f, 0.5f), new(0, 0.16f, -0.08f, 0.6f, 0.36f)], 0.55f);
         m.Box(new(0, -0.06f, -0.3f), new(0.4f, 0.42f, 0.18f), 0.04f);
         m.Paint(Ember).Front(Outlines.Symmetric([new(0, -0.32f), new(0.1f, -0.08f), new(0, 0.02f)]), 0.16f, 0.22f);
         m.Mirror(() =>
         {
             m.Paint(Ember).Panel(new(0.08f, -0.06f, -0.393f), 0.05f, 0.26f, Rear);
             using var plate = m.At(new(0.02f, 0, 0.28f), new(8, 20, 0));
-            m.Metal(robot.Armour).Front([new(0.03f, -0.4f), new(0.38f, -0.12f), new(0.44f, 0.14f), new(0.04f, 0.06f), new(0.11f, -0.08f)], 0.1f, bevel: 0.03f);
+            m.Metal(robot.Armour).Front(
+                [new(0.03f, -0.4f), new(0.38f, -0.12f), new(0.44f, 0.14f), new(0.04f, 0.06f), new(0.11f, -0.08f)], 0.1f,
+                bevel: 0.03f);
         });
     }
 
@@ -39,7 +42,11 @@ internal static class WarTrunks
             m.Paint(Dark).Tube([default, new(0.5f, 0.75f, 0), new(1.25f, 0.35f, 0)], 0.06f, 0.02f, 4, smooth: false);
             m.Paint(Bare).Cone(new(0.5f, 0.72f, 0), new(0.46f, 1f, 0), 0.05f, 4);
             m.Metal(robot.Armour).Front(
-                [default, new(0.5f, 0.74f), new(1.24f, 0.34f), new(0.9f, 0.24f), new(0.95f, -0.25f), new(0.6f, 0.02f), new(0.42f, -0.5f), new(0.26f, -0.1f)], 0.025f);
+                [
+                    default, new(0.5f, 0.74f), new(1.24f, 0.34f), new(0.9f, 0.24f), new(0.95f, -0.25f), new(0.6f, 0.02f),
+                    new(0.42f, -0.5f), new(0.26f, -0.1f),
+                ],
+                0.025f);
         });
     }
 
@@ -78,11 +85,15 @@ internal static class WarTrunks
     public static void Turret(MeshBuilder m, WarMachine robot)
     {
         using var wide = m.At(default, default, new Vector3(robot.Bulk, 1f, 1f));
-        m.Metal(robot.Armour).Side([new(-0.22f, -0.42f), new(0.2f, -0.42f), new(0.42f, -0.14f), new(0.24f, 0.12f), new(-0.34f, 0.14f)], 0.8f, bevel: 0.06f);
-        m.Paint(Dark).Box(new(0, -0.18f, 0.3f), new(0.36f, 0.24f, 0.24f), 0.04f).Box(new(0, -0.1f, -0.38f), new(0.56f, 0.44f, 0.24f), 0.04f);
+        m.Metal(robot.Armour).Side(
+            [new(-0.22f, -0.42f), new(0.2f, -0.42f), new(0.42f, -0.14f), new(0.24f, 0.12f), new(-0.34f, 0.14f)], 0.8f,
+            bevel: 0.06f);
+        m.Paint(Dark).Box(new(0, -0.18f, 0.3f), new(0.36f, 0.24f, 0.24f), 0.04f)
+            .Box(new(0, -0.1f, -0.38f), new(0.56f, 0.44f, 0.24f), 0.04f);
         for (var i = -1; i <= 1; i++)
         {
-            m.Paint(Ember).Panel(new(0.09f * i, -0.18f, 0.423f), 0.05f, 0.13f).Panel(new(0.14f * i, -0.1f, -0.503f), 0.06f, 0.28f, Rear);
+            m.Paint(Ember).Panel(new(0.09f * i, -0.18f, 0.423f), 0.05f, 0.13f)
+                .Panel(new(0.14f * i, -0.1f, -0.503f), 0.06f, 0.28f, Rear);
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Cogshift.Content.Models;
 /// </summary>
 /// <param name="Hip">The right hip, as (x, y). Knee and ankle are straight below it.</param>
 /// <param name="Shoulder">The right shoulder, as (x, y). Elbow and wrist are straight below it.</param>
-public sealed record Physique(Vector2 Hip, float Knee, float Ankle, float Waist, Vector2 Shoulder, float Elbow, float Wrist, float Neck)
+public sealed record Physique(
+    Vector2 Hip, float Knee, float Ankle, float Waist, Vector2 Shoulder, float Elbow, float Wrist, float Neck)
 {
     /// <summary>Whether it wears shoulder armour on joints of its own, which follows the arms part of the way.</summary>
     public bool HasPads { get; init; }
@@ -71,4 +72,5 @@ public sealed record Physique(Vector2 Hip, float Knee, float Ankle, float Waist,
 
 /// <summary>One body of a ragdoll: a capsule along its joint's Y axis, or a ball if it has no height.</summary>
 /// <param name="Swing">How far it may bend against its parent, in degrees.</param>
-public readonly record struct RagdollBone(string Joint, string? Parent, Vector3 Center, float Radius, float Height, float Mass, float Swing);
+public readonly record struct RagdollBone(
+    string Joint, string? Parent, Vector3 Center, float Radius, float Height, float Mass, float Swing);

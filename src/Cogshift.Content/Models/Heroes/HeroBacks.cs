@@ -8,7 +8,9 @@ internal static class HeroBacks
     public static void Doors(MeshBuilder m, HeroCharacter hero) => m.Mirror(() =>
     {
         using var hinge = m.At(new(0.2f, 1.76f, -0.27f), new(0, 24, 36));
-        m.Metal(hero.Armour).Front([new(0, -0.12f), new(0.42f, -0.13f), new(0.62f, 0.02f), new(0.56f, 0.15f), new(0.16f, 0.15f), new(0, 0.02f)], 0.05f, bevel: 0.018f);
+        m.Metal(hero.Armour).Front(
+            [new(0, -0.12f), new(0.42f, -0.13f), new(0.62f, 0.02f), new(0.56f, 0.15f), new(0.16f, 0.15f), new(0, 0.02f)], 0.05f,
+            bevel: 0.018f);
         Vector2[] window = [new(0.09f, 0.035f), new(0.56f, 0.035f), new(0.53f, 0.115f), new(0.18f, 0.115f)];
         m.Paint(Palette.Glass).Front(window, 0.056f);
         m.Metal(hero.Trim).Front([new(0.04f, -0.075f), new(0.44f, -0.075f), new(0.485f, -0.04f), new(0.04f, -0.04f)], 0.056f);
@@ -20,7 +22,8 @@ internal static class HeroBacks
         for (var i = 0; i < 3; i++)
         {
             using var root = m.At(new(0.2f, 1.74f - 0.05f * i, -0.3f), new(0, 22, 38 - 30 * i), 1f - 0.17f * i);
-            m.Metal(i == 1 ? hero.Armour : hero.Trim).Front([new(0, -0.05f), new(0.55f, -0.09f), new(0.88f, 0.07f), new(0, 0.07f)], 0.04f, bevel: 0.014f);
+            m.Metal(i == 1 ? hero.Armour : hero.Trim)
+                .Front([new(0, -0.05f), new(0.55f, -0.09f), new(0.88f, 0.07f), new(0, 0.07f)], 0.04f, bevel: 0.014f);
         }
     });
 
@@ -39,7 +42,8 @@ internal static class HeroBacks
         for (var i = 0; i < 2; i++)
         {
             var mouth = new Vector3(0.3f + 0.17f * i, 2.2f - 0.13f * i, -0.42f);
-            m.Paint(Palette.Chrome).Tube([new(0.2f, 1.58f - 0.06f * i, -0.27f), new(0.28f + 0.11f * i, 1.72f - 0.07f * i, -0.33f), mouth], 0.045f, 0.065f);
+            m.Paint(Palette.Chrome).Tube(
+                [new(0.2f, 1.58f - 0.06f * i, -0.27f), new(0.28f + 0.11f * i, 1.72f - 0.07f * i, -0.33f), mouth], 0.045f, 0.065f);
             m.Glow(Palette.Orange).Cone(mouth, mouth + new Vector3(0.01f, 0.16f, -0.03f), 0.05f, 5);
         }
     });
@@ -62,7 +66,8 @@ internal static class HeroBacks
 
     public static void Tanks(MeshBuilder m, HeroCharacter hero)
     {
-        m.Paint(Palette.Chrome).Tube([new(-0.32f, 1.9f, -0.35f), new(-0.24f, 2.08f, -0.33f), new(0.24f, 2.08f, -0.33f), new(0.32f, 1.9f, -0.35f)], 0.035f);
+        m.Paint(Palette.Chrome).Tube(
+            [new(-0.32f, 1.9f, -0.35f), new(-0.24f, 2.08f, -0.33f), new(0.24f, 2.08f, -0.33f), new(0.32f, 1.9f, -0.35f)], 0.035f);
         m.Mirror(() =>
         {
             m.Metal(hero.Armour).Cylinder(new(0.33f, 1.42f, -0.35f), new(0.33f, 1.94f, -0.35f), 0.13f, bevel: 0.05f);
@@ -91,7 +96,12 @@ internal static class HeroBacks
     public static void Scythes(MeshBuilder m, HeroCharacter hero) => m.Mirror(() =>
     {
         using var root = m.At(new(0.18f, 1.74f, -0.3f), new(0, 28, 0));
-        m.Metal(hero.Armour).Front([new(0, -0.06f), new(0.36f, 0.24f), new(0.56f, 0.05f), new(0.62f, -0.4f), new(0.68f, 0.12f), new(0.38f, 0.5f), new(0, 0.08f)], 0.05f);
+        m.Metal(hero.Armour).Front(
+            [
+                new(0, -0.06f), new(0.36f, 0.24f), new(0.56f, 0.05f), new(0.62f, -0.4f), new(0.68f, 0.12f), new(0.38f, 0.5f),
+                new(0, 0.08f),
+            ],
+            0.05f);
         m.Glow(hero.Light).Front([new(0.33f, 0.21f), new(0.49f, 0), new(0.62f, -0.48f), new(0.58f, 0.08f), new(0.38f, 0.27f)], 0.02f);
     });
 

@@ -12,7 +12,9 @@ public static class HeroGear
     /// <summary>Hangs on the "Back" socket. Its flames start at "NozzleR" and "NozzleL" and point down.</summary>
     public static Model JetPack => Model.Of(DrawJetPack);
 
-    /// <summary>A small jet at the hero's feet, ridden standing. Its flames start at "NozzleR" and "NozzleL" and point back.</summary>
+    /// <summary>
+    /// A small jet at the hero's feet, ridden standing. Its flames start at "NozzleR" and "NozzleL" and point back.
+    /// </summary>
     public static Model Plane => Model.Of(DrawPlane);
 
     /// <summary>A texture that gives the painted parts a colour and leaves the others as they are.</summary>
@@ -43,13 +45,17 @@ public static class HeroGear
     private static void DrawPlane(MeshBuilder m)
     {
         m.Paint(Painted).Loft(
-            [new(0, 0.28f, -1.3f, 0.5f, 0.22f), new(0, 0.25f, -0.6f, 0.9f, 0.38f), new(0, 0.25f, 0.8f, 0.8f, 0.38f), new(0, 0.22f, 1.6f, 0.4f, 0.26f, HeroBody.Frame), new(0, 0.18f, 2.2f, 0.04f, 0.04f)],
+            [
+                new(0, 0.28f, -1.3f, 0.5f, 0.22f), new(0, 0.25f, -0.6f, 0.9f, 0.38f), new(0, 0.25f, 0.8f, 0.8f, 0.38f),
+                new(0, 0.22f, 1.6f, 0.4f, 0.26f, HeroBody.Frame), new(0, 0.18f, 2.2f, 0.04f, 0.04f),
+            ],
             corner: 0.6f);
         m.Paint(HeroBody.Frame).Floor(new(0, 0.445f, 0), 0.56f, 1.2f);
         m.Paint(Palette.Glass).Dome(new(0, 0.37f, 1.12f), new(0.22f, 0.2f, 0.48f), turn: new(6, 0, 0));
         m.Mirror(() =>
         {
-            m.Metal(Palette.White).Plan([new(0.3f, 1f), new(0.8f, 0.2f), new(1.9f, -0.6f), new(1.9f, -1.05f), new(0.3f, -0.8f)], 0.08f, 0.26f, 0.03f);
+            m.Metal(Palette.White).Plan(
+                [new(0.3f, 1f), new(0.8f, 0.2f), new(1.9f, -0.6f), new(1.9f, -1.05f), new(0.3f, -0.8f)], 0.08f, 0.26f, 0.03f);
             m.Paint(Painted).Plan([new(1.3f, -0.15f), new(1.6f, -0.37f), new(1.6f, -1.01f), new(1.3f, -0.96f)], 0.09f, 0.26f);
             m.Side([new(-0.55f, 0.24f), new(-1.05f, 0.68f), new(-1.25f, 0.68f), new(-1.08f, 0.2f)], 0.05f, 1.9f);
             m.Paint(HeroBody.Frame).Cylinder(new(0.6f, 0.28f, -0.2f), new(0.6f, 0.28f, -1.35f), 0.21f, 0.18f, bevel: 0.04f);

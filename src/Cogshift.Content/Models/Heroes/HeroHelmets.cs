@@ -5,7 +5,8 @@ internal static class HeroHelmets
 {
     public static void Crest(MeshBuilder m, HeroCharacter hero)
     {
-        m.Metal(hero.Trim).Side([new(0.16f, 0.17f), new(0.13f, 0.29f), new(-0.2f, 0.37f), new(-0.14f, 0.15f)], 0.06f, topWidth: 0.03f);
+        m.Metal(hero.Trim).Side(
+            [new(0.16f, 0.17f), new(0.13f, 0.29f), new(-0.2f, 0.37f), new(-0.14f, 0.15f)], 0.06f, topWidth: 0.03f);
         m.Metal(hero.Armour).Mirror(() => m.Side([new(0.03f, 0.16f), new(-0.13f, 0.39f), new(-0.09f, 0.12f)], 0.025f, 0.15f));
     }
 
@@ -24,7 +25,10 @@ internal static class HeroHelmets
     }
 
     public static void Flame(MeshBuilder m, HeroCharacter hero) => m.Metal(hero.Trim).Side(
-        [new(0.15f, 0.19f), new(0.12f, 0.38f), new(0.05f, 0.32f), new(-0.04f, 0.47f), new(-0.08f, 0.34f), new(-0.25f, 0.42f), new(-0.19f, 0.26f), new(-0.29f, 0.24f), new(-0.12f, 0.13f)],
+        [
+            new(0.15f, 0.19f), new(0.12f, 0.38f), new(0.05f, 0.32f), new(-0.04f, 0.47f), new(-0.08f, 0.34f), new(-0.25f, 0.42f),
+            new(-0.19f, 0.26f), new(-0.29f, 0.24f), new(-0.12f, 0.13f),
+        ],
         0.11f, topWidth: 0.02f);
 
     public static void Scout(MeshBuilder m, HeroCharacter hero)
@@ -37,13 +41,16 @@ internal static class HeroHelmets
 
     public static void Crescent(MeshBuilder m, HeroCharacter hero)
     {
-        m.Metal(hero.Trim).Front(Outlines.Symmetric([new(0, 0.17f), new(0.17f, 0.27f), new(0.21f, 0.48f), new(0.11f, 0.32f), new(0, 0.26f)]), 0.025f, 0.165f);
+        m.Metal(hero.Trim).Front(
+            Outlines.Symmetric([new(0, 0.17f), new(0.17f, 0.27f), new(0.21f, 0.48f), new(0.11f, 0.32f), new(0, 0.26f)]), 0.025f,
+            0.165f);
         m.Metal(hero.Armour).Loft([new(0, 0.03f, -0.08f, 0.42f, 0.3f), new(0, 0.2f, -0.04f, 0.28f, 0.22f)], corner: 0.5f);
     }
 
     public static void Horns(MeshBuilder m, HeroCharacter hero)
     {
-        m.Paint(Palette.Chrome).Mirror(() => m.Tube([new(0.11f, 0.2f, 0), new(0.26f, 0.24f, 0.02f), new(0.28f, 0.42f, 0.09f)], 0.06f, 0f, 5, steps: 2));
+        m.Paint(Palette.Chrome).Mirror(
+            () => m.Tube([new(0.11f, 0.2f, 0), new(0.26f, 0.24f, 0.02f), new(0.28f, 0.42f, 0.09f)], 0.06f, 0f, 5, steps: 2));
         m.Metal(hero.Trim).Box(new(0, 0.26f, 0), new(0.09f, 0.08f, 0.3f), 0.02f);
     }
 
@@ -61,7 +68,8 @@ internal static class HeroHelmets
 
     public static void Hood(MeshBuilder m, HeroCharacter hero)
     {
-        m.Metal(hero.Armour).Side([new(0.22f, 0.19f), new(0.05f, 0.32f), new(-0.3f, 0.36f), new(-0.14f, 0.16f)], 0.28f, topWidth: 0.04f);
+        m.Metal(hero.Armour).Side(
+            [new(0.22f, 0.19f), new(0.05f, 0.32f), new(-0.3f, 0.36f), new(-0.14f, 0.16f)], 0.28f, topWidth: 0.04f);
         m.Metal(hero.Trim).Mirror(() => m.Beam(new(0.02f, 0.13f, -0.14f), new(0.16f, 0.04f, -0.45f), 0.02f, 0.07f, taper: 0.4f));
     }
 

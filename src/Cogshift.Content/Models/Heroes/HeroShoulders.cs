@@ -7,14 +7,22 @@ internal static class HeroShoulders
     {
         using var tilted = m.At(new(0.04f, 0.02f, 0), new(0, 0, -12));
         m.Metal(hero.Armour).Side(
-            [new(-0.21f, -0.08f), new(-0.2f, 0.1f), new(-0.1f, 0.2f), new(0.1f, 0.2f), new(0.21f, 0.08f), new(0.21f, -0.08f)], 0.28f, bevel: 0.035f);
-        m.Metal(hero.Trim).Side([new(-0.215f, -0.08f), new(-0.205f, 0.103f), new(-0.102f, 0.205f), new(0.102f, 0.205f), new(0.215f, 0.083f), new(0.215f, -0.08f)], 0.055f, 0.03f);
+            [new(-0.21f, -0.08f), new(-0.2f, 0.1f), new(-0.1f, 0.2f), new(0.1f, 0.2f), new(0.21f, 0.08f), new(0.21f, -0.08f)],
+            0.28f, bevel: 0.035f);
+        m.Metal(hero.Trim).Side(
+            [
+                new(-0.215f, -0.08f), new(-0.205f, 0.103f), new(-0.102f, 0.205f), new(0.102f, 0.205f), new(0.215f, 0.083f),
+                new(0.215f, -0.08f),
+            ],
+            0.055f,
+            0.03f);
         HeroBody.Wheel(m, hero, new(0.15f, -0.01f, 0), 0.145f, 0.1f);
     }
 
     public static void Blade(MeshBuilder m, HeroCharacter hero)
     {
-        m.Metal(hero.Armour).Loft([new(-0.1f, 0.05f, 0, 0.3f, 0.2f), new(0.1f, 0.06f, 0, 0.38f, 0.28f), new(0.36f, 0.24f, -0.03f, 0.08f, 0.03f)], 0.55f);
+        m.Metal(hero.Armour).Loft(
+            [new(-0.1f, 0.05f, 0, 0.3f, 0.2f), new(0.1f, 0.06f, 0, 0.38f, 0.28f), new(0.36f, 0.24f, -0.03f, 0.08f, 0.03f)], 0.55f);
         m.Metal(hero.Trim).Loft([new(0.05f, -0.07f, 0, 0.3f, 0.16f), new(0.32f, -0.02f, -0.02f, 0.06f, 0.02f)], 0.55f);
     }
 
@@ -22,7 +30,8 @@ internal static class HeroShoulders
     {
         m.Metal(hero.Armour).Box(new(0.04f, 0.06f, 0), new(0.3f, 0.26f, 0.38f), 0.05f);
         using var face = m.At(new(0.21f, 0.02f, 0), new(-10, 90, 0));
-        m.Metal(hero.Trim).Front(Outlines.Symmetric([new(0, -0.26f), new(0.19f, -0.08f), new(0.19f, 0.22f), new(0, 0.27f)]), 0.06f, bevel: 0.02f);
+        m.Metal(hero.Trim).Front(
+            Outlines.Symmetric([new(0, -0.26f), new(0.19f, -0.08f), new(0.19f, 0.22f), new(0, 0.27f)]), 0.06f, bevel: 0.02f);
         m.Paint(Palette.Gold).Decal(new(0, 0.03f, 0.033f), Outlines.Star(5, 0.13f, 0.055f));
     }
 
@@ -40,7 +49,9 @@ internal static class HeroShoulders
         for (var i = 0; i < 3; i++)
         {
             m.Metal(i == 1 ? hero.Trim : hero.Armour);
-            m.Box(new(0.04f + 0.075f * i, 0.15f - 0.1f * i, 0), new(0.3f - 0.03f * i, 0.11f, 0.42f - 0.03f * i), 0.03f, turn: new(0, 0, -8 - 20 * i));
+            m.Box(
+                new(0.04f + 0.075f * i, 0.15f - 0.1f * i, 0), new(0.3f - 0.03f * i, 0.11f, 0.42f - 0.03f * i), 0.03f,
+                turn: new(0, 0, -8 - 20 * i));
         }
     }
 

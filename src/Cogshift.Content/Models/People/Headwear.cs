@@ -7,7 +7,8 @@ internal static class Headwear
 
     public static void Short(MeshBuilder m, Outfit outfit)
     {
-        m.Paint(outfit.Hair).Loft([new(0, 0.245f, 0, 0.305f, 0.31f), new(0, 0.31f, 0.01f, 0.29f, 0.32f), new(0, 0.355f, 0, 0.18f, 0.2f)], 0.45f);
+        m.Paint(outfit.Hair).Loft(
+            [new(0, 0.245f, 0, 0.305f, 0.31f), new(0, 0.31f, 0.01f, 0.29f, 0.32f), new(0, 0.355f, 0, 0.18f, 0.2f)], 0.45f);
         Nape(m, outfit, 0.09f);
     }
 
@@ -35,7 +36,8 @@ internal static class Headwear
         m.Sphere(new(0, 0.38f, -0.08f), 0.085f, 5);
     }
 
-    public static void Curls(MeshBuilder m, Outfit outfit) => m.Paint(outfit.Hair).Ellipsoid(new(0, 0.28f, -0.05f), new(0.23f, 0.19f, 0.21f), 7);
+    public static void Curls(MeshBuilder m, Outfit outfit) =>
+        m.Paint(outfit.Hair).Ellipsoid(new(0, 0.28f, -0.05f), new(0.23f, 0.19f, 0.21f), 7);
 
     public static void Beard(MeshBuilder m, Outfit outfit)
     {
@@ -59,13 +61,15 @@ internal static class Headwear
     public static void HardHat(MeshBuilder m, Outfit outfit)
     {
         Nape(m, outfit, 0.1f);
-        m.Metal(outfit.Accent).Lathe(new(0, 0.235f, 0.005f), [new(0.21f, 0), new(0.17f, 0.025f), new(0.14f, 0.11f), new(0.05f, 0.155f)], 8);
+        m.Metal(outfit.Accent).Lathe(
+            new(0, 0.235f, 0.005f), [new(0.21f, 0), new(0.17f, 0.025f), new(0.14f, 0.11f), new(0.05f, 0.155f)], 8);
     }
 
     public static void PeakedCap(MeshBuilder m, Outfit outfit)
     {
         Nape(m, outfit, 0.1f);
-        m.Paint(outfit.Bottom).Lathe(new(0, 0.24f, 0), [new(0.165f, 0), new(0.165f, 0.05f), new(0.215f, 0.11f), new(0.1f, 0.135f)], 8);
+        m.Paint(outfit.Bottom).Lathe(
+            new(0, 0.24f, 0), [new(0.165f, 0), new(0.165f, 0.05f), new(0.215f, 0.11f), new(0.1f, 0.135f)], 8);
         Peak(m.Paint(Palette.Ink));
         m.Paint(Palette.Gold).Disc(new(0, 0.31f, 0.185f), 0.035f, 5, new(25, 0, 0));
     }
@@ -93,7 +97,10 @@ internal static class Headwear
     }
 
     public static void Mohawk(MeshBuilder m, Outfit outfit) => m.Paint(outfit.Accent).Side(
-        [new(0.13f, 0.26f), new(0.19f, 0.47f), new(0.07f, 0.41f), new(0.01f, 0.56f), new(-0.07f, 0.41f), new(-0.2f, 0.47f), new(-0.17f, 0.33f), new(-0.29f, 0.28f), new(-0.13f, 0.16f)],
+        [
+            new(0.13f, 0.26f), new(0.19f, 0.47f), new(0.07f, 0.41f), new(0.01f, 0.56f), new(-0.07f, 0.41f), new(-0.2f, 0.47f),
+            new(-0.17f, 0.33f), new(-0.29f, 0.28f), new(-0.13f, 0.16f),
+        ],
         0.11f, topWidth: 0.04f);
 
     public static void Bandana(MeshBuilder m, Outfit outfit)
@@ -106,26 +113,31 @@ internal static class Headwear
     public static void HornedHelmet(MeshBuilder m, Outfit outfit)
     {
         m.Metal(Palette.Iron).Dome(new(0, 0.225f, 0), new(0.18f, 0.15f, 0.18f));
-        m.Paint(Palette.Cream).Mirror(() => m.Tube([new(0.12f, 0.29f, 0), new(0.26f, 0.34f, 0), new(0.29f, 0.52f, 0.03f)], 0.055f, 0f, 4));
+        m.Paint(Palette.Cream).Mirror(
+            () => m.Tube([new(0.12f, 0.29f, 0), new(0.26f, 0.34f, 0), new(0.29f, 0.52f, 0.03f)], 0.055f, 0f, 4));
     }
 
     public static void HockeyMask(MeshBuilder m, Outfit outfit)
     {
-        m.Paint(Palette.White).Front(Outlines.Symmetric([new(0.06f, -0.02f), new(0.135f, 0.1f), new(0.125f, 0.27f), new(0.05f, 0.32f)]), 0.07f, Face);
+        m.Paint(Palette.White).Front(
+            Outlines.Symmetric([new(0.06f, -0.02f), new(0.135f, 0.1f), new(0.125f, 0.27f), new(0.05f, 0.32f)]), 0.07f, Face);
         m.Paint(outfit.Accent).Decal(new(0, 0.26f, Face + 0.038f), [new(-0.05f, 0.04f), new(0.05f, 0.04f), new(0, -0.04f)]);
         m.Paint(Palette.Ink).Mirror(() =>
-            m.Panel(new(0.06f, 0.175f, Face + 0.038f), 0.075f, 0.04f, new(0, 0, 18)).Panel(new(0.025f, 0.06f, Face + 0.038f), 0.016f, 0.07f));
+            m.Panel(new(0.06f, 0.175f, Face + 0.038f), 0.075f, 0.04f, new(0, 0, 18))
+                .Panel(new(0.025f, 0.06f, Face + 0.038f), 0.016f, 0.07f));
     }
 
     public static void CombatHelmet(MeshBuilder m, Outfit outfit)
     {
-        m.Paint(outfit.Bottom).Lathe(new(0, 0.2f, -0.015f), [new(0.2f, 0), new(0.18f, 0.08f), new(0.12f, 0.16f), new(0, 0.185f)], 8, new(-14, 0, 0));
+        m.Paint(outfit.Bottom).Lathe(
+            new(0, 0.2f, -0.015f), [new(0.2f, 0), new(0.18f, 0.08f), new(0.12f, 0.16f), new(0, 0.185f)], 8, new(-14, 0, 0));
         m.Paint(outfit.Accent).Box(new(0, 0.29f, 0.15f), new(0.2f, 0.05f, 0.04f));
     }
 
     public static void Visor(MeshBuilder m, Outfit outfit)
     {
-        m.Metal(Palette.EnemyDark).Loft([new(0, -0.01f, 0.02f, 0.26f, 0.3f), new(0, 0.26f, 0, 0.34f, 0.35f), new(0, 0.36f, 0, 0.2f, 0.22f)], 0.45f);
+        m.Metal(Palette.EnemyDark).Loft(
+            [new(0, -0.01f, 0.02f, 0.26f, 0.3f), new(0, 0.26f, 0, 0.34f, 0.35f), new(0, 0.36f, 0, 0.2f, 0.22f)], 0.45f);
         m.Glow(Palette.EnemyGlow).Box(new(0, 0.175f, 0.15f), new(0.23f, 0.055f, 0.06f));
         m.Paint(outfit.Top).Box(new(0, 0.34f, 0), new(0.06f, 0.08f, 0.32f));
     }

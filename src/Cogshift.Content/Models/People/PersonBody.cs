@@ -4,10 +4,14 @@ namespace Cogshift.Content.Models;
 internal static class PersonBody
 {
     public static readonly Physique Slim =
-        new(Hip: new(0.095f, 0.86f), Knee: 0.48f, Ankle: 0.09f, Waist: 0.97f, Shoulder: new(0.235f, 1.35f), Elbow: 1.1f, Wrist: 0.86f, Neck: 1.42f);
+        new(
+            Hip: new(0.095f, 0.86f), Knee: 0.48f, Ankle: 0.09f, Waist: 0.97f, Shoulder: new(0.235f, 1.35f), Elbow: 1.1f,
+            Wrist: 0.86f, Neck: 1.42f);
 
     public static readonly Physique Burly =
-        new(Hip: new(0.125f, 0.88f), Knee: 0.49f, Ankle: 0.1f, Waist: 1f, Shoulder: new(0.385f, 1.5f), Elbow: 1.19f, Wrist: 0.89f, Neck: 1.56f);
+        new(
+            Hip: new(0.125f, 0.88f), Knee: 0.49f, Ankle: 0.1f, Waist: 1f, Shoulder: new(0.385f, 1.5f), Elbow: 1.19f, Wrist: 0.89f,
+            Neck: 1.56f);
 
     /// <summary>How far the face is in front of the neck.</summary>
     public const float Face = 0.142f;
@@ -40,7 +44,8 @@ internal static class PersonBody
         using (m.On("Hips"))
         {
             var (width, depth) = (body.Hip.X * 3.8f, body.Hip.X * 2.3f);
-            var hem = outfit.HasSkirt ? new LoftSection(0, 0.56f, 0, 0.52f, 0.42f) : new LoftSection(0, body.Hip.Y - 0.08f, 0, width, depth);
+            var hem = outfit.HasSkirt ? new LoftSection(0, 0.56f, 0, 0.52f, 0.42f) : new LoftSection(
+                0, body.Hip.Y - 0.08f, 0, width, depth);
             m.Paint(outfit.Bottom).Loft([hem, new(0, body.Waist + 0.02f, 0, width * 0.88f, depth * 0.92f)], corner: 0.6f);
         }
 
@@ -67,7 +72,10 @@ internal static class PersonBody
         }
 
         m.Paint(outfit.Skin).Loft(
-            [new(0, 0, 0.03f, jaw, 0.19f), new(0, 0.07f, 0.005f, 0.28f, 0.27f), new(0, 0.26f, 0, 0.28f, 0.28f), new(0, 0.31f, 0, 0.19f, 0.2f)],
+            [
+                new(0, 0, 0.03f, jaw, 0.19f), new(0, 0.07f, 0.005f, 0.28f, 0.27f), new(0, 0.26f, 0, 0.28f, 0.28f),
+                new(0, 0.31f, 0, 0.19f, 0.2f),
+            ],
             corner: 0.42f);
         m.Paint(outfit.Skin.Darker(0.07f)).Wedge(new(0, 0.125f, Face + 0.012f), new(0.04f, 0.05f, 0.035f), new(0, 180, 0));
         Vector2[] mouth = outfit.Scowls
@@ -78,7 +86,8 @@ internal static class PersonBody
         {
             m.Paint(Palette.White).Panel(new(0.055f, 0.17f, Face), 0.052f, 0.048f);
             m.Paint(Palette.Ink).Panel(new(0.049f, 0.168f, Face + 0.002f), 0.029f, 0.044f);
-            m.Paint(outfit.Hair).Panel(new(0.053f, outfit.Scowls ? 0.2f : 0.215f, Face + 0.004f), 0.07f, 0.02f, new(0, 0, outfit.Scowls ? 22 : -5));
+            m.Paint(outfit.Hair).Panel(
+                new(0.053f, outfit.Scowls ? 0.2f : 0.215f, Face + 0.004f), 0.07f, 0.02f, new(0, 0, outfit.Scowls ? 22 : -5));
         });
         outfit.Headwear(m, outfit);
     }
@@ -89,14 +98,19 @@ internal static class PersonBody
         using (m.On("Arm"))
         {
             m.Paint(outfit.Sleeves == Cut.Bare ? outfit.Skin : outfit.Top);
-            LoftSection[] sleeve = [new(x, body.Elbow - 0.03f, 0, girth * 0.9f, girth * 0.9f), new(x, body.Shoulder.Y, 0, girth * 1.2f, girth * 1.2f)];
-            m.RoundLoft(m.IsFar ? sleeve : [.. sleeve, new(x - 0.03f, body.Shoulder.Y + girth * 0.45f, 0, girth * 0.6f, girth * 0.7f)], LimbSides);
+            LoftSection[] sleeve =
+                [new(x, body.Elbow - 0.03f, 0, girth * 0.9f, girth * 0.9f), new(x, body.Shoulder.Y, 0, girth * 1.2f, girth * 1.2f)];
+            m.RoundLoft(
+                m.IsFar ? sleeve : [.. sleeve, new(x - 0.03f, body.Shoulder.Y + girth * 0.45f, 0, girth * 0.6f, girth * 0.7f)],
+                LimbSides);
         }
 
         using (m.On("Forearm"))
         {
             m.Paint(outfit.Sleeves == Cut.Long ? outfit.Top : outfit.Skin);
-            m.RoundLoft([new(x, body.Wrist, 0, girth * 0.7f, girth * 0.7f), new(x, body.Elbow + 0.03f, 0, girth * 0.86f, girth * 0.86f)], LimbSides);
+            m.RoundLoft(
+                [new(x, body.Wrist, 0, girth * 0.7f, girth * 0.7f), new(x, body.Elbow + 0.03f, 0, girth * 0.86f, girth * 0.86f)],
+                LimbSides);
         }
 
         using var hand = m.On("Hand");
@@ -111,17 +125,21 @@ internal static class PersonBody
         using (m.On("Thigh"))
         {
             m.Paint(outfit.Legs == Cut.Bare ? outfit.Skin : outfit.Bottom);
-            m.RoundLoft([new(x, body.Knee - 0.04f, 0, girth * 0.82f, girth * 0.88f), new(x, body.Hip.Y + 0.03f, 0, girth, girth * 1.12f)], LimbSides);
+            m.RoundLoft(
+                [new(x, body.Knee - 0.04f, 0, girth * 0.82f, girth * 0.88f), new(x, body.Hip.Y + 0.03f, 0, girth, girth * 1.12f)],
+                LimbSides);
         }
 
         using (m.On("Shin"))
         {
             var calf = girth * (outfit.Legs == Cut.Long ? 0.82f : 0.68f);
             m.Paint(outfit.Legs == Cut.Long ? outfit.Bottom : outfit.Skin);
-            m.RoundLoft([new(x, body.Ankle - 0.01f, 0, calf * 0.8f, calf * 0.8f), new(x, body.Knee + 0.04f, 0, calf, calf)], LimbSides);
+            m.RoundLoft(
+                [new(x, body.Ankle - 0.01f, 0, calf * 0.8f, calf * 0.8f), new(x, body.Knee + 0.04f, 0, calf, calf)], LimbSides);
         }
 
         using var foot = m.On("Foot");
-        m.Paint(outfit.Shoes).Side([new(-0.08f, 0), new(0.19f, 0), new(0.18f, 0.06f), new(0.04f, 0.115f), new(-0.07f, 0.115f)], girth * 0.7f, x);
+        m.Paint(outfit.Shoes).Side(
+            [new(-0.08f, 0), new(0.19f, 0), new(0.18f, 0.06f), new(0.04f, 0.115f), new(-0.07f, 0.115f)], girth * 0.7f, x);
     }
 }

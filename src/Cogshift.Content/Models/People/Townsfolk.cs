@@ -18,19 +18,46 @@ public static class Townsfolk
     public static IReadOnlyList<Figure> Citizens { get; } = Cast("Citizen", Manner.Citizen,
     [
         new(Fair, Chestnut, Palette.Teal, Denim, Headwear.Quiff) { Garment = Garments.Star, Shoes = Palette.White },
-        new(Tan, Raven, Palette.Yellow, Palette.Yellow, Headwear.Long) { HasSkirt = true, Legs = Cut.Bare, Sleeves = Cut.Bare, Shoes = Palette.Pink },
+        new(Tan, Raven, Palette.Yellow, Palette.Yellow, Headwear.Long)
+        {
+            HasSkirt = true, Legs = Cut.Bare, Sleeves = Cut.Bare, Shoes = Palette.Pink,
+        },
         new(Deep, Raven, Palette.Navy, Palette.Navy, Headwear.Short)
             { Sleeves = Cut.Long, Garment = Garments.Tie, Accent = Palette.Orange, Held = Garments.Briefcase },
-        new(Fair, Blond, Palette.Pink, Palette.Iron, Headwear.Ponytail) { Legs = Cut.Short, Sleeves = Cut.Bare, Shoes = Palette.White },
-        new(Brown, Raven, Palette.Lime, Palette.Sand, Headwear.Cap) { Legs = Cut.Short, Garment = Garments.Backpack, Accent = Palette.Blue },
+        new(Fair, Blond, Palette.Pink, Palette.Iron, Headwear.Ponytail)
+        {
+            Legs = Cut.Short, Sleeves = Cut.Bare, Shoes = Palette.White,
+        },
+        new(Brown, Raven, Palette.Lime, Palette.Sand, Headwear.Cap)
+        {
+            Legs = Cut.Short, Garment = Garments.Backpack, Accent = Palette.Blue,
+        },
         new(Fair, Grey, Palette.Lilac, Palette.Purple, Headwear.Bun)
             { HasSkirt = true, Legs = Cut.Bare, Sleeves = Cut.Long, Held = Garments.ShoppingBag, Accent = Palette.Mint },
-        new(Deep, Raven, Palette.Orange, Palette.White, Headwear.Curls) { Sleeves = Cut.Long, Garment = Garments.Jacket, Accent = Palette.Purple },
-        new(Tan, Chestnut, Palette.Orange, Denim, Headwear.HardHat) { Garment = Garments.Reflectors, Accent = Palette.Yellow, Shoes = Palette.Wood },
-        new(Fair, Ginger, Palette.Green, Palette.Wood, Headwear.Beard) { Sleeves = Cut.Long, Garment = Garments.Jacket, Accent = Palette.Cream },
-        new(Brown, Chestnut, Palette.White, Palette.Sky, Headwear.SunHat) { HasSkirt = true, Legs = Cut.Bare, Accent = Palette.Sand, Shoes = Palette.Wood },
-        new(Tan, Raven, Palette.White, Denim, Headwear.Beanie) { Sleeves = Cut.Long, Garment = Garments.Stripes, Accent = Palette.Blue },
-        new(Fair, Ginger, Palette.Purple, Denim, Headwear.Long) { Held = Garments.ShoppingBag, Accent = Palette.Yellow, Shoes = Palette.White },
+        new(Deep, Raven, Palette.Orange, Palette.White, Headwear.Curls)
+        {
+            Sleeves = Cut.Long, Garment = Garments.Jacket, Accent = Palette.Purple,
+        },
+        new(Tan, Chestnut, Palette.Orange, Denim, Headwear.HardHat)
+        {
+            Garment = Garments.Reflectors, Accent = Palette.Yellow, Shoes = Palette.Wood,
+        },
+        new(Fair, Ginger, Palette.Green, Palette.Wood, Headwear.Beard)
+        {
+            Sleeves = Cut.Long, Garment = Garments.Jacket, Accent = Palette.Cream,
+        },
+        new(Brown, Chestnut, Palette.White, Palette.Sky, Headwear.SunHat)
+        {
+            HasSkirt = true, Legs = Cut.Bare, Accent = Palette.Sand, Shoes = Palette.Wood,
+        },
+        new(Tan, Raven, Palette.White, Denim, Headwear.Beanie)
+        {
+            Sleeves = Cut.Long, Garment = Garments.Stripes, Accent = Palette.Blue,
+        },
+        new(Fair, Ginger, Palette.Purple, Denim, Headwear.Long)
+        {
+            Held = Garments.ShoppingBag, Accent = Palette.Yellow, Shoes = Palette.White,
+        },
     ]);
 
     public static Figure Caller { get; } =
@@ -39,16 +66,26 @@ public static class Townsfolk
     public static IReadOnlyList<Figure> Police { get; } = Cast("Officer", Manner.Citizen,
     [
         new(Fair, Chestnut, Color.Hex(0x7FB2F0), Palette.Navy, Headwear.PeakedCap) { Garment = Garments.Badge },
-        new(Deep, Raven, Palette.Navy, Palette.Navy, Headwear.PeakedCap) { Garment = Garments.Badge, Sleeves = Cut.Long, Gloves = Palette.White },
+        new(Deep, Raven, Palette.Navy, Palette.Navy, Headwear.PeakedCap)
+        {
+            Garment = Garments.Badge, Sleeves = Cut.Long, Gloves = Palette.White,
+        },
     ]);
 
     public static IReadOnlyList<Figure> Medics { get; } = Cast("Medic", Manner.Citizen,
     [
-        new(Brown, Raven, Palette.White, Palette.Teal, Headwear.MedicCap) { Garment = Garments.FirstAid, Accent = Palette.Green, Shoes = Palette.White },
-        new(Fair, Blond, Palette.White, Palette.White, Headwear.MedicCap) { Garment = Garments.FirstAid, Accent = Palette.Green, Sleeves = Cut.Long },
+        new(Brown, Raven, Palette.White, Palette.Teal, Headwear.MedicCap)
+        {
+            Garment = Garments.FirstAid, Accent = Palette.Green, Shoes = Palette.White,
+        },
+        new(Fair, Blond, Palette.White, Palette.White, Headwear.MedicCap)
+        {
+            Garment = Garments.FirstAid, Accent = Palette.Green, Sleeves = Cut.Long,
+        },
     ]);
 
-    public static Figure Thief { get; } = Person("Thief", Manner.Citizen, new(Fair, Raven, Palette.White, Palette.Ink, Headwear.Robber)
+    public static Figure Thief { get; } = Person(
+        "Thief", Manner.Citizen, new(Fair, Raven, Palette.White, Palette.Ink, Headwear.Robber)
     {
         Garment = Garments.Loot, Accent = Palette.Ink, Sleeves = Cut.Long, Gloves = Palette.Ink, Scowls = true,
     });
@@ -58,7 +95,10 @@ public static class Townsfolk
 
     /// <summary>Twice as broad as anyone else, in red, with great fists.</summary>
     public static IReadOnlyList<Figure> Brawlers { get; } = Cast("Brawler", Manner.Brawler,
-        [Thug(Tan, Headwear.Mohawk), Thug(Deep, Headwear.HockeyMask), Thug(Fair, Headwear.HornedHelmet), Thug(Brown, Headwear.Bandana)]);
+        [
+            Thug(Tan, Headwear.Mohawk), Thug(Deep, Headwear.HockeyMask), Thug(Fair, Headwear.HornedHelmet),
+            Thug(Brown, Headwear.Bandana),
+        ]);
 
     /// <summary>Each holds a rifle with the socket "Muzzle", as the soldiers do.</summary>
     public static IReadOnlyList<Figure> Gunners { get; } = Cast("Gunner", Manner.Rifleman,
@@ -76,22 +116,26 @@ public static class Townsfolk
         Armed(Fair, Palette.Enemy, Palette.EnemyDark, Headwear.CombatHelmet, Palette.EnemyGlow),
     ]);
 
-    public static IEnumerable<Figure> All => [.. Citizens, Caller, .. Police, .. Medics, Thief, .. Riders, .. Brawlers, .. Gunners, .. Soldiers];
+    public static IEnumerable<Figure> All =>
+        [.. Citizens, Caller, .. Police, .. Medics, Thief, .. Riders, .. Brawlers, .. Gunners, .. Soldiers];
 
     private static Outfit Biker(Color jacket, Color helmet) => new(Tan, Raven, jacket, Denim, Headwear.CrashHelmet)
     {
         Accent = helmet, Sleeves = Cut.Long, Gloves = Palette.Ink, Garment = Garments.Jacket,
     };
 
-    private static Outfit Thug(Color skin, Action<MeshBuilder, Outfit> headwear) => new(skin, Raven, Palette.Enemy, Palette.EnemyDark, headwear)
+    private static Outfit Thug(Color skin, Action<MeshBuilder, Outfit> headwear) => new(
+        skin, Raven, Palette.Enemy, Palette.EnemyDark, headwear)
     {
-        IsBurly = true, Scowls = true, Sleeves = Cut.Bare, Gloves = Palette.Enemy, Garment = Garments.GangVest, Accent = Palette.EnemyGlow,
+        IsBurly = true, Scowls = true, Sleeves = Cut.Bare, Gloves = Palette.Enemy, Garment = Garments.GangVest,
+        Accent = Palette.EnemyGlow,
     };
 
     private static Outfit Armed(Color skin, Color top, Color bottom, Action<MeshBuilder, Outfit> headwear, Color accent) =>
         new(skin, Raven, top, bottom, headwear)
         {
-            Accent = accent, Scowls = true, Sleeves = Cut.Long, Gloves = Palette.Ink, Garment = Garments.BodyArmour, Held = Garments.Rifle,
+            Accent = accent, Scowls = true, Sleeves = Cut.Long, Gloves = Palette.Ink, Garment = Garments.BodyArmour,
+            Held = Garments.Rifle,
         };
 
     private static Figure[] Cast(string role, Manner manner, Outfit[] outfits) =>

@@ -44,7 +44,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A ring that lies flat unless turned.</summary>
-    public MeshBuilder Torus(Vector3 center, float radius, float tubeRadius, int sides = 12, int tubeSides = 4, Vector3 turn = default)
+    public MeshBuilder Torus(
+        Vector3 center, float radius, float tubeRadius, int sides = 12, int tubeSides = 4, Vector3 turn = default)
     {
         var tube = Array.ConvertAll(Outlines.Circle(tubeSides), p => new Vector2(radius, 0f) + p * tubeRadius);
         return Lathe(center, [.. tube, tube[0]], sides, turn);

@@ -107,7 +107,8 @@ public sealed partial class MeshBuilder
         var foot = FootShade * Scalar.Fraction(bounds.Max.Y, bounds.Min.Y, position.Y) * (1f - MathF.Max(normal.Y, 0f));
         var shade = (foot + UndersideShade * MathF.Max(-normal.Y, 0f)) * (1f - coat.Glow);
         var local = position - joints[frame.Joint].Pivot;
-        vertices.Add(new Vertex(local, normal, coat.Color.Darker(shade), coat.Uv, coat.Glow, coat.Shine, frame.Joint));
+        var glow = MathF.Max(coat.Glow, LeastGlow);
+        vertices.Add(new Vertex(local, normal, coat.Color.Darker(shade), coat.Uv, glow, coat.Shine, frame.Joint));
     }
 
     private void AddTriangle(int a, int b, int c)

@@ -16,6 +16,9 @@ public sealed partial class MeshBuilder
     /// <summary>How much darker each solid gets toward its own lowest point.</summary>
     public float FootShade { get; set; } = 0.12f;
 
+    /// <summary>The glow that even matt paint gets, so that a model keeps its colour in the shade.</summary>
+    public float LeastGlow { get; set; }
+
     /// <summary>Above zero, this is a far version: no bevels, fewer sides, and no parts smaller than this.</summary>
     public float SmallestPart { get; init; }
 
@@ -42,9 +45,12 @@ public sealed partial class MeshBuilder
     public Scope At(Vector3 position, Vector3 turn, Vector3 scale) =>
         Enter(frame with { Matrix = Matrix4x4.CreateScale(scale) * Pose(position, Quaternion.FromEuler(turn)) * frame.Matrix });
 
-    public Scope At(Placement placement) => Enter(frame with { Matrix = Pose(placement.Position, placement.Rotation) * frame.Matrix });
+    public Scope At(Placement placement) =>
+        Enter(frame with { Matrix = Pose(placement.Position, placement.Rotation) * frame.Matrix });
 
-    /// <summary>Draws the right side as given and again mirrored. Joints and sockets inside get "R" and "L" after their names.</summary>
+    /// <summary>
+    /// Draws the right side as given and again mirrored. Joints and sockets inside get "R" and "L" after their names.
+    /// </summary>
     public MeshBuilder Mirror(Action drawRightSide)
     {
         using (Enter(frame with { Side = "R" }))

@@ -16,7 +16,9 @@ public sealed class FigureAnimationTests : EngineTest
 
             Assert.Empty(animator.MissingTargets);
             Assert.Equal("attack", animator.CurrentState().Name);
-            Assert.All(figure.Physique.Bones, bone => Assert.True(animator.Entity.GetChild(bone.Joint).Transform.Position.IsFinite));
+            Assert.All(
+                figure.Physique.Bones,
+                bone => Assert.InRange(animator.Entity.GetChild(bone.Joint).Transform.Position.Y, 0f, figure.Height));
             animator.Entity.Active = false;
         });
     }
@@ -40,7 +42,8 @@ public sealed class FigureAnimationTests : EngineTest
         {
             var hero = Hero.Create();
             spin.Sample(hero, time);
-            Assert.InRange(Quaternion.Angle(hero.GetChild("Hips").Transform.Rotation, Quaternion.FromEuler(360f * time, 0f, 0f)), 0f, 1f);
+            Assert.InRange(
+                Quaternion.Angle(hero.GetChild("Hips").Transform.Rotation, Quaternion.FromEuler(360f * time, 0f, 0f)), 0f, 1f);
         }
     }
 
