@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Cogshift.Desktop;
 
 /// <summary>Keeps the speakers supplied with the engine's mix. With no device, the game plays silently.</summary>
@@ -12,6 +14,12 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // With no sound card, trying ALSA only fills the terminal with its complaints.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

@@ -1,5 +1,3 @@
-using System.Threading.Tasks;
-
 namespace Cogshift.Content.Scenes;
 
 /// <summary>The first scene: the splash, and what lives for the whole run.</summary>
@@ -23,10 +21,7 @@ public static class StartupScene
         var loadingBar = AddSplash(scene);
         AddLoadingScreen(scene);
         BareServices.Build(scene, loadingBar);
-
-        // The menu stands in the city, which can be drawn while the bar fills.
         Music.Menu.Prepare();
-        Task.Run(() => Scenery.Pieces);
     }
 
     private static Entity AddSplash(Scene scene)
