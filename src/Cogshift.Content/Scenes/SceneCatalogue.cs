@@ -23,10 +23,11 @@ public static class SceneCatalogue
     /// <summary>Makes a run whose first frame opens the start-up scene.</summary>
     /// <param name="firstScene">The scene that follows the start-up scene, in place of the menu.</param>
     /// <returns>Null if another copy of the game is using the data folder.</returns>
-    public static Runtime? Launch(string dataFolder, int seed, string firstScene = Menu, TimeProvider? calendar = null)
+    public static Runtime? Launch(
+        string dataFolder, int seed, string firstScene = Menu, TimeProvider? calendar = null, IEnumerable<SceneRecipe>? recipes = null)
     {
-        var recipes = Recipes.Select(recipe => recipe.Name == Menu && firstScene != Menu ? DivertedOnce(recipe, firstScene) : recipe);
-        var runtime = new Runtime([.. recipes], seed) { Calendar = calendar ?? TimeProvider.System };
+        var scenes = (recipes ?? Recipes).Select(it => it.Name == Menu && firstScene != Menu ? DivertedOnce(it, firstScene) : it);
+        var runtime = new Runtime([.. scenes], seed) { Calendar = calendar ?? TimeProvider.System };
         if (!DataFolder.TryOpen(runtime, dataFolder))
         {
             return null;

@@ -24,16 +24,18 @@ internal sealed partial class Bench : Playthrough
         Print("scene_load_ms", TimeSceneLoad());
 
         WarmUpPlay();
-        EnterBusyPlay(crowding: 1);
+        EnterBusyPlay(times: 1);
         var usual = Measure(SimulatedSeconds, drawn: false);
+        Print("movers", Movers);
         Print("sim_ms_p50", Percentile(usual, it => it.Milliseconds, 50));
         Print("sim_ms_p99", Percentile(usual, it => it.Milliseconds, 99));
         Print("alloc_bytes_per_frame", usual.Average(it => it.Bytes));
         MeasureDrawing();
         Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
 
-        EnterBusyPlay(crowding: 4);
+        EnterBusyPlay(times: 4);
         var crowded = Measure(SimulatedSeconds, drawn: false);
+        Print("movers_4x", Movers);
         Print("sim_ratio_4x", Percentile(crowded, it => it.Milliseconds, 50) / Percentile(usual, it => it.Milliseconds, 50));
         Print("reload_growth_pct", MeasureReloadGrowth());
         return 0;

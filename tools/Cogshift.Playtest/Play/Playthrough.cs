@@ -41,6 +41,8 @@ public partial class Playthrough : IDisposable
 
     public static string SceneName => SceneDirector.Current.Name;
 
+    protected virtual IEnumerable<SceneRecipe> Recipes => SceneCatalogue.Recipes;
+
     private Runtime Running => runtime ?? throw new PlaytestFailure("the game has not been launched");
 
     /// <summary>Writes a file, such as the settings or the remote values, for the next launch to find.</summary>
@@ -55,7 +57,7 @@ public partial class Playthrough : IDisposable
         Statics.Reset();
         Logged.Clear();
         held.Clear();
-        runtime = SceneCatalogue.Launch(DataPath, Seed + launches++, scene ?? SceneCatalogue.Menu, calendar)
+        runtime = SceneCatalogue.Launch(DataPath, Seed + launches++, scene ?? SceneCatalogue.Menu, calendar, Recipes)
             ?? throw new PlaytestFailure("the data folder is in use");
         runtime.LogSink += (_, text) => Logged.Add(text);
         Display.Size = WindowSize;
