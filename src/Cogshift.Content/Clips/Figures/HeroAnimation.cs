@@ -109,7 +109,7 @@ public static class HeroAnimation
     {
         var getUp = Add(controller, Moves.GetUp).ToAtEnd(move, Easy);
         var down = controller.State("Down", Clip(Moves.Die)).To(getUp, Quick, When.Off("isdead"));
-        var death = controller.State("Death", Clip(Moves.Die)).To(getUp, Quick, When.Trigger("Revive"));
+        var death = controller.State("Death", Clip(Moves.Die));
         controller.FromAny(down, Quick, When.On("isdead"));
         controller.FromAny(death, Quick, When.Trigger("Death"));
     }
