@@ -87,6 +87,15 @@ public sealed class JetFlyInputManager : Component
 
     public void delay_() => GameFlow.Instance.delayobjecctievpanel();
 
+    protected override void OnEnable()
+    {
+        // The animator forgets its parameters while a story has the robot switched off.
+        if (isJetPackOn)
+        {
+            ShowFlightPose(true);
+        }
+    }
+
     protected override void OnFrame()
     {
         var isToggled = GameControl.manager.controlMode == ControlModee.touch ? FrameButtons.WentDown(ToggleButton) : Input.IsHeld(Key.L);
@@ -103,7 +112,6 @@ public sealed class JetFlyInputManager : Component
         {
             // A speed, not a new height, so that roofs and bridges stop the robot.
             thirdpersoncontroller.climbSpeed = Pull("flyup", maxYlimit - CeilingMargin) + Pull("flydown", minYlimit + FloorMargin);
-            ShowFlightPose(true);
         }
     }
 

@@ -120,7 +120,7 @@ public sealed class ThirdPersonInput : Component
         forcesprint = isSprint;
         cc.input = isSprint ? Vector3.Forward : cc.input;
         cc.Sprint(isSprint);
-        tpCamera?.defaultDistance = isSprint ? SprintingDistance : WalkingDistance;
+        tpCamera?.defaultDistance = isSprint || cc.isCarried ? SprintingDistance : WalkingDistance;
     }
 
     private void CameraInput()
