@@ -3,6 +3,8 @@ namespace Cogshift.Content.Scenes;
 // The animals.
 public sealed partial class Forms
 {
+    private const float FlierDistance = 12f;
+
     private CreatureRig Creature(CreatureKind kind, Action wayBack, Material? skin = null)
     {
         var rig = CreatureRig.Build(Scene, hud, kind, robot.Camera);
@@ -32,7 +34,7 @@ public sealed partial class Forms
         (Swap.RobotToParrotAnimation, Swap.ParrotToRobotAnimation) = Animations(Swap.parrot, end => end.ParrotActive(), end => end.ParrotToRobotActive());
 
         (Swap.Bee, _, Swap.BeeControl, _) = Creature(CreatureKind.Bee, Swap.ConvertBeeToRobot);
-        (Swap.RobotToBeeAnimation, Swap.BeeToRobotAnimation) = Animations(Swap.Bee, end => end.BeeActive(), end => end.BeeToRobotActive());
+        (Swap.RobotToBeeAnimation, Swap.BeeToRobotAnimation) = Animations(Swap.Bee, end => end.BeeActive(), end => end.BeeToRobotActive(), distance: 6f);
 
         AddHelicopter();
         (Swap.Dragon, _, Swap.DragonControl, _) = Creature(CreatureKind.Dragon, Switches.DragonToRobot, robot.Skins.Dino);
@@ -40,13 +42,13 @@ public sealed partial class Forms
         (Swap.RobotToHeliAnimation, Swap.HeliToRobotAnimation) = (up.Entity, down.Entity);
         Switches.HelicopterActs =
         [
-            Transformations.Act(up, robot.Entity, Swap.HeliCoptor, up.HeliCoptorActive),
-            Transformations.Act(down, Swap.HeliCoptor, robot.Entity, down.HeliCoptorToRobotActive),
+            Act(up, robot.Entity, Swap.HeliCoptor, FlierDistance, up.HeliCoptorActive),
+            Act(down, Swap.HeliCoptor, robot.Entity, FlierDistance, down.HeliCoptorToRobotActive),
         ];
         Switches.DragonActs =
         [
-            Transformations.Act(up, robot.Entity, Swap.Dragon, up.DragonActive),
-            Transformations.Act(down, Swap.Dragon, robot.Entity, down.DragonToRobotActive),
+            Act(up, robot.Entity, Swap.Dragon, FlierDistance, up.DragonActive),
+            Act(down, Swap.Dragon, robot.Entity, FlierDistance, down.DragonToRobotActive),
         ];
 
         // The flying enemies come out for the dragon as they do for the other fliers.

@@ -29,7 +29,7 @@ public sealed partial class Forms
         FormButtons.Missile(controls.Canvas, HudSlots.Power(2));
         FormButtons.WayBack(controls.Canvas, Swap.ConvertBikeToRobott);
         (Swap.Bike, Swap.BikeControl) = (Enlist(rig.Entity), controls.Canvas);
-        (Swap.RobotToBikeAnimation, Swap.BikeToRobotAnimation) = Animations(Swap.Bike, end => end.BikeActive(), end => end.BikeToRobotActive());
+        (Swap.RobotToBikeAnimation, Swap.BikeToRobotAnimation) = Animations(Swap.Bike, end => end.BikeActive(), end => end.BikeToRobotActive(), distance: 6f);
     }
 
     private void ToMotorbike()
@@ -62,7 +62,7 @@ public sealed partial class Forms
         FormButtons.WayBack(controls.Canvas, Swap.ConvertExcavatorToRobot);
         (Swap.Excavator, Swap.ExcavatorControl) = (Enlist(rig.Entity), controls.Canvas);
         (Swap.RobotToExcavatorAnimation, Swap.ExcavatorToRobotAnimation) =
-            Animations(Swap.Excavator, end => end.ExcavatorActive(), end => end.ExcavatorToRobotActive());
+            Animations(Swap.Excavator, end => end.ExcavatorActive(), end => end.ExcavatorToRobotActive(), distance: 19f);
     }
 
     private void AddHelicopter()

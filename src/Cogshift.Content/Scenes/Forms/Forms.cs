@@ -108,13 +108,17 @@ public sealed partial class Forms
     }
 
     /// <summary>The animations into a body and out of it, each of which ends with an operation of its own controller.</summary>
-    private (Entity In, Entity Out) Animations(Entity body, Action<AnimEventController> arrive, Action<AnimEventController> leave)
+    private (Entity In, Entity Out) Animations(Entity body, Action<AnimEventController> arrive, Action<AnimEventController> leave, float distance = 9f)
     {
         var (there, back) = (Stage($"Robot to {body.Name}"), Stage($"{body.Name} to robot"));
-        Transformations.Act(there, robot.Entity, body, () => arrive(there));
-        Transformations.Act(back, body, robot.Entity, () => leave(back));
+        Act(there, robot.Entity, body, distance, () => arrive(there));
+        Act(back, body, robot.Entity, distance, () => leave(back));
         return (there.Entity, back.Entity);
     }
+
+    /// <param name="distance">How far back the camera stands to take in both bodies.</param>
+    private Entity Act(AnimEventController stage, Entity from, Entity to, float distance, Action end) =>
+        Transformations.Act(stage, from, to, end).With(new WhenSwitched { On = () => robot.Camera.defaultDistance = distance });
 
     private FormChoice[] Choices()
     {
@@ -127,7 +131,7 @@ public sealed partial class Forms
             new("Snake", FormPanel.PictureOf(CreatureModels.Snake(CreatureColors.Hero), 1.25f), Switches.ToSnake),
             Beast(CreatureKind.Dragon, Switches.ToDragon),
             Beast(CreatureKind.Parrot, Swap.ConvertoParrot),
-            Beast(CreatureKind.Bee, Switches.ToBee),
+            Beast(CreatureKind.Bee, Swap.ConvertToBee),
             Machine(Vehicles.Helicopter, Switches.ToHelicopter),
             Machine(Garage.Cars[0].Design, Switches.FoldIntoCar, "Sports car"),
             Machine(Vehicles.Motorbike, ToMotorbike),

@@ -30,10 +30,7 @@ public sealed class FormSwitches : Component
     /// <summary>Every body but the robot's, and every transformation.</summary>
     public List<Entity> OtherForms = [];
 
-    private const float DragonDistance = 11f;
-    private const float DragonHeight = 3.4f;
-    private const float BeeDistance = 6f;
-    private const float BeeHeight = 2f;
+    private const float DragonHeight = 5f;
 
     private (float Distance, float Height) chase;
     private Entity? shown;
@@ -71,12 +68,6 @@ public sealed class FormSwitches : Component
 
     public void LeaveFireTruck() => WithFireTruck(Swap.ConvertNewTruckToRobot);
 
-    public void ToBee()
-    {
-        Swap.ConvertToBee();
-        (Swap.tpCamera.defaultDistance, Swap.tpCamera.height) = (BeeDistance, BeeHeight);
-    }
-
     public void ToHelicopter()
     {
         CastFlier(dragon: false);
@@ -88,7 +79,7 @@ public sealed class FormSwitches : Component
         CastFlier(dragon: true);
         Swap.Begin(Swap.Dragon, Swap.RobotToHeliAnimation);
         Swap.Orbit(Swap.Dragon);
-        (Swap.tpCamera.defaultDistance, Swap.tpCamera.height) = (DragonDistance, DragonHeight);
+        Swap.tpCamera.height = DragonHeight;
     }
 
     public void DragonToRobot()
