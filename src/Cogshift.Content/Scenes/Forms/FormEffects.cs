@@ -44,6 +44,12 @@ public static class FormEffects
         Colors = [Color.White, Palette.HeroGlow, Palette.HeroGlow.WithAlpha(0f)],
     };
 
+    public static ParticleStyle WaterArc { get; } = new()
+    {
+        Shape = ParticleShape.Puff, Rate = 80f, Life = (0.75f, 0.9f), Speed = (24f, 26f), Size = (0.6f, 0.9f), SizeOverLife = Swell, Gravity = 13f,
+        Colors = [Color.White, Palette.Sky, Palette.Water.Lighter(0.4f).WithAlpha(0.3f)], Direction = new(0f, 0.06f, 1f), Spread = 2f,
+    };
+
     public static ParticleStyle Twinkle { get; } = new()
     {
         Shape = ParticleShape.Star, Rate = 9f, Life = (0.9f, 1.5f), Speed = (0.6f, 1.4f), Size = (0.3f, 0.55f), Area = new(1.6f, 0.4f, 2.4f),

@@ -162,10 +162,25 @@ public sealed partial class Forms
         canvases.BikeTransformBtn = Hidden("To bike", Icons.Bike, 3, Key.X, Swap.ConvertToNewBike);
         canvases.ParadoTransformationButton1 = Hidden("To parrot", Icons.Parrot, 4, Key.Z, Swap.ConvertoParrot);
         canvases.BatTransformationButton1 = game.Flow.batconversion = Hidden("To dragon", Icons.Dragon, 1, Key.Z, Switches.ToDragon);
-        if (Registries.Mode == GameMode.OpenWorld && !IsTraining)
+        if (Registries.Mode == GameMode.Career && !IsTraining)
+        {
+            LockEachOther([canvases.CarTransformBtn, canvases.BusTransformBtn, canvases.BikeTransformBtn, canvases.ParadoTransformationButton1]);
+        }
+        else if (Registries.Mode == GameMode.OpenWorld && !IsTraining)
         {
             Shortcut("To sports car", Icons.SportsCar, 1, Key.V, Switches.FoldIntoCar);
             game.Flow.ambulanceconversion = Shortcut("To fire truck", Icons.FireTruck, 2, Key.B, Switches.TakeFireTruck).Entity;
+        }
+    }
+
+    private void LockEachOther(Entity[] shortcuts)
+    {
+        var cover = robot.Buttons.OnFoot.Box(HudSlots.MainAction, Theme.Scrim, Widgets.Round).Entity;
+        cover.Active = false;
+        foreach (var shortcut in shortcuts)
+        {
+            Button[] others = [.. shortcuts.Where(other => other != shortcut).Select(other => other.Get<Button>()), PanelButton];
+            shortcut.Add(new ConversionBtnsState { btntohide = others, JumpCover = cover });
         }
     }
 }

@@ -1,0 +1,125 @@
+using Cogshift.Playtest;
+
+namespace Cogshift.Tests.Game.Player;
+
+/// <summary>The rules of the forms, in the real play scene.</summary>
+public sealed class FormTests : Playthrough
+{
+    [Theory]
+    [InlineData("Sports car")]
+    [InlineData("Bus")]
+    [InlineData("Motorbike")]
+    [InlineData("Excavator")]
+    [InlineData("Helicopter")]
+    [InlineData("Parrot")]
+    [InlineData("Dino")]
+    [InlineData("Dragon")]
+    [InlineData("Snake")]
+    public void TheDeathOfAnyFormEndsAtTheFailPanel(string form)
+    {
+        Start();
+        Become(form);
+        Wait(0.2f);
+
+        ActiveBody.Get<HealthController>().TakeDamage(new Damage(5000));
+        Wait(3f);
+
+        Assert.Equal(MainCanvasManager.Panels.FailPanel, Singlonton._instance.canvasManager.CurrentState);
+        Assert.False(Flow.Robot_Player.Active || CanTap(FormButtons.WayBackName));
+        Assert.NotNull(Camera.Main);
+    }
+
+    [Theory]
+    [InlineData("Tiger")]
+    [InlineData("Long truck")]
+    public void ResumingFromThePauseLeavesTheFormItsOwnControls(string form)
+    {
+        Start();
+        Become(form);
+        Tap("Pause");
+        Tap("Resume");
+        Wait(3f);
+
+        Assert.Equal(ActiveBody.Name, form);
+        Assert.NotEqual(Flow.RobotControls, Assert.Single(SceneDirector.FindAll<ControlInitializer>()).Entity);
+        BecomeRobot();
+    }
+
+    [Fact]
+    public void TheFireTruckLeavesTheChosenCarAsItWasAndALoanIsNotKept()
+    {
+        Start(() => GlobalThread.SelectedCarIndex = 10);
+        Become("Fire truck");
+        Assert.True(CanTap("Water cannon"));
+        BecomeRobot();
+        Assert.Equal(10, GlobalThread.SelectedCarIndex);
+
+        The<FormSwitches>().TakeCar();
+        Wait(0.2f);
+
+        Assert.Equal((Garage.Cars[0].Design.Name, AssignVehicleNum.SelectableCar), (ActiveBody.Name, GameFlow.CurVehicleNum));
+        Assert.False(CanTap("Water cannon"));
+    }
+
+    [Fact]
+    public void EachCrushedCarComesBack()
+    {
+        Start();
+        Become("Long truck");
+        Wait(2f);
+        var truck = ActiveBody.Transform.Placement;
+        Entity[] cars = [ParkedCar(truck.ToWorld(new Vector3(0, 1, 8))), ParkedCar(truck.ToWorld(new Vector3(0, 1, 12)))];
+
+        HoldUntil(() => cars.All(car => car.Transform.LocalScale == Vector3.Zero), [Key.W], 5f);
+        HoldUntil(() => cars.All(car => car.Transform.LocalScale.X == 1.3f), [Key.S], 6.5f);
+
+        Assert.All(cars, car => Assert.False(car.Get<Body>().IsKinematic));
+    }
+
+    [Fact]
+    public void TheSnakeCrawlsAtItsSpeedInEveryDirectionAndClearsItsBiteAway()
+    {
+        Start();
+        Become("Snake");
+        Wait(0.5f);
+        foreach (var keys in new Key[][] { [Key.W], [Key.S, Key.A] })
+        {
+            Array.ForEach(keys, key => SetKey(key, true));
+            Wait(0.4f);
+            Assert.Equal(The<RelativeMovement>().moveSpeed, The<CapsuleMover>().Velocity.Flat.Length(), 0.1f);
+            ReleaseKeys();
+        }
+
+        Press(Key.D1);
+        WaitUntil(() => SceneDirector.Find<RagdollsCreater>() is not null, 1f);
+        WaitUntil(() => SceneDirector.Find<RagdollsCreater>() is null, 3.1f);
+    }
+
+    [Fact]
+    public void AFlierLandsWalksAndTakesOffAgain()
+    {
+        Start();
+        Become("Dragon");
+        var dragon = ActiveBody.Get<CreatureController>();
+        Wait(1f);
+        Assert.True(dragon is { IsFlying: true, IsGrounded: false });
+
+        HoldUntil(() => !dragon.IsFlying, [Key.LeftShift], 4f);
+        Tap("Take off");
+
+        WaitUntil(() => dragon is { IsFlying: true, IsGrounded: false }, 1f);
+    }
+
+    private static Entity ParkedCar(Vector3 position)
+    {
+        var car = SceneDirector.Current.Add("Car", position).With(Collider.Box(new Vector3(1.5f)), new Body { IsKinematic = true });
+        (car.Tag, car.Layer) = (Tags.TrafficCar, Layers.Traffic);
+        return car;
+    }
+
+    private void Start(Action? save = null)
+    {
+        StartPlay(city: true, save: save);
+        WaitForControls();
+    }
+}
