@@ -4,7 +4,7 @@ namespace Cogshift.Content.Scenes;
 public sealed record CreatureAttack(Sprite Icon, Template Effect, float Reach, bool FromMouth = false);
 
 /// <summary>What makes a kind of creature.</summary>
-/// <param name="Radius">Of the ball that it collides as.</param>
+/// <param name="Radius">Of the capsule that it collides as.</param>
 public sealed record CreatureKind(string Name, Model Model, CreatureMoves Moves, float Radius, PlayerType Death, SoundClip Cry)
 {
     public static CreatureKind Dino { get; } = new("Dino", CreatureModels.Dino(CreatureColors.Hero), CreatureMoves.Dino, 1f, PlayerType.Dino, Sfx.DinoRoar)
@@ -59,13 +59,13 @@ public sealed record CreatureRig(Entity Entity, Entity Model, Entity Controls, S
     public static CreatureRig Build(Scene scene, Hud hud, CreatureKind kind, ThirdPersonCamera camera)
     {
         var body = FormBody.Create(scene, kind.Name, new Body { Mass = 300f, Ploughs = FormBody.Walkers, CenterOfMass = Vector3.Up });
-        body.Add(Collider.Sphere(kind.Radius, Vector3.Up * kind.Radius).WithFriction(0f));
+        body.Add(Collider.Capsule(kind.Radius, kind.Radius * 3.4f, new Vector3(0f, 1f, 0.6f) * kind.Radius, axis: 2).WithFriction(0f));
         body.Add(new Rammer { Size = new Vector3(2f, 2f, 3f) * kind.Radius });
         var model = kind.Model.AddTo(body);
         var animator = body.Add(new Animator(kind.Moves.Controller));
         var creature = body.Add(kind.Gait(model.Transform));
         var input = body.Add(new PlayerCreatureInput { View = kind.SteersItself ? null : camera.Transform });
-        body.With(new BikeCameraInput { tpCamera = camera }, new DeathController { playerType = kind.Death });
+        body.With(new BikeCameraInput { tpCamera = camera, steering = 65f }, new DeathController { playerType = kind.Death });
         body.Add(new SoundSource(kind.Hum ?? kind.Cry) { PlayOnEnable = true, Loop = kind.Hum is not null, Volume = 0.45f });
         animator.On(CreatureMoves.Died, DeathController.ShowFailPanel);
         animator.On(CreatureMoves.WingBeaten, () => Sound.Play(kind.Hum is null ? Sfx.Flap : null, 0.4f));

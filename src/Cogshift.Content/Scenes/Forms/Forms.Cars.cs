@@ -48,7 +48,7 @@ public sealed partial class Forms
     private void AddHeavyVehicles()
     {
         var fireTruck = VehicleRig.Car(Scene, Vehicles.FireTruck, Handlings.Lorry, Sfx.TruckEngine, VehicleKind.Truck);
-        Swap.TotalCars.Add(Switches.FireTruck = game.Flow.AmbulancePlayer = Instant(fireTruck, null));
+        Switches.FireTruck = game.Flow.AmbulancePlayer = Instant(fireTruck, null);
         FormArms.MountWaterCannon(fireTruck);
 
         var longTruck = VehicleRig.Car(Scene, Vehicles.LongTruck, Handlings.Lorry with { TopSpeed = 25f }, Sfx.TruckEngine, VehicleKind.LongTruck);

@@ -78,7 +78,7 @@ public sealed partial class Forms
         FormArms.Mount(body, model);
 
         var camera = AddCamera("Helicopter camera");
-        camera.Add(new CamerFollow { target = body.Transform, smoothFollowSettings = { distance = 13f, height = 5.5f, heightDamping = 4f } });
+        camera.Add(new CamerFollow { target = body.Transform, smoothFollowSettings = { distance = 11f, height = 5f, heightDamping = 4f } });
         body.Add(new WhenSwitched { On = () => camera.Active = true, Off = () => camera.Active = false });
 
         var controls = hud.ControlCanvas("Helicopter controls");

@@ -30,7 +30,7 @@ public static class FormButtons
         // Each button sits in a halo, which goes out once the player has used its partner.
         (Entity Halo, Button Button) Wing(string name, Sprite icon, Spot spot, Key key, string input)
         {
-            var halo = canvas.Group($"{name} halo", spot).With(new Picture { Color = Theme.Cyan.WithAlpha(0.25f), Radius = Widgets.Round });
+            var halo = canvas.Group($"{name} halo", spot.OrSize(0f, spot.Size.X)).With(new Picture { Color = Theme.Cyan.WithAlpha(0.25f), Radius = Widgets.Round });
             return (halo, RobotButtons.Held(halo, name, icon, At.Center(0, 0, spot.Size.X), key, Theme.Cyan, input));
         }
 

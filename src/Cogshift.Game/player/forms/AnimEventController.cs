@@ -167,6 +167,7 @@ public sealed class AnimEventController : Component
     private static void Watch(Entity body, bool locked, float distance, float height)
     {
         Follow.SetTarget(body.Transform);
+        Follow.mouseX = body.Transform.Forward.Yaw;
         Follow.lockCamera = locked;
         Follow.defaultDistance = distance;
         Follow.height = height;

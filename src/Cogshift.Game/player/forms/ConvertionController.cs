@@ -19,6 +19,10 @@ public sealed partial class ConvertionController : Component
     public EpicToon Epic = null!;
 
     public List<Entity> TotalCars = [];
+
+    /// <summary>While set, the swaps of the selected car act on this body instead.</summary>
+    public Entity? NewTruck;
+
     public Entity NewLongTruck = null!;
     public Entity Bus = null!;
     public Entity Bikee = null!;
@@ -33,7 +37,7 @@ public sealed partial class ConvertionController : Component
     private const float DropHeight = 2f;
 
     /// <summary>The body of the car that the player has chosen.</summary>
-    public Entity SelectedCar => TotalCars.ElementAtOrDefault(GlobalThread.SelectedCarIndex) ?? TotalCars[0];
+    public Entity SelectedCar => NewTruck ?? TotalCars.ElementAtOrDefault(GlobalThread.SelectedCarIndex) ?? TotalCars[0];
 
     public void ConvertToNewTruck()
     {

@@ -9,7 +9,6 @@ public sealed class FormSwitches : Component
     public ConvertionController Swap = null!;
     public AnimEventController Ends = null!;
 
-    /// <summary>One of the selectable bodies, although the panel does not list it.</summary>
     public Entity FireTruck = null!;
 
     public ControlCheckPlayer ReturnButtons = null!;
@@ -157,7 +156,7 @@ public sealed class FormSwitches : Component
 
     private void ShowWayBack(Entity? form)
     {
-        var isCar = form != FireTruck && form is not null && Swap.TotalCars.Contains(form);
+        var isCar = form is not null && Swap.TotalCars.Contains(form);
         UnfoldCarButton.Active = isCar && CarWasFolded;
         ReturnButtons.ConvertNewCarToRobotBtn.Active = isCar && !CarWasFolded;
         ReturnButtons.TruckToRobotBtn.Active = ReturnButtons.TruckWateringBtn.Active = form == FireTruck;
@@ -177,13 +176,11 @@ public sealed class FormSwitches : Component
 
     private void Select(Entity car) => GlobalThread.SelectedCarIndex = Swap.TotalCars.IndexOf(car);
 
-    /// <summary>The truck's swaps act on the selected body, so it is selected for just that long.</summary>
     private void WithFireTruck(Action swap)
     {
-        var chosen = GlobalThread.SelectedCarIndex;
-        Select(FireTruck);
+        Swap.NewTruck = FireTruck;
         swap();
-        GlobalThread.SelectedCarIndex = chosen;
+        Swap.NewTruck = null;
     }
 
     private void CastFlier(bool dragon)

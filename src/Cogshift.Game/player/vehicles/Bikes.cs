@@ -8,6 +8,9 @@ public sealed class BikeCameraInput : Component
     public ThirdPersonCamera? tpCamera;
     public float waitTimeUpdate = 0.3f;
 
+    /// <summary>How many degrees a second the camera comes round when the joystick is pushed sideways.</summary>
+    public float steering;
+
     private float waited;
 
     protected override void OnEnable() => waited = 0f;
@@ -17,6 +20,7 @@ public sealed class BikeCameraInput : Component
         waited += Clock.Delta;
         if (waited >= waitTimeUpdate)
         {
+            tpCamera?.mouseX += VirtualInputManager.GetAxis("Horizontal") * steering * Clock.Delta;
             tpCamera?.RotateCamera(VirtualInputManager.GetAxis(rotateCameraXInput), VirtualInputManager.GetAxis(rotateCameraYInput));
         }
     }
