@@ -20,7 +20,7 @@ public static class StartupScene
     {
         var loadingBar = AddSplash(scene);
         AddLoadingScreen(scene);
-        BareServices.Build(scene, loadingBar);
+        AppServices.Build(scene, loadingBar);
         Music.Menu.Prepare();
     }
 
