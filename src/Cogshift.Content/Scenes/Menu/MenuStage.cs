@@ -7,7 +7,7 @@ internal sealed record MenuStage(Entity Root, Entity Chosen)
     private const float PodiumHeight = 0.42f;
 
     /// <summary>Puts the fountain and the tower beside the hero, and open sky behind its head.</summary>
-    private const float Facing = 191f;
+    private const float Facing = 198f;
 
     private static readonly Clip Sway = new Clip("Sway", length: 22f, loop: true) { Smooth = true }
         .Rotate("", (0f, new Vector3(0, -7, 0)), (11f, new Vector3(0, 7, 0)));
