@@ -6,10 +6,14 @@ public static class Wardrobe
     /// <summary>The robots of cards 1 and up. Card 0 stands for the carousel's hero.</summary>
     public static IReadOnlyList<HeroCharacter> Elites { get; } =
     [
-        new("Sterling", Color.Hex(0xB9C4DA), Palette.Blue, Palette.HeroGlow, HeroHelmets.Wings, HeroShoulders.Shield, HeroBacks.Turbines),
-        new("Magma", Color.Hex(0x3A3140), Palette.Orange, Color.Hex(0xFFB02E), HeroHelmets.Flame, HeroShoulders.Spikes, HeroBacks.Shards),
-        new("Astral", Color.Hex(0x3D34B8), Palette.Pink, Color.Hex(0xFFB8F5), HeroHelmets.Crescent, HeroShoulders.Dome, HeroBacks.Wings),
-        new("Aurum", Color.Hex(0xF2B632), Palette.White, Color.Hex(0xFF5A6E), HeroHelmets.Crown, HeroShoulders.Blade, HeroBacks.Swords),
+        new("Sterling", Color.Hex(0xB9C4DA), Palette.Blue, Palette.HeroGlow, HeroHelmets.Wings, HeroShoulders.Shield,
+            HeroBacks.Turbines),
+        new("Magma", Color.Hex(0x3A3140), Palette.Orange, Color.Hex(0xFFB02E), HeroHelmets.Flame, HeroShoulders.Spikes,
+            HeroBacks.Shards),
+        new("Astral", Color.Hex(0x3D34B8), Palette.Pink, Color.Hex(0xFFB8F5), HeroHelmets.Crescent, HeroShoulders.Dome,
+            HeroBacks.Wings),
+        new("Aurum", Color.Hex(0xF2B632), Palette.White, Color.Hex(0xFF5A6E), HeroHelmets.Crown, HeroShoulders.Blade,
+            HeroBacks.Swords),
     ];
 
     public static HeroCharacter Chosen => OnCard(GlobalThread.CharacterSelectedIndex);
@@ -24,7 +28,8 @@ public static class Wardrobe
         hero.Add(new OnselectedCharacter { Characters = cards });
         hero.Add(new SuperHeroBody
         {
-            HeroBodyToActive = [.. HeroCharacter.All.Select(character => Look(hero, hero, () => cards[0].Active ? character : Chosen))],
+            HeroBodyToActive =
+                [.. HeroCharacter.All.Select(character => Look(hero, hero, () => cards[0].Active ? character : Chosen))],
         });
     }
 

@@ -124,7 +124,8 @@ public sealed class Label : Graphic
         foreach (var (start, end, width) in lines)
         {
             var slack = area.Size.X - width * setSize;
-            var pen = new Vector2(area.Min.X + (Align == TextAlign.Left ? 0f : Align == TextAlign.Right ? slack : slack / 2f), baseline);
+            var indent = Align == TextAlign.Left ? 0f : Align == TextAlign.Right ? slack : slack / 2f;
+            var pen = new Vector2(area.Min.X + indent, baseline);
             for (var i = start; i < Math.Min(end, VisibleCharacters); i++)
             {
                 var (shape, uv) = Typeface.Glyph(Text[i]);

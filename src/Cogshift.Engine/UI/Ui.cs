@@ -13,7 +13,8 @@ public static class Ui
 
     public static Vector2 CanvasSize => Display.Size / PixelsPerUnit;
 
-    internal static Matrix3x2 CanvasToWindow => new(PixelsPerUnit, 0f, 0f, -PixelsPerUnit, Display.Size.X / 2f, Display.Size.Y / 2f);
+    internal static Matrix3x2 CanvasToWindow =>
+        new(PixelsPerUnit, 0f, 0f, -PixelsPerUnit, Display.Size.X / 2f, Display.Size.Y / 2f);
 
     private static UiSystem State => Runtime.System<UiSystem>();
 
@@ -41,7 +42,8 @@ public static class Ui
     }
 
     /// <summary>A point of the window where a press would reach the control; null while it is hidden, locked or covered.</summary>
-    public static Vector2? PointOn(Entity control) => State.FreshTargets().ReachablePoint(control) is { } point ? ToWindow(point) : null;
+    public static Vector2? PointOn(Entity control) =>
+        State.FreshTargets().ReachablePoint(control) is { } point ? ToWindow(point) : null;
 
     /// <summary>The texts of all the labels that are shown, back to front.</summary>
     public static List<string> Texts() => State.Texts();

@@ -10,7 +10,8 @@ internal static class MenuIntro
         var intro = menu.Intro = canvas.Group("Intro");
         var set = scene.Add("Intro set");
         Entity[] shots = [Raid(set), Defenders(set)];
-        var skip = intro.Button("Skip", At.BottomRight(24, 24, 176, 56), menu.Logs.ClickSkipStoryBtn, Tone.Quiet, Icons.Skip, Key.Escape);
+        var skip = intro.Button(
+            "Skip", At.BottomRight(24, 24, 176, 56), menu.Logs.ClickSkipStoryBtn, Tone.Quiet, Icons.Skip, Key.Escape);
         AddSkipDialog(intro, menu, skip);
         menu.Main.skipbutton = skip.Entity;
         intro.With(
@@ -46,7 +47,8 @@ internal static class MenuIntro
     {
         var podium = Places.CitySpawn.Position;
         var caption = "One robot can become anything it takes to stop them. You.";
-        var shot = Shot(set, caption, podium + new Vector3(-3, 1.2f, -17), podium + new Vector3(-1.5f, 2f, 0), new(2.4f, 0.3f, 8.5f));
+        var (eye, target) = (podium + new Vector3(-3, 1.2f, -17), podium + new Vector3(-1.5f, 2f, 0));
+        var shot = Shot(set, caption, eye, target, new(2.4f, 0.3f, 8.5f));
         (Model Model, Vector3 Offset, float Yaw, Clip? Clip)[] forms =
         [
             (CreatureModels.Dino(CreatureColors.Hero), new(-4.6f, 0, 2), 160f, CreatureMoves.Dino.Idle),
@@ -75,11 +77,13 @@ internal static class MenuIntro
         Glide(camera, travel);
         var frame = shot.Canvas("Frame", order: -1);
         frame.Box(At.TopRow(-2, 72, -2), Theme.Ink, 0f);
-        frame.Box(At.BottomRow(-2, 106, -2), Theme.Ink, 0f).Entity.Text(caption, At.Inset(216, 0, 216, 0), 26f).Entity.EasesIn(fromY: -16f, delay: 0.8f);
+        var band = frame.Box(At.BottomRow(-2, 106, -2), Theme.Ink, 0f).Entity;
+        band.Text(caption, At.Inset(216, 0, 216, 0), 26f).Entity.EasesIn(fromY: -16f, delay: 0.8f);
         return shot;
     }
 
-    private static void Glide(Entity mover, Vector3 travel, float spin = 0f) => mover.Add(new Animator(new Clip("Glide", ShotSeconds, loop: false)
-        .Move("", (0f, Vector3.Zero), (ShotSeconds, travel, Ease.Linear))
-        .Rotate("", (0f, Vector3.Zero), (ShotSeconds, Vector3.Up * spin, Ease.Linear))));
+    private static void Glide(Entity mover, Vector3 travel, float spin = 0f) =>
+        mover.Add(new Animator(new Clip("Glide", ShotSeconds, loop: false)
+            .Move("", (0f, Vector3.Zero), (ShotSeconds, travel, Ease.Linear))
+            .Rotate("", (0f, Vector3.Zero), (ShotSeconds, Vector3.Up * spin, Ease.Linear))));
 }

@@ -7,7 +7,8 @@ public static partial class Icons
 {
     public static readonly Sprite Robot =
         (Polygon(-4, 28, 20, 26, 29, 12, 27, -22, 12, -40, -4, -40).Grown(4) + Polygon(37, 42, 44, 0, 38, -14, 37, -14).Grown(2.5f)
-         + Polygon(-4, 46, 4, 46, 8, 28, -4, 28) - Polygon(-4, 2, 23, 10, 20, -5, -4, -9) - Line(4, 0, -22, 9, -22, 12, -34)).Mirrored();
+         + Polygon(-4, 46, 4, 46, 8, 28, -4, 28) - Polygon(-4, 2, 23, 10, 20, -5, -4, -9) - Line(4, 0, -22, 9, -22, 12, -34))
+         .Mirrored();
 
     public static readonly Sprite Car = OnWheels(
         Polygon(-44, -14, -44, 4, -33, 7, -22, 25, 10, 25, 24, 7, 44, 1, 44, -14).Grown(4)
@@ -18,7 +19,8 @@ public static partial class Icons
         - Polygon(-19, 6, -10, 14, 3, 14, 13, 6), 27, -12, 11);
 
     public static readonly Sprite Truck = OnWheels(
-        Box(-17, 7, 62, 52, 4) + Polygon(21, -16, 21, 19, 35, 19, 45, 2, 45, -16).Grown(3) - Polygon(25, 3, 25, 15, 33, 15, 40, 3), 28, -22, 11);
+        Box(-17, 7, 62, 52, 4) + Polygon(21, -16, 21, 19, 35, 19, 45, 2, 45, -16).Grown(3)
+        - Polygon(25, 3, 25, 15, 33, 15, 40, 3), 28, -22, 11);
 
     public static readonly Sprite MonsterTruck = OnWheels(
         Polygon(-42, 0, -42, 16, -12, 16, -10, 35, 12, 35, 22, 18, 42, 14, 42, 0).Grown(3) + Box(0, -12, 30, 8)
@@ -40,19 +42,23 @@ public static partial class Icons
         + Polygon(-38, 15, -12, 8, 2, 16, 19, 13, 8, -16, -8, -16, -18, 2).Grown(3);
 
     public static readonly Sprite Excavator =
-        Box(-16, -32, 62, 20, 10) - Line(6, -36, -32, 4, -32) + Box(-20, -9, 50, 19, 4) + Box(-14, 9, 28, 34, 5) - Box(-13, 12, 15, 16, 2)
+        Box(-16, -32, 62, 20, 10) - Line(6, -36, -32, 4, -32) + Box(-20, -9, 50, 19, 4) + Box(-14, 9, 28, 34, 5)
+        - Box(-13, 12, 15, 16, 2)
         + Line(9, 2, -2, 20, 36, 41, 8) + Polygon(45, 8, 44, -14, 24, -16, 35, -4).Grown(2);
 
     public static readonly Sprite Helicopter =
         Oval(14, -2, 31, 20) + Line(9, -8, 2, -40, 6) + Line(7, -40, 4, -45, 19) + Line(6, -26, 31, 44, 31) + Line(7, 9, 30, 9, 14)
-        + Line(6, -10, -33, 36, -33, 42, -29) + Line(5, 2, -18, 0, -32) + Line(5, 24, -18, 26, -32) - (Oval(14, -2, 25, 14) & Box(36, 12, 36, 28, 3));
+        + Line(6, -10, -33, 36, -33, 42, -29) + Line(5, 2, -18, 0, -32) + Line(5, 24, -18, 26, -32)
+        - (Oval(14, -2, 25, 14) & Box(36, 12, 36, 28, 3));
 
     public static readonly Sprite Plane =
-        (Line(15, 0, 39, 0, -28) + Polygon(0, 20, 44, -10, 44, -17, 0, -6).Grown(2) + Polygon(0, -26, 18, -40, 18, -44, 0, -39).Grown(2))
+        (Line(15, 0, 39, 0, -28) + Polygon(0, 20, 44, -10, 44, -17, 0, -6).Grown(2)
+        + Polygon(0, -26, 18, -40, 18, -44, 0, -39).Grown(2))
         .Mirrored().Turned(-45);
 
     public static readonly Sprite Parrot =
-        Disc(8, 24, 20) + Oval(0, 0, 19, 32).Turned(-28).Moved(-4, -4) + Polygon(-20, -16, -40, -45, -4, -26).Grown(2) + Line(5, 4, -26, 6, -42, 16, -42)
+        Disc(8, 24, 20) + Oval(0, 0, 19, 32).Turned(-28).Moved(-4, -4) + Polygon(-20, -16, -40, -45, -4, -26).Grown(2)
+        + Line(5, 4, -26, 6, -42, 16, -42)
         - Disc(11, 29, 4.5f) - Arc(22, -75, 5, 3.5f).Moved(-18, 4) + (Disc(27, 19, 15) - Disc(22, 5, 13) - Disc(8, 24, 22));
 
     public static readonly Sprite Bee =
@@ -61,28 +67,33 @@ public static partial class Icons
         .Under(Disc(31, -10, 16), 2.5f) - Disc(35, -7, 4);
 
     public static readonly Sprite Dino =
-        Polygon(-47, 6, -28, -6, -10, 4, 4, 18, 7, 38, 36, 38, 44, 30, 44, 24, 24, 22, 38, 14, 20, 11, 17, -12, 7, -22, 8, -37, 16, -42, 0, -42,
-            -4, -24, -12, -24, -17, -37, -11, -42, -25, -42, -22, -19, -36, -12).Grown(3) + Line(5, 16, 0, 29, -2, 30, -8) - Disc(18, 32, 3.5f);
+        Polygon(-47, 6, -28, -6, -10, 4, 4, 18, 7, 38, 36, 38, 44, 30, 44, 24, 24, 22, 38, 14, 20, 11, 17, -12, 7, -22, 8, -37, 16,
+            -42, 0, -42, -4, -24, -12, -24, -17, -37, -11, -42, -25, -42, -22, -19, -36, -12).Grown(3)
+        + Line(5, 16, 0, 29, -2, 30, -8) - Disc(18, 32, 3.5f);
 
     public static readonly Sprite Tiger =
-        (Polygon(-4, 28, 22, 26, 36, 6, 42, -12, 16, -36, -4, -38).Grown(4) + Disc(30, 30, 13) - Disc(31, 31, 5) - Line(7, 11, 1, 22, 7)
+        (Polygon(-4, 28, 22, 26, 36, 6, 42, -12, 16, -36, -4, -38).Grown(4) + Disc(30, 30, 13) - Disc(31, 31, 5)
+        - Line(7, 11, 1, 22, 7)
          - Polygon(-2, -11, 10, -11, 0, -22) - Line(4, 0, -20, 0, -25, 10, -29) - Line(4, 0, 22, 10, 22) - Line(4, 0, 13, 5, 13)
          - Line(4, 28, -9, 44, -4) - Line(4, 24, -18, 38, -18)).Mirrored();
 
     public static readonly Sprite Dragon =
-        Polygon(-36, -42, -30, -20, -42, -14, -28, -4, -40, 8, -24, 12, -42, 40, -10, 25, -12, 43, 6, 24, 18, 15, 42, 10, 44, -1, 12, -4, 36, -15,
-            28, -22, 2, -16, 0, -28, 8, -42).Grown(2) - Line(6, 1, 13, 10, 9);
+        Polygon(-36, -42, -30, -20, -42, -14, -28, -4, -40, 8, -24, 12, -42, 40, -10, 25, -12, 43, 6, 24, 18, 15, 42, 10, 44, -1,
+            12, -4, 36, -15, 28, -22, 2, -16, 0, -28, 8, -42).Grown(2) - Line(6, 1, 13, 10, 9);
 
     public static readonly Sprite Snake =
-        Line(15, 18, 30, -6, 30) + Arc(16, 90, 270, 15).Moved(-8, 14) + Line(15, -8, -2, 12, -2) + Arc(17, -90, 90, 15).Moved(12, -19)
-        + Line(15, 12, -36, -18, -36) + Polygon(-18, -29, -45, -30, -18, -43) + Oval(20, 31, 19, 13) + Line(3.5f, 38, 29, 47, 25) - Disc(23, 35, 3.5f);
+        Line(15, 18, 30, -6, 30) + Arc(16, 90, 270, 15).Moved(-8, 14) + Line(15, -8, -2, 12, -2)
+        + Arc(17, -90, 90, 15).Moved(12, -19)
+        + Line(15, 12, -36, -18, -36) + Polygon(-18, -29, -45, -30, -18, -43) + Oval(20, 31, 19, 13) + Line(3.5f, 38, 29, 47, 25)
+        - Disc(23, 35, 3.5f);
 
     public static readonly Sprite City =
         Box(-31, -16, 26, 54, 3) + Box(1, 0, 30, 86, 3) + Box(32, -22, 24, 42, 3) - Line(6, -4, 28, 6, 28) - Line(6, -4, 12, 6, 12)
         - Line(6, -4, -4, 6, -4) - Line(6, -35, -3, -27, -3) - Line(6, -35, -19, -27, -19) - Line(6, 29, -15, 35, -15);
 
     public static readonly Sprite FerrisWheel =
-        (Disc(0, 0, 30).Hollow(5) + (Line(4, 0, 0, 0, 30) + Disc(0, 32, 8)).Around(6)).Moved(0, 8) + Line(7, -22, -43, 0, 8, 22, -43);
+        (Disc(0, 0, 30).Hollow(5) + (Line(4, 0, 0, 0, 30) + Disc(0, 32, 8)).Around(6)).Moved(0, 8)
+        + Line(7, -22, -43, 0, 8, 22, -43);
 
     private static Stencil OnWheels(Stencil body, float axle, float y, float radius) =>
         body.Under(Disc(axle, y, radius).Mirrored(), 3) - Disc(axle, y, radius * 0.38f).Mirrored();

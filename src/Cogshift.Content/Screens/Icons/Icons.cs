@@ -6,11 +6,13 @@ namespace Cogshift.Content.Screens;
 public static partial class Icons
 {
     public static readonly Sprite Coin = new(
-        Disc(0, 0, 46).In(0xF09A12), (Disc(0, 3, 43) - Disc(0, 1, 32)).In(0xFFD93D), StarShape.Scaled(0.5f).Moved(0, 1).In(0xFFF0A0));
+        Disc(0, 0, 46).In(0xF09A12), (Disc(0, 3, 43) - Disc(0, 1, 32)).In(0xFFD93D),
+        StarShape.Scaled(0.5f).Moved(0, 1).In(0xFFF0A0));
 
     public static readonly Sprite Coins = new(
         CoinPile(0).In(0xD9820B), (CoinPile(5) - CoinPile(5).Hollow(3)).In(0xFFD93D),
-        Disc(20, -18, 29).In(0xF09A12), ((Disc(20, -17, 26) - Disc(20, -18, 19)) + StarShape.Scaled(0.3f).Moved(20, -18)).In(0xFFE978));
+        Disc(20, -18, 29).In(0xF09A12),
+        (Disc(20, -17, 26) - Disc(20, -18, 19) + StarShape.Scaled(0.3f).Moved(20, -18)).In(0xFFE978));
 
     public static readonly Sprite Diamond = new(
         Polygon(-25, 33, 25, 33, 44, 10, 0, -40, -44, 10).Grown(3).In(0x1E9BF0),
@@ -41,11 +43,14 @@ public static partial class Icons
     public static readonly Sprite Plus = Line(20, -34, 0, 34, 0).Around(4);
     public static readonly Sprite Home = Polygon(0, 40, 42, 0, 29, 0, 29, -37, 0, -37).Mirrored().Grown(5) - Box(0, -32, 22, 48, 8);
     public static readonly Sprite Retry = Arc(33, 50, 335, 15) + Polygon(41, 42, 42, 10, 10, 12).Grown(3);
-    public static readonly Sprite Settings = Disc(0, 0, 35) + Polygon(-6, 43, 6, 43, 9, 26, -9, 26).Grown(4).Around(8) - Disc(0, 0, 16);
+    public static readonly Sprite Settings =
+        Disc(0, 0, 35) + Polygon(-6, 43, 6, 43, 9, 26, -9, 26).Grown(4).Around(8) - Disc(0, 0, 16);
     public static readonly Sprite Power = Arc(35, 130, 410, 14) + Line(14, 0, 41, 0, 6);
-    public static readonly Sprite Exit = Line(11, 2, 38, -36, 38, -36, -38, 2, -38) + ArrowShape.Turned(-90).Scaled(0.7f).Moved(16, 0);
+    public static readonly Sprite Exit =
+        Line(11, 2, 38, -36, 38, -36, -38, 2, -38) + ArrowShape.Turned(-90).Scaled(0.7f).Moved(16, 0);
     public static readonly Sprite Info = Disc(0, 0, 46) - Disc(0, 22, 8) - Line(13, 0, 1, 0, -24);
-    public static readonly Sprite Warning = Polygon(0, 35, 39, -33, -39, -33).Grown(8) - Line(11, 0, 16, 0, -8) - Disc(0, -25, 6.5f);
+    public static readonly Sprite Warning =
+        Polygon(0, 35, 39, -33, -39, -33).Grown(8) - Line(11, 0, 16, 0, -8) - Disc(0, -25, 6.5f);
     public static readonly Sprite Clock = Disc(0, -5, 41) + Line(10, -10, 44, 10, 44) - Line(9, 0, 19, 0, -6, 16, -17);
     public static readonly Sprite Flag = Line(9, -32, 42, -32, -42) + Polygon(-32, 38, 38, 38, 22, 17, 38, -4, -32, -4).Grown(3);
     public static readonly Sprite Pin = DropShape.Turned(180) - Disc(0, 13, 13);
@@ -62,7 +67,7 @@ public static partial class Icons
     public static readonly Sprite HangUp = PhoneShape.Turned(-135).Moved(0, -8);
 
     public static readonly Sprite Lock =
-        Box(0, -16, 72, 56, 11) + Box(0, 10, 42, 60, 21).Hollow(12).Under(Box(0, -16, 72, 56, 11), 0) - Disc(0, -10, 8) - Line(8, 0, -12, 0, -28);
+        Box(0, -16, 72, 56, 11) + Box(0, 10, 42, 60, 21).Hollow(12) - Disc(0, -10, 8) - Line(8, 0, -12, 0, -28);
 
     public static readonly Sprite Music =
         Oval(-25, -29, 17, 14) + Oval(23, -21, 17, 14) + Line(9, -13, -28, -13, 32, 35, 41, 35, -20) + Line(9, -13, 24, 35, 33);
@@ -71,21 +76,25 @@ public static partial class Icons
         (Arc(62, 48, 132, 11) + Arc(37, 48, 132, 11) + Disc(0, 6, 10)).Moved(0, -36).Under(Line(9, -34, 38, 34, -36));
 
     public static readonly Sprite Trophy =
-        (Box(0, 30, 56, 76, 26) & Box(0, 15, 90, 54)) + Disc(30, 20, 13).Hollow(7).Mirrored() + Box(0, -18, 13, 30) + Box(0, -37, 50, 15, 5);
+        (Box(0, 30, 56, 76, 26) & Box(0, 15, 90, 54)) + Disc(30, 20, 13).Hollow(7).Mirrored() + Box(0, -18, 13, 30)
+        + Box(0, -37, 50, 15, 5);
 
     public static readonly Sprite Crown = Polygon(0, 34, 19, 0, 41, 22, 33, -31, -33, -31, -41, 22, -19, 0).Grown(5);
 
     public static readonly Sprite Cart =
-        Line(9, -43, 36, -30, 36, -17, -16, 32, -16) + Polygon(-26, 24, 41, 24, 33, 0, -20, -2).Grown(4) + Disc(-11, -36, 9) + Disc(26, -36, 9);
+        Line(9, -43, 36, -30, 36, -17, -16, 32, -16) + Polygon(-26, 24, 41, 24, 33, 0, -20, -2).Grown(4) + Disc(-11, -36, 9)
+        + Disc(26, -36, 9);
 
     public static readonly Sprite Calendar =
-        (Box(0, -5, 84, 78, 11) - Box(0, -14, 66, 42, 4)).Under(Line(10, 20, 42, 20, 26).Mirrored(), 3) + StarShape.Scaled(0.36f).Moved(0, -14);
+        (Box(0, -5, 84, 78, 11) - Box(0, -14, 66, 42, 4)).Under(Line(10, 20, 42, 20, 26).Mirrored(), 3)
+        + StarShape.Scaled(0.36f).Moved(0, -14);
 
     public static readonly Sprite Training =
         (Box(0, -12, 52, 46, 14) + Line(6, 41, 14, 41, -22)).Under(Polygon(0, 36, 45, 15, 0, -6, -45, 15).Grown(3), 4);
 
     public static readonly Sprite Hand =
-        Line(17, -9, 38, -9, -8) + Box(10, -19, 55, 52, 18) + Line(15, 7, 10, 7, 0) + Line(15, 20, 6, 20, 0) + Line(16, -33, -7, -10, -32);
+        Line(17, -9, 38, -9, -8) + Box(10, -19, 55, 52, 18) + Line(15, 7, 10, 7, 0) + Line(15, 20, 6, 20, 0)
+        + Line(16, -33, -7, -10, -32);
 
     public static readonly Sprite Mouse = Box(0, 0, 62, 92, 30) - Line(5, 0, 50, 0, 8) - Line(5, -40, 8, 40, 8);
 

@@ -22,7 +22,8 @@ public sealed class Stencil(DistanceField distance)
     {
         var radii = new Vector2(radiusX, radiusY);
         var scaled = (point - new Vector2(x, y)) / radii;
-        return scaled == Vector2.Zero ? -MathF.Min(radiusX, radiusY) : scaled.Length() * (scaled.Length() - 1f) / (scaled / radii).Length();
+        var reach = scaled.Length();
+        return reach == 0f ? -MathF.Min(radiusX, radiusY) : reach * (reach - 1f) / (scaled / radii).Length();
     });
 
     public static Stencil Box(float x, float y, float width, float height, float radius = 0f) => new(point =>

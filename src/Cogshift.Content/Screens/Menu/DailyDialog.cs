@@ -34,7 +34,9 @@ internal static class DailyDialog
     private static (Entity Today, Entity Done) AddDay(Entity panel, int day)
     {
         var isPrize = day == DailyCalendar.Days;
-        var spot = isPrize ? At.TopRight(32, 64, 232, 368) : At.TopLeft(32 + (day - 1) % 3 * 176, 64 + (day - 1) / 3 * 192, 160, 176);
+        var spot = isPrize
+            ? At.TopRight(32, 64, 232, 368)
+            : At.TopLeft(32 + (day - 1) % 3 * 176, 64 + (day - 1) / 3 * 192, 160, 176);
         var tile = panel.Tile($"Day {day}", spot, isPrize ? Theme.Purple : Theme.Raised);
         tile.Text($"DAY {day}", At.TopRow(10, 28), 18f);
         if (isPrize)
@@ -49,7 +51,8 @@ internal static class DailyDialog
 
         var prize = isPrize ? HeroCharacter.At(PrizeHero).Name : $"{MainMenuManager.DailyCoins[day - 1]}";
         tile.Title(prize, At.BottomRow(10, 36), 28f, Theme.Yellow);
-        var today = tile.Group("Today", At.Fill(-4)).With(new Picture { Color = Theme.Yellow, Radius = 24f, Stroke = 5f }).Pulses(0.015f);
+        var today = tile.Group("Today", At.Fill(-4)).With(new Picture { Color = Theme.Yellow, Radius = 24f, Stroke = 5f })
+            .Pulses(0.015f);
         var done = tile.Box(At.Fill(), Theme.Scrim, 20f).Entity;
         done.Icon(Icons.Tick, At.Center(0, 0, 72), Theme.Green).Outlined(4f).Entity.EasesIn();
         return (today, done);

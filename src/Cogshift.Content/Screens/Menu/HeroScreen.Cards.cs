@@ -12,7 +12,8 @@ internal static partial class HeroScreen
         var list = page.Group("Cards", At.TopLeft(24, 180, 304, 512)).EasesIn(fromX: -80f);
         heroes.Totalselectedcharacters = [.. CardPrices.Select((_, card) => AddFrame(AddCard(list, heroes, card)))];
         heroes.CharacterSpecs =
-            [.. CardPrices.Select((price, card) => new CharacterData(price, Wardrobe.Look(heroes.players, hero, () => Wardrobe.OnCard(card))))];
+            [.. CardPrices.Select((price, card) =>
+                new CharacterData(price, Wardrobe.Look(heroes.players, hero, () => Wardrobe.OnCard(card))))];
 
         heroes.Buybtn = page.Group("Buy");
         var buy = heroes.Buybtn.Button("00000", ActionSpot(0), heroes.UnlockCharacter, Tone.Main, Icons.Coin, Key.Enter).Entity;
@@ -42,6 +43,7 @@ internal static partial class HeroScreen
         price.Icon(Icons.Coin, At.Left(0, 0, 26));
         price.Text($"{CardPrices[card]}", At.Inset(34, 0, 0, 0), 20f, Theme.Yellow, TextAlign.Left);
         var owned = tile.Badge("OWNED", At.BottomLeft(108, 16), Tone.Reward).Entity.Parent!;
-        return tile.With(new ShownWhile { Target = owned, Otherwise = price, Condition = () => GlobalThread.Get_isCharacterBuyied(card) == 1 });
+        return tile.With(
+            new ShownWhile { Target = owned, Otherwise = price, Condition = () => GlobalThread.Get_isCharacterBuyied(card) == 1 });
     }
 }

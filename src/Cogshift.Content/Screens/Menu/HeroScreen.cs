@@ -94,8 +94,10 @@ internal static partial class HeroScreen
         heroes.SpecificationValue = [.. Roster.Select(entry => entry.Stats)];
         heroes.selectedDogArray = [.. HeroCharacter.All.Select(character => Wardrobe.Look(heroes.players, hero, () => character))];
         heroes.lockSprite = page.Icon(Icons.Lock, At.Center(232, 132, 64), Theme.Yellow).Outlined(4f).Entity;
-        page.IconButton("Previous hero", Icons.Left, At.Center(-232, 16), heroes.OnBackPressed, Key.Left).Then(heroes.ButtonClickSound);
-        page.IconButton("Next hero", Icons.Right, At.Center(232, 16), heroes.OnNextPressed, Key.Right).Then(heroes.ButtonClickSound);
+        page.IconButton("Previous hero", Icons.Left, At.Center(-232, 16), heroes.OnBackPressed, Key.Left)
+            .Then(heroes.ButtonClickSound);
+        page.IconButton("Next hero", Icons.Right, At.Center(232, 16), heroes.OnNextPressed, Key.Right)
+            .Then(heroes.ButtonClickSound);
         var strip = page.Group("Strip", At.Bottom(0, 24, 1232, 104)).EasesIn(fromY: -80f);
         heroes.selectedDogPanel = [.. Roster.Select((_, index) => AddHeroPanel(page, sheet, strip, menu, index))];
         heroes.Play = page.Button("Choose", ActionSpot(0), heroes.Ps_PlayEvent, Tone.Main, Icons.Play, Key.Enter)
@@ -131,16 +133,19 @@ internal static partial class HeroScreen
         var (buy, watch) = (panel.Group("Buy"), panel.Group("Watch"));
         if (price > 0)
         {
-            buy.Button($"{price}", ActionSpot(0), () => menu.Heroes.UnlockDog(price), Tone.Main, Icons.Coin, Key.Enter).Entity.Name = "Buy hero";
+            buy.Button($"{price}", ActionSpot(0), () => menu.Heroes.UnlockDog(price), Tone.Main, Icons.Coin, Key.Enter)
+                .Entity.Name = "Buy hero";
             AddAdButton(watch, menu, adCode);
         }
 
         var caption = sheet.Group(character.Name, active: false);
-        caption.Title(character.Name.ToUpperInvariant(), At.TopRow(16, 56, 24), 42f, character.Armour.Lighter(0.3f), TextAlign.Left);
+        caption.Title(
+            character.Name.ToUpperInvariant(), At.TopRow(16, 56, 24), 42f, character.Armour.Lighter(0.3f), TextAlign.Left);
         caption.Text(motto, At.TopRow(76, 52, 24), 18f, Theme.Muted, TextAlign.Left);
 
         var spot = At.Center(At.Spread(index, Roster.Length, 112), 0, 104, 104);
-        var thumb = strip.Card(character.Name, spot, menu.Heroes.ButtonClickSound, Theme.Navy).Then(() => menu.Heroes.TurnTo(index)).Entity;
+        var thumb = strip.Card(character.Name, spot, menu.Heroes.ButtonClickSound, Theme.Navy).Then(() => menu.Heroes.TurnTo(index))
+            .Entity;
         thumb.Photo(MenuPictures.Bust(character), At.Fill(3), 17f);
         var padlock = thumb.Icon(Icons.Lock, At.BottomRight(6, 6, 26), Theme.Yellow).Outlined(2.5f).Entity;
         thumb.Add(new ShownWhile { Target = padlock, Condition = () => RobotSelectionManager.IsLocked(index) });

@@ -14,7 +14,8 @@ internal static class LevelScreen
 
     private static readonly string[] Titles = ["OPEN WORLD", "BOSS FIGHT", "FLYING", "CAREER", "BATTLE ARENA"];
 
-    private static readonly Clip Beckon = new Clip("Beckon", length: 1f, loop: true).Move("", (0f, Vector3.Zero), (0.5f, Vector3.Right * 6f));
+    private static readonly Clip Beckon =
+        new Clip("Beckon", length: 1f, loop: true).Move("", (0f, Vector3.Zero), (0.5f, Vector3.Right * 6f));
 
     public static void Build(Entity canvas, Menu menu)
     {
@@ -26,7 +27,8 @@ internal static class LevelScreen
 
         var message = screen.Plate("Hint", At.Bottom(0, 96, 560, 40), active: false).EasesIn(fromY: -16f);
         message.Text("Win the levels before it to open this one.", At.Fill(4), 20f);
-        levels.BundlesContent = [.. Enumerable.Range(0, ModeProgress.Levels / CardsOnPage).Select(page => AddPage(screen, heroes, page, message))];
+        levels.BundlesContent =
+            [.. Enumerable.Range(0, ModeProgress.Levels / CardsOnPage).Select(page => AddPage(screen, heroes, page, message))];
         levels.Previous = screen.IconButton("Previous page", Icons.Left, At.Center(-572, 64), levels.Back, Key.Left).Entity;
         levels.NextButton = screen.IconButton("Next page", Icons.Right, At.Center(572, 64), levels.Next, Key.Right).Entity;
         AddRoad(screen, levels);
@@ -79,7 +81,15 @@ internal static class LevelScreen
         cover.Get<Button>().Then(cover.Add(new Locked { MsgBar = message }).CallMsg);
         card.With(
             new WhenSwitched { On = () => (emblem.Sprite, plain.Active, boss.Active) = (Icons.Settings, true, false) },
-            new Levelselectbtn { lev_img = emblem, img = Icons.Skull, Text1 = boss, Text2 = plain, lockold = padlock, locknew = padlock },
+            new Levelselectbtn
+            {
+                lev_img = emblem,
+                img = Icons.Skull,
+                Text1 = boss,
+                Text2 = plain,
+                lockold = padlock,
+                locknew = padlock,
+            },
             new LevelLockingCheck
             {
                 ID = level,

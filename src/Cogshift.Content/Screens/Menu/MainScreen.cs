@@ -8,7 +8,8 @@ internal static class MainScreen
     private static readonly AnimationController LogoDrop = DropWhen("anim");
 
     private static readonly Clip Wiggle = new Clip("Wiggle", length: 1.6f, loop: true)
-        .Rotate("Icon", (0f, Vector3.Zero), (0.1f, Vector3.UnitZ * 14f), (0.3f, Vector3.UnitZ * -14f), (0.45f, Vector3.UnitZ * 8f), (0.6f, Vector3.Zero));
+        .Rotate("Icon", (0f, Vector3.Zero), (0.1f, Vector3.UnitZ * 14f), (0.3f, Vector3.UnitZ * -14f), (0.45f, Vector3.UnitZ * 8f),
+        (0.6f, Vector3.Zero));
 
     public static void Build(Entity canvas, Menu menu, MenuStage stage)
     {

@@ -38,7 +38,8 @@ internal static class MenuDialogs
 
         Entity Choice(string name, int level, int fromRight)
         {
-            var button = quality.Button(name, At.Right(16 + fromRight * 112, 0, 104, 48), () => main.SetGraphicQuality(level), Tone.Quiet);
+            var spot = At.Right(16 + fromRight * 112, 0, 104, 48);
+            var button = quality.Button(name, spot, () => main.SetGraphicQuality(level), Tone.Quiet);
             var mark = button.Entity.Group("Mark", At.Fill(-3), active: false);
             mark.Add(new Picture { Color = Theme.Yellow, Radius = 17f, Stroke = 3f });
             mark.Box(At.TopRight(-6, -8, 24, 24), Theme.Yellow, Widgets.Round).Entity.Icon(Icons.Tick, At.Fill(5), Theme.Ink);
@@ -51,8 +52,10 @@ internal static class MenuDialogs
         var (root, panel, _) = canvas.Dialog("Exit dialog", "LEAVING?", 560, 440, Theme.Red);
         panel.Text("The city still needs you. Your progress is saved.", At.TopRow(64, 32, 32));
         Promotions.AddRandomPick(panel, At.Top(0, 116, 272, 196));
-        panel.Button("Stay", At.BottomLeft(32, 32, 236), menu.Main.No, key: Key.Escape).Then(menu.Main.ButtonSound).Then(menu.Logs.Exittomm);
-        panel.Button("Quit", At.BottomRight(32, 32, 236), menu.Logs.Exitgame, Tone.Danger, Icons.Power, Key.Enter).Then(menu.Main.Yes);
+        panel.Button("Stay", At.BottomLeft(32, 32, 236), menu.Main.No, key: Key.Escape).Then(menu.Main.ButtonSound)
+            .Then(menu.Logs.Exittomm);
+        panel.Button("Quit", At.BottomRight(32, 32, 236), menu.Logs.Exitgame, Tone.Danger, Icons.Power, Key.Enter)
+            .Then(menu.Main.Yes);
         return root.With(new ExitScreen(), new MediumBanner());
     }
 
@@ -64,7 +67,8 @@ internal static class MenuDialogs
             "Cogshift saves your progress on this device, shows ads and counts how it is played. Please accept the privacy policy to go on.",
             At.TopRow(168, 104, 48));
         panel.Button("Read policy", At.BottomLeft(32, 32, 276), menu.Main.PolicyReject, Tone.Quiet);
-        panel.Button("Accept", At.BottomRight(32, 32, 276), menu.Main.PolicyAccept, Tone.Main, Icons.Tick, Key.Enter).Then(menu.Greet);
+        panel.Button("Accept", At.BottomRight(32, 32, 276), menu.Main.PolicyAccept, Tone.Main, Icons.Tick, Key.Enter)
+            .Then(menu.Greet);
         return root.With(new PrivacyPolicyy());
     }
 }

@@ -7,7 +7,8 @@ internal static class MenuPictures
 
     private static readonly Dictionary<(HeroCharacter, bool), Portrait> Heroes = [];
 
-    public static Portrait SplashHero { get; } = new(() => Posed(HeroCharacter.All[0], HeroMoves.Showcase), 640, 640) { Pitch = 2f, Yaw = 195f };
+    public static Portrait SplashHero { get; } =
+        new(() => Posed(HeroCharacter.All[0], HeroMoves.Showcase), 640, 640) { Pitch = 2f, Yaw = 195f };
 
     public static Portrait OpenWorld { get; } = Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 30), 8f, -9f, set =>
     {
@@ -17,7 +18,8 @@ internal static class MenuPictures
 
     public static Portrait City { get; } = Snapshot(Places.Plaza.Position, 15f, 6f, _ => { }, size: 64f);
 
-    public static Portrait Park { get; } = Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 45), 340f, 5f, _ => { }, size: 62f);
+    public static Portrait Park { get; } =
+        Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 45), 340f, 5f, _ => { }, size: 62f);
 
     public static Portrait Career { get; } = Snapshot(Places.HospitalForecourt.Position, 12f, -6f, set =>
     {
@@ -55,7 +57,11 @@ internal static class MenuPictures
 
     /// <summary>Head and shoulders, on nothing.</summary>
     public static Portrait Bust(HeroCharacter character) => Cached((character, true), () =>
-        new Portrait(() => Posed(character, HeroMoves.Idle), 256, 256) { Framed = new(new(-0.4f, 1.4f, -0.1f), new(0.4f, 2.4f, 0.1f)), Pitch = 4f });
+        new Portrait(() => Posed(character, HeroMoves.Idle), 256, 256)
+        {
+            Framed = new Bounds(new(-0.4f, 1.4f, -0.1f), new(0.4f, 2.4f, 0.1f)),
+            Pitch = 4f,
+        });
 
     /// <summary>The whole robot, on nothing.</summary>
     public static Portrait Figure(HeroCharacter character) => Cached((character, false), () =>
@@ -86,7 +92,8 @@ internal static class MenuPictures
         Entity Build()
         {
             var root = new Entity("Snapshot");
-            foreach (var piece in Scenery.Pieces.Where(piece => Vector3.Distance(piece.Mesh.Center, spot) < SceneryReach + piece.Mesh.Radius))
+            var near = Scenery.Pieces.Where(piece => Vector3.Distance(piece.Mesh.Center, spot) < SceneryReach + piece.Mesh.Radius);
+            foreach (var piece in near)
             {
                 root.Child(piece.Name).Add(new MeshRenderer(piece.Mesh) { CastsShadow = piece.CastsShadow });
             }

@@ -11,7 +11,8 @@ internal static partial class ModeScreen
     ];
 
     private static readonly Clip Rattle = new Clip("animation", length: 1.2f, loop: false).Rotate(
-        "Icon", (0.5f, Vector3.Zero), (0.62f, Vector3.UnitZ * 18f), (0.8f, Vector3.UnitZ * -18f), (0.98f, Vector3.UnitZ * 10f), (1.2f, Vector3.Zero));
+        "Icon", (0.5f, Vector3.Zero), (0.62f, Vector3.UnitZ * 18f), (0.8f, Vector3.UnitZ * -18f), (0.98f, Vector3.UnitZ * 10f),
+        (1.2f, Vector3.Zero));
 
     private static void AddLocks(Entity screen, Menu menu, ModeUnlock unlock, Entity[] cards)
     {
@@ -44,7 +45,8 @@ internal static partial class ModeScreen
 
     private static Entity AddCover(Entity card, string condition)
     {
-        var cover = card.Parent!.Group($"{card.Name} lock", At.Fill(-1)).With(new Picture { Color = Theme.Scrim.WithAlpha(0.55f), Radius = 20f });
+        var cover = card.Parent!.Group($"{card.Name} lock", At.Fill(-1))
+            .With(new Picture { Color = Theme.Scrim.WithAlpha(0.55f), Radius = 20f });
         cover.Add(new Button { Reacts = false }).Then(SoundManager.Click);
         cover.Icon(Icons.Lock, At.Top(0, 16, 46), Theme.Yellow).Outlined();
         cover.Text(condition, At.TopRow(68, 30, 16), 21f).Outlined();
@@ -54,13 +56,19 @@ internal static partial class ModeScreen
     private static void AddSecretLock(Entity screen, Menu menu, Entity card)
     {
         var cover = AddCover(card, "Opens with time spent in the menu");
-        menu.Holder.Add(new TimeCounter { mm = true, LockedImg = cover, TimeForUnlock = cover.Title("15:00", At.TopRow(104, 56), 46f, Theme.Yellow) });
+        menu.Holder.Add(new TimeCounter
+        {
+            mm = true,
+            LockedImg = cover,
+            TimeForUnlock = cover.Title("15:00", At.TopRow(104, 56), 46f, Theme.Yellow),
+        });
         var (root, panel, _) = screen.Dialog("Alert", "TOP SECRET", 560, 272, Theme.Purple);
         var alert = cover.Add(new Modescomingsoonbtn
         {
             Alertpanel = root,
             alerttext = panel.Text("", At.TopRow(64, 96, 40)),
-            puechasetext = ["Our scouts are still tracking the outpost. Stay in the menu until the countdown ends, and it opens for good."],
+            puechasetext =
+                ["Our scouts are still tracking the outpost. Stay in the menu until the countdown ends, and it opens for good."],
             skeletonanim = cover.Add(new Animator(Rattle)),
         });
         cover.Get<Button>().Then(() => alert.Alerttype(0));
@@ -76,8 +84,10 @@ internal static partial class ModeScreen
         unlock.paneltext = offer.Text("", At.TopRow(164, 72, 40), 24f);
         unlock.successoffailtext = outcome.Text("", At.TopRow(164, 72, 40), 24f);
         unlock.YesBtn = [Yes(unlock.BtnYesFirst), Yes(unlock.BtnYesSecond)];
-        offer.Button("Not now", At.BottomLeft(32, 32, 236), SoundManager.Click, Tone.Quiet, key: Key.Escape).Hides([root, .. unlock.YesBtn]);
-        outcome.Button("OK", At.Bottom(0, 32), SoundManager.Click, Tone.Main).Keyed(Key.Enter, also: Key.Escape).Hides([root, outcome, .. unlock.YesBtn]);
+        offer.Button("Not now", At.BottomLeft(32, 32, 236), SoundManager.Click, Tone.Quiet, key: Key.Escape)
+            .Hides([root, .. unlock.YesBtn]);
+        outcome.Button("OK", At.Bottom(0, 32), SoundManager.Click, Tone.Main).Keyed(Key.Enter, also: Key.Escape)
+            .Hides([root, outcome, .. unlock.YesBtn]);
         unlock.puechasetext =
         [
             $"Open the flying mode for {ModeUnlock.FirstPrice} diamonds?",

@@ -43,7 +43,8 @@ internal static partial class ModeScreen
     /// <summary>A card in a slot of its own, so that a lock can lie over it.</summary>
     private static Button AddCard(Entity grid, int place, string title, string blurb, Texture picture, Color color)
     {
-        var slot = grid.Group("Slot", At.TopLeft(place % 3 * 416, place / 3 * 264, 400, 248)).EasesIn(fromY: -32f, delay: place * 0.07f);
+        var slot = grid.Group("Slot", At.TopLeft(place % 3 * 416, place / 3 * 264, 400, 248))
+            .EasesIn(fromY: -32f, delay: place * 0.07f);
         var card = slot.Card(title, At.Fill(), null, color.Darker(0.3f));
         card.Entity.Title(title, At.BottomRow(30, 40, 20), 30f, align: TextAlign.Left);
         card.Entity.Text(blurb, At.BottomRow(10, 22, 20), Theme.SmallSize, align: TextAlign.Left);
@@ -65,7 +66,8 @@ internal static partial class ModeScreen
         panel.CloseButton(() => menu.Main.CloseAds(root));
         Area("THEME PARK", 0, MenuPictures.Park, Key.D1);
         Area("CITY", 1, MenuPictures.City, Key.D2);
-        panel.Button("Pick a level", At.Bottom(0, 24, 240, 52), menu.Modes.FreeMode, Tone.Quiet, Icons.Grid).Then(SoundManager.Click).Hides(root);
+        panel.Button("Pick a level", At.Bottom(0, 24, 240, 52), menu.Modes.FreeMode, Tone.Quiet, Icons.Grid)
+            .Then(SoundManager.Click).Hides(root);
         return root;
 
         void Area(string name, int area, Texture picture, Key key)

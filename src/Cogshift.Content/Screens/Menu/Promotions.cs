@@ -3,9 +3,11 @@ namespace Cogshift.Content.Screens;
 /// <summary>The places in the menu that show the maker's other games.</summary>
 internal static class Promotions
 {
+    private static readonly CreatureColors DragonColors = new(Palette.Teal, Palette.Navy, Palette.Lime);
+
     private static readonly (string Name, Portrait Cover)[] Games =
     [
-        ("Halvern", Cover(() => CreatureModels.Dragon(new(Palette.Teal, Palette.Navy, Palette.Lime)).Create("Dragon"), 0x7B4DE0, 0xFFB3D1)),
+        ("Halvern", Cover(() => CreatureModels.Dragon(DragonColors).Create("Dragon"), 0x7B4DE0, 0xFFB3D1)),
         ("Ostrade", Cover(() => Vehicles.BurgerCar.Create(), 0xFF7A2F, 0xFFE9A8)),
         ("Brimley", Cover(() => Vehicles.Excavator.Create(), 0x1F9BE0, 0xCFF5FF)),
     ];
@@ -13,7 +15,11 @@ internal static class Promotions
     /// <summary>A tile that turns up after a moment and changes its game every few seconds.</summary>
     public static void AddTile(Entity screen, Spot spot)
     {
-        var rotation = new Crosspromo { Game_for_Promo = new Picture { Radius = 16f }, crossimage = [.. Games.Select(game => game.Cover), Games[1].Cover] };
+        var rotation = new Crosspromo
+        {
+            Game_for_Promo = new Picture { Radius = 16f },
+            crossimage = [.. Games.Select(game => game.Cover), Games[1].Cover],
+        };
         var tile = screen.Card("Promotion", spot, rotation.GoToStore, Theme.Navy).Entity.EasesIn(fromX: 80f).With(rotation);
         tile.Group("Cover", At.Inset(5, 5, 5, 32)).Add(rotation.Game_for_Promo);
         tile.Text("Try our other games", At.BottomRow(4, 26), Theme.SmallSize, Theme.Muted);
@@ -25,7 +31,8 @@ internal static class Promotions
     public static void AddRandomPick(Entity panel, Spot spot)
     {
         var holder = panel.Group("Promotions", spot);
-        Entity[] cards = [.. Games.Select((_, game) => AddCard(holder, At.Fill(), game, () => holder.Get<randomrange>().link(game)))];
+        Entity[] cards =
+            [.. Games.Select((_, game) => AddCard(holder, At.Fill(), game, () => holder.Get<randomrange>().link(game)))];
         Entities.Hide(cards.AsSpan(1));
         holder.Add(new randomrange { images = cards });
     }

@@ -30,7 +30,8 @@ internal static class StoreScreen
         AddWatchButton(tile, () => store.ShowRewardedAd(0));
         foreach (var (index, (amount, code)) in Specials.Index())
         {
-            var special = AddCoinTile(shelves, $"Special {index + 1}", index + 1, amount, Theme.Purple.Darker(0.15f), "Once a visit");
+            var special =
+                AddCoinTile(shelves, $"Special {index + 1}", index + 1, amount, Theme.Purple.Darker(0.15f), "Once a visit");
             var watch = AddWatchButton(special, () => menu.Offers.RewardedAd(code));
             watch.Then(() => watch.Interactable = false);
         }
@@ -47,7 +48,8 @@ internal static class StoreScreen
             coinsText = coins,
         };
         Heading(shelves, "COIN PACKS", 624, 0);
-        (packs.pack1, packs.pack2, packs.pack3) = (Pack(0, packs.FirstPackVideo), Pack(1, packs.SecondPackVideo), Pack(2, packs.ThirdPackVideo));
+        (packs.pack1, packs.pack2, packs.pack3) =
+            (Pack(0, packs.FirstPackVideo), Pack(1, packs.SecondPackVideo), Pack(2, packs.ThirdPackVideo));
         return packs;
 
         Label Pack(int pack, Action watch)

@@ -11,11 +11,13 @@ public static class Logo
         Letters("C", -2.36f, Theme.Yellow);
         Letters("G", -0.68f, Theme.Yellow);
         Letters("SHIFT", 1.27f, Color.White);
-        var cog = logo.Icon(Icons.Settings, At.Center(size * -1.52f, size * 0.12f, size * 1.02f), Theme.Cyan).Outlined(size * 0.085f);
+        var cog = logo.Icon(Icons.Settings, At.Center(size * -1.52f, size * 0.12f, size * 1.02f), Theme.Cyan)
+            .Outlined(size * 0.085f);
         cog.Entity.Add(new Spinner { DegreesPerSecond = 24f });
         return logo;
 
         void Letters(string text, float x, Color color) =>
-            logo.Title(text, At.Center(size * x, size * 0.14f, size * 4f), size, color).Shade = Color.Lerp(Color.White, color * 0.8f, 0.7f);
+            logo.Title(text, At.Center(size * x, size * 0.14f, size * 4f), size, color).Shade =
+                Color.Lerp(Color.White, color * 0.8f, 0.7f);
     }
 }

@@ -14,7 +14,8 @@ public readonly record struct Spot(Anchor Anchor, Vector2 Offset, Vector2 Size)
 /// <summary>Spots by their anchors. A distance counts inward from the edge that is named; from a middle, right and up.</summary>
 public static class At
 {
-    public static Spot Center(float x = 0, float y = 0, float width = 0, float height = 0) => Of(Anchor.Center, x, y, width, height);
+    public static Spot Center(float x = 0, float y = 0, float width = 0, float height = 0) =>
+        Of(Anchor.Center, x, y, width, height);
 
     public static Spot Top(float x, float y, float width = 0, float height = 0) => Of(Anchor.Top, x, -y, width, height);
 
@@ -28,9 +29,11 @@ public static class At
 
     public static Spot TopRight(float x, float y, float width = 0, float height = 0) => Of(Anchor.TopRight, -x, -y, width, height);
 
-    public static Spot BottomLeft(float x, float y, float width = 0, float height = 0) => Of(Anchor.BottomLeft, x, y, width, height);
+    public static Spot BottomLeft(float x, float y, float width = 0, float height = 0) =>
+        Of(Anchor.BottomLeft, x, y, width, height);
 
-    public static Spot BottomRight(float x, float y, float width = 0, float height = 0) => Of(Anchor.BottomRight, -x, y, width, height);
+    public static Spot BottomRight(float x, float y, float width = 0, float height = 0) =>
+        Of(Anchor.BottomRight, -x, y, width, height);
 
     /// <summary>A row across the parent, that far below its top.</summary>
     public static Spot TopRow(float y, float height, float margin = 0) => Of(Anchor.TopEdge, 0, -y, -2 * margin, height);

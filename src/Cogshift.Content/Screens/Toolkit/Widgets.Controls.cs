@@ -152,7 +152,14 @@ public static partial class Widgets
     public static Entity KeyCap(this Entity parent, string name, Spot spot)
     {
         var cap = parent.Group("Key", spot.OrSize(MathF.Max(22f, Label.Measure(name) * 12f + 13f), 21f));
-        cap.Add(new Picture { Color = Color.Hex(0xF2F5FF), Shade = Theme.Shade, Radius = 6f, Outline = 1.5f, OutlineColor = Theme.Ink });
+        cap.Add(new Picture
+        {
+            Color = Color.Hex(0xF2F5FF),
+            Shade = Theme.Shade,
+            Radius = 6f,
+            Outline = 1.5f,
+            OutlineColor = Theme.Ink,
+        });
         cap.Text(name, At.Fill(), 12f, Theme.Ink);
         return cap;
     }
@@ -170,7 +177,8 @@ public static partial class Widgets
     };
 
     private static UiRect Knob(Entity parent, float size) =>
-        parent.Group("Knob", At.Center(0, 0, size, size)).With(new Picture { Shade = Theme.Shade, Radius = Round, Shadow = 2f }).Rect;
+        parent.Group("Knob", At.Center(0, 0, size, size))
+            .With(new Picture { Shade = Theme.Shade, Radius = Round, Shadow = 2f }).Rect;
 }
 
 /// <summary>An on/off switch and its two faces.</summary>

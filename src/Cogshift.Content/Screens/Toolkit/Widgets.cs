@@ -25,7 +25,8 @@ public static partial class Widgets
 
     /// <summary>A soft round light.</summary>
     public static Picture Glow(this Entity parent, Spot spot, Color color) =>
-        parent.Group("Glow", spot).Add(new Picture { Color = color, Radius = Round, Softness = MathF.Min(spot.Size.X, spot.Size.Y) });
+        parent.Group("Glow", spot)
+            .Add(new Picture { Color = color, Radius = Round, Softness = MathF.Min(spot.Size.X, spot.Size.Y) });
 
     public static Picture Icon(this Entity parent, Sprite sprite, Spot spot, Color? color = null) =>
         parent.Group("Icon", spot.OrSize(spot.Size.Y > 0f ? spot.Size.Y : 40f, spot.Size.X > 0f ? spot.Size.X : 40f))
@@ -37,13 +38,22 @@ public static partial class Widgets
 
     /// <summary>Text on a panel. It wraps, and shrinks if it must.</summary>
     public static Label Text(
-        this Entity parent, string text, Spot spot, float size = Theme.BodySize, Color? color = null, TextAlign align = TextAlign.Center) =>
-        parent.Group("Text", spot.OrSize(400f, size * 1.4f))
-            .Add(new Label { Text = text, Size = size, Color = color ?? Theme.Text, Align = align, Wrap = true, OutlineColor = Theme.Ink });
+        this Entity parent, string text, Spot spot, float size = Theme.BodySize, Color? color = null,
+        TextAlign align = TextAlign.Center) =>
+        parent.Group("Text", spot.OrSize(400f, size * 1.4f)).Add(new Label
+        {
+            Text = text,
+            Size = size,
+            Color = color ?? Theme.Text,
+            Align = align,
+            Wrap = true,
+            OutlineColor = Theme.Ink,
+        });
 
     /// <summary>Heavy leaning letters with an outline, for headings and big numbers.</summary>
     public static Label Title(
-        this Entity parent, string text, Spot spot, float size = Theme.TitleSize, Color? color = null, TextAlign align = TextAlign.Center) =>
+        this Entity parent, string text, Spot spot, float size = Theme.TitleSize, Color? color = null,
+        TextAlign align = TextAlign.Center) =>
         parent.Group("Title", spot.OrSize(600f, size * 1.4f)).Add(new Label
         {
             Text = text,
@@ -146,7 +156,8 @@ public static partial class Widgets
 
     /// <summary>Makes an element pop in each time it is shown, or slide in from an offset.</summary>
     public static Entity EasesIn(this Entity element, float fromX = 0f, float fromY = 0f, float delay = 0f) =>
-        element.With(new Entrance { From = new Vector2(fromX, fromY), Scale = fromX == 0f && fromY == 0f ? 0.85f : 1f, Delay = delay });
+        element.With(
+            new Entrance { From = new Vector2(fromX, fromY), Scale = fromX == 0f && fromY == 0f ? 0.85f : 1f, Delay = delay });
 
     /// <summary>Makes an element throb, to draw the eye.</summary>
     public static Entity Pulses(this Entity element, float amount = 0.05f) => element.With(new Throb { Amount = amount });

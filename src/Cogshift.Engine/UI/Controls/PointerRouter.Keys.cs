@@ -12,7 +12,8 @@ internal sealed partial class PointerRouter
         var targets = held.Count > 0 ? ui.FreshTargets() : null;
         foreach (var (key, grip) in keys)
         {
-            if (grip.Control is { } control && !(held.Contains(key) && grip.IsSound && targets?.ReachablePoint(control) is not null))
+            if (grip.Control is { } control
+                && !(held.Contains(key) && grip.IsSound && targets?.ReachablePoint(control) is not null))
             {
                 grip.Release();
             }

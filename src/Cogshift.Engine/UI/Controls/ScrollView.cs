@@ -19,7 +19,8 @@ public sealed class ScrollView : Component, IPointerHandler
     }
 
     /// <summary>Brings an element of the content as near to the middle as the content allows, at once.</summary>
-    public void ScrollTo(Entity target) => Offset = goal = Allowed(Offset - Entity.Rect.ToLocal(Layout.Of(target).Matrix.Translation));
+    public void ScrollTo(Entity target) =>
+        Offset = goal = Allowed(Offset - Entity.Rect.ToLocal(Layout.Of(target).Matrix.Translation));
 
     public void OnPointerDown(PointerEvent pointer) => (goal, velocity) = (Offset, Vector2.Zero);
 

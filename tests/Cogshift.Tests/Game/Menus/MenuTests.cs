@@ -41,7 +41,8 @@ public sealed class MenuTests : IDisposable
         screen.UnlockonetimeCharacterafterRewardCompletion();
         screen.SelectCharacter(1);
         screen.ContinueMethod();
-        Assert.Equal((0, 1, 0), (GlobalThread.IsOneTimeCharacter, GlobalThread.Get_isCharacterBuyied(1), GlobalThread.Get_isCharacterBuyied(2)));
+        Assert.Equal((0, 1, 0),
+            (GlobalThread.IsOneTimeCharacter, GlobalThread.Get_isCharacterBuyied(1), GlobalThread.Get_isCharacterBuyied(2)));
     }
 
     [Theory]
@@ -89,7 +90,8 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(("High", 2, 6), (stepper.GraphicsText.Text, Quality.Level, PrefsManager.GetGameQuality()));
 
         var slider = new Slider { Value = 0.25f };
-        var panel = holder.Add(new SettingMenuEventListner { volume_value = slider, lMark = main.lMark, MMark = main.MMark, HMark = main.HMark });
+        var panel = holder.Add(
+            new SettingMenuEventListner { volume_value = slider, lMark = main.lMark, MMark = main.MMark, HMark = main.HMark });
         panel.SettingVolume();
         panel.SetGraphicQuality(2);
         Assert.Equal((0.25f, 2, true), (PrefsManager.GetSound(), PrefsManager.GetGameQuality(), main.HMark.Active));
