@@ -8,6 +8,6 @@ public static class StoredRanges
     public const int Objectives = 8;
     public const int CarouselCharacters = 11;
     public const int CardCharacters = 5;
-    public const int Cars = 10;
+    public const int Cars = 11;
     public const int BestQuality = 6;
 }
