@@ -62,7 +62,6 @@ internal sealed class FirstRunJourney : Journey
         Tap("Pause", seconds: 60f);
         Tap("Menu");
         WaitForScene(SceneCatalogue.Menu);
-        Tap("Daily reward");
         var before = PrefsManager.GetCoinsValue();
         Tap("Claim");
         ExpectEqual(before + 3000, PrefsManager.GetCoinsValue());

@@ -97,6 +97,7 @@ internal static partial class ModeScreen
         spark.MoveToLast();
         screen.Text("Gathering missions", At.Center(0, -88), 24f, Theme.Muted);
         return screen.With(
+            new Adscaller_PY { InterPlacement = "ModeToLevels", isspecilaUser = true },
             new ObjectDelayActive { DelayTime = seconds, ObjectToHidee = screen },
             new WhenSwitched { On = () => loader.progress = 0f, Off = modes.LoadLevels });
     }

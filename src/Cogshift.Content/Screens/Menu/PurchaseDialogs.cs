@@ -10,7 +10,7 @@ internal static class PurchaseDialogs
         var heroes = menu.Heroes;
         heroes.notCash = AddRefusal(canvas, menu);
         heroes.successPannel = AddSuccess(canvas, heroes);
-        heroes.LOADING = canvas.Scrim("Leaving", active: false).With(new Loading());
+        heroes.LOADING = canvas.Scrim("Leaving", active: false).With(new Loading(), new AutoOff());
     }
 
     private static Entity AddRefusal(Entity canvas, Menu menu)

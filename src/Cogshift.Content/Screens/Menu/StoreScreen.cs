@@ -18,6 +18,7 @@ internal static class StoreScreen
         screen.Add(AddCoinStore(shelves, menu, coins));
         screen.Add(AddCoinPacks(shelves, coins));
         screen.Add(AddHeroPacks(shelves));
+        screen.With(new BannerHandlerrr(), new BannerCalling());
     }
 
     private static StoreScript AddCoinStore(Entity shelves, Menu menu, Label coins)
