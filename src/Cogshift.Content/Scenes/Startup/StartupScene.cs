@@ -54,7 +54,7 @@ public static class StartupScene
         {
             Cover = cover,
             Bar = screen.Bar(At.Bottom(0, 88, 560, 24), Theme.Yellow),
-            Hint = screen.Text("", At.Bottom(0, 128, 880, 64), color: Theme.Muted),
+            Hint = screen.Text("", At.Bottom(0, 128, 640, 64), color: Theme.Muted),
             Hints = Hints,
         });
     }

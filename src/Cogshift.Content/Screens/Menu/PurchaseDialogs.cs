@@ -18,7 +18,7 @@ internal static class PurchaseDialogs
         var (root, panel, _) = canvas.Dialog("Not enough coins", "NOT ENOUGH COINS", 600, 376, Theme.Red);
         panel.CloseButton(menu.Heroes.OffNoCash);
         panel.Icon(Icons.Coins, At.Top(0, 64, 120));
-        panel.Text("Win levels and quests to earn more, or watch an ad.", At.TopRow(196, 64, 48));
+        panel.Text("Earn more in play, or watch an ad.", At.TopRow(196, 64, 48));
         MenuPage.AddCoinOffer(panel, menu, At.Bottom(0, 32, 280, 64), 500, MissingCoinsCode).Keyed(Key.Enter);
         return root.With(new WhenSwitched { Off = () => menu.Heroes.showCharacterCamera.Active = true });
     }
