@@ -34,6 +34,7 @@ public static class Tags
     public const string TrafficCar = "Ai_Vehicle";
     public const string Vehicle = "Vehicle";
     public const string MainCamera = "MainCamera";
+    public const string CinematicCam = "CinematicCam";
     public const string JumpPad = "InfiJumping";
     public const string NitroPickup = "Nitor";
     public const string AutoNitroPickup = "AutoNitro";

@@ -6,8 +6,6 @@ public sealed partial class RobotSelectionManager : Component
     private const float SuccessShown = 3f;
 
     public static RobotSelectionManager instance = null!;
-    public static bool OnlyForCharacteSelection;
-
     public Entity notCash = null!;
     public Entity successPannel = null!;
     public Entity LOADING = null!;
@@ -141,9 +139,9 @@ public sealed partial class RobotSelectionManager : Component
         OnFrame();
         Clock.Scale = 1f;
         GlobalThread.Set_CharacterisBuyied(0);
-        if (OnlyForCharacteSelection)
+        if (UIManagerObject.OnlyForCharacteSelection)
         {
-            OnlyForCharacteSelection = false;
+            UIManagerObject.OnlyForCharacteSelection = false;
             OpenDirectly();
         }
     }

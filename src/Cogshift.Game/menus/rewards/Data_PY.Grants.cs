@@ -13,6 +13,7 @@ public sealed partial class Data_PY
         [5] = () => Live(CheckTimeCount.Instance)?.Successskipcutscenee(),
         [6] = () => Live(LevelSelecionHandler.instance)?.PlayMainmenuAnimatedCoins(),
         [7] = () => Live(RobotSelection.Instance)?.PlaySelectionAnimatedCoins(),
+        [9] = () => SceneDirector.Find<LevelCompleteScript>()?.DoubleCoins(),
         [10] = () => Live(LosePanelEventListner.instance)?.SkipLevelSuccess(),
         [11] = CountTowardsCharacter,
         [12] = UnlockNextLevel,
