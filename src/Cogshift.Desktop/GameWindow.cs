@@ -54,12 +54,14 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back on a driver that shows nothing.
         var driverIsChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!driverIsChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!driverIsChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
             throw new HostException(NoDisplay);
         }
 
-        var opened = new GameWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var opened =
+            new GameWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(opened.window, 320, 180);
         SDL_GL_SetSwapInterval(1);
         return opened;

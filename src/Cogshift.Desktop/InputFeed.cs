@@ -13,7 +13,8 @@ internal sealed class InputFeed(GameWindow window)
                 TakeKey(happening.key);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Input.Queue.PointerMove(InputQueue.LeftButton, new Vector2(happening.motion.x, happening.motion.y) * window.Density);
+                Input.Queue.PointerMove(
+                    InputQueue.LeftButton, new Vector2(happening.motion.x, happening.motion.y) * window.Density);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 TakeButton(happening.button);

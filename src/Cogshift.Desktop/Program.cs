@@ -29,7 +29,8 @@ public static class Program
             CustomParser = ParseSize,
         };
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run", HelpName = "N" };
-        var command = new RootCommand("Cogshift: a robot hero who turns into vehicles and creatures.") { dataFolder, scene, size, seed };
+        var command =
+            new RootCommand("Cogshift: a robot hero who turns into vehicles and creatures.") { dataFolder, scene, size, seed };
         command.SetAction(given => Play(
             given.GetRequiredValue(dataFolder),
             given.GetValue(scene) ?? SceneCatalogue.Menu,

@@ -4,7 +4,9 @@ using System.Threading.Tasks;
 
 namespace Cogshift.Desktop;
 
-/// <summary>Uses the splash's idle time for what would otherwise stall the first load and the first fight: content, code and shaders.</summary>
+/// <summary>
+/// Uses the splash's idle time for what would otherwise stall the first load and the first fight: content, code and shaders.
+/// </summary>
 public sealed class WarmUp
 {
     private const BindingFlags Everything =
@@ -18,7 +20,7 @@ public sealed class WarmUp
     public WarmUp(Renderer renderer)
     {
         this.renderer = renderer;
-        Task.Run(SceneCatalogue.Preload);
+        Task.Run(Preload);
         Task.Run(CompileMethods);
     }
 
@@ -29,6 +31,14 @@ public sealed class WarmUp
         {
             renderer.Rehearse(visual);
         }
+    }
+
+    private static void Preload()
+    {
+        SceneCatalogue.Preload();
+
+        // Making the city leaves much garbage, which would otherwise stay in the process's footprint.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void CompileMethods()
@@ -47,7 +57,8 @@ public sealed class WarmUp
     /// <summary>One of each kind of thing that has a shader of its own.</summary>
     private static IEnumerable<Visual> Understudies()
     {
-        var corners = Facets.Ball.SelectMany(it => new[] { it.A, it.B, it.C }).Select(at => new Vertex(at, at.Unit, Color.White)).ToArray();
+        var corners =
+            Facets.Ball.SelectMany(it => new[] { it.A, it.B, it.C }).Select(at => new Vertex(at, at.Unit, Color.White)).ToArray();
         var mesh = new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]);
         Material[] materials =
         [
@@ -64,7 +75,8 @@ public sealed class WarmUp
 
         foreach (var shape in new[] { ParticleShape.Soft, ParticleShape.Ball })
         {
-            var emitter = new Entity("Understudy").Add(new ParticleEmitter(new ParticleStyle { Shape = shape, Area = Vector3.One }));
+            var emitter =
+                new Entity("Understudy").Add(new ParticleEmitter(new ParticleStyle { Shape = shape, Area = Vector3.One }));
             emitter.Emit(8);
             yield return emitter;
         }

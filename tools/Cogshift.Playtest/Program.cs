@@ -54,7 +54,8 @@ internal static class Program
         new Command("bench", "Measures the game's speed and size in its busiest play") { Shots },
         given => new Bench { ShotPrefix = PrefixOf(given, "bench") }.Run());
 
-    private static string? PrefixOf(ParseResult given, string name) => given.GetValue(Shots) is { } folder ? Path.Combine(folder, name) : null;
+    private static string? PrefixOf(ParseResult given, string name) =>
+        given.GetValue(Shots) is { } folder ? Path.Combine(folder, name) : null;
 
     private static Command DefineGallery()
     {

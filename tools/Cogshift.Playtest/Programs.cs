@@ -5,9 +5,11 @@ namespace Cogshift.Playtest;
 /// <summary>How to start the programs that are built with this one, with their output captured.</summary>
 public static class Programs
 {
-    public static ProcessStartInfo Game(params string[] arguments) => Of("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]);
+    public static ProcessStartInfo Game(params string[] arguments) =>
+        Of("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]);
 
-    public static ProcessStartInfo Playtest(params string[] arguments) => Of("dotnet", [typeof(Programs).Assembly.Location, .. arguments]);
+    public static ProcessStartInfo Playtest(params string[] arguments) =>
+        Of("dotnet", [typeof(Programs).Assembly.Location, .. arguments]);
 
     public static ProcessStartInfo Of(string program, params string[] arguments) =>
         new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };

@@ -74,7 +74,8 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
         size > 0f && view.Frustum.Touches(new Bounds(position - new Vector3(size), position + new Vector3(size)));
 
     /// <summary>Half the width and half the height of a billboard.</summary>
-    private static (Vector3 Across, Vector3 Along) AxesOf(ParticleStyle style, float turn, Vector3 velocity, float size, in View view)
+    private static (Vector3 Across, Vector3 Along) AxesOf(
+        ParticleStyle style, float turn, Vector3 velocity, float size, in View view)
     {
         if (style.Shape == ParticleShape.GroundRing)
         {
@@ -132,7 +133,8 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
                 {
                     var light = 0.5f + 0.5f * Vector3.Dot(normal, view.Air.ToSun);
                     var lit = color * (style.Additive ? 0.88f + 0.2f * light : 0.62f + 0.45f * light);
-                    var paint = Color.Lerp(view.Sky.Horizon, lit, clarity).WithAlpha(style.Additive && recordGlow ? 0.45f : 1f).Packed;
+                    var paint =
+                        Color.Lerp(view.Sky.Horizon, lit, clarity).WithAlpha(style.Additive && recordGlow ? 0.45f : 1f).Packed;
                     sprites.Add(
                         new SpriteVertex(first, default, paint),
                         new SpriteVertex(at + turn * facet.B * size, default, paint),
@@ -161,7 +163,8 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
         }
     }
 
-    private static (SpriteVertex Left, SpriteVertex Right) RibbonEdge(LineRenderer line, int index, float along, float length, in View view)
+    private static (SpriteVertex Left, SpriteVertex Right) RibbonEdge(
+        LineRenderer line, int index, float along, float length, in View view)
     {
         var (points, material, at) = (line.Points, line.Material, line.Points[index]);
         var fraction = Scalar.Fraction(0f, length, along);

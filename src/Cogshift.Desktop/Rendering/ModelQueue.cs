@@ -158,7 +158,8 @@ internal sealed class ModelShaders(GL gl)
             .Select(bits => new ShaderProgram(gl, "model", [.. Switches.Where((_, i) => (bits >> i & 1) != 0)])),
     ];
 
-    public ShaderProgram Lit(bool many, bool textured, bool blended) => variants[(many ? 1 : 0) | (textured ? 2 : 0) | (blended ? 4 : 0)];
+    public ShaderProgram Lit(bool many, bool textured, bool blended) =>
+        variants[(many ? 1 : 0) | (textured ? 2 : 0) | (blended ? 4 : 0)];
 
     public ShaderProgram Depth(bool many) => variants[many ? 9 : 8];
 }

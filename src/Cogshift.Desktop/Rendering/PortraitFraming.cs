@@ -10,7 +10,7 @@ internal static class PortraitFraming
     public static List<Visual> VisualsOf(Entity model)
     {
         model.Active = true;
-        return [.. model.Subtree(includeInactive: false).SelectMany(entity => entity.Components).OfType<Visual>().Where(it => it.Enabled)];
+        return model.FindAllBelow<Visual>().FindAll(it => it.Enabled);
     }
 
     /// <summary>A camera that is in no scene, and the box round what it sees.</summary>
@@ -19,7 +19,8 @@ internal static class PortraitFraming
         var points = visuals.SelectMany(PointsOf).DefaultIfEmpty().ToArray();
         var subject = points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
         var rotation = Quaternion.FromEuler(portrait.Pitch, portrait.Yaw, 0f);
-        var slope = new Vector2((float)portrait.Width / portrait.Height, 1f) * MathF.Tan(portrait.FieldOfView * Scalar.ToRadians / 2f);
+        var slope =
+            new Vector2((float)portrait.Width / portrait.Height, 1f) * MathF.Tan(portrait.FieldOfView * Scalar.ToRadians / 2f);
         points = portrait.Framed is { } box ? CornersOf(box) : points;
         var middle = (portrait.Framed ?? subject).Center;
         var seen = Array.ConvertAll(points, point => Quaternion.Conjugate(rotation) * (point - middle));
@@ -54,7 +55,9 @@ internal static class PortraitFraming
     private static Vector3[] CornersOf(Bounds box) =>
         [.. Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2))];
 
-    /// <summary>Backs off until all points fit, centres them, and does so again, since each step upsets the other a little.</summary>
+    /// <summary>
+    /// Backs off until all points fit, centres them, and does so again, since each step upsets the other a little.
+    /// </summary>
     private static (Vector3 Center, float Distance) Fit(Vector3[] points, Vector2 slope)
     {
         var (center, distance) = (Vector2.Zero, 0f);

@@ -98,11 +98,14 @@ public sealed class Renderer
         return new Texture(capture.Width, capture.Height, upright);
     }
 
-    /// <summary>Draws a visual at the highest quality where nobody sees it, so that the shaders that it needs get compiled.</summary>
+    /// <summary>
+    /// Draws a visual at the highest quality where nobody sees it, so that the shaders that it needs get compiled.
+    /// </summary>
     internal void Rehearse(Visual visual)
     {
         List<Visual> visuals = [visual];
-        var (camera, subject) = PortraitFraming.Frame(new Portrait(() => visual.Entity, 1, 1) { Sky = Graphics.Atmosphere.Sky }, visuals);
+        var (camera, subject) =
+            PortraitFraming.Frame(new Portrait(() => visual.Entity, 1, 1) { Sky = Graphics.Atmosphere.Sky }, visuals);
         var view = new View(camera, Graphics.Atmosphere, QualityProfile.Studio);
         world.CastShadows(view, visuals, subject);
         gl.Disable(EnableCap.ScissorTest);

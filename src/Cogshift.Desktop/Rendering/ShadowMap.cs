@@ -18,7 +18,8 @@ internal readonly record struct ShadowMap(Bounds Patch, int Left, int Side)
     private Vector3 Offset => -(Patch.Min with { Z = Patch.Max.Z }) * Scale;
 
     /// <summary>From the world to slid points.</summary>
-    public static Matrix4x4 Slide(Vector3 toSun) => new(1, 0, 0, 0, -toSun.X / toSun.Y, -toSun.Z / toSun.Y, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+    public static Matrix4x4 Slide(Vector3 toSun) =>
+        new(1, 0, 0, 0, -toSun.X / toSun.Y, -toSun.Z / toSun.Y, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
 
     /// <summary>The whole pixels of the map that a slid box touches.</summary>
     public Rect PixelsOf(in Bounds slid)

@@ -44,7 +44,8 @@ internal sealed partial class ShadowPass
 
         var distance = bounds.DistanceTo(view.Eye);
         var landing = bounds.Center - view.Air.ToSun * MathF.Max(bounds.Max.Y, bounds.Size.Y) / view.Air.ToSun.Y;
-        if (distance * view.DetailScale > model.DrawDistance || !view.Frustum.Touches(bounds.Including(landing).Grown(bounds.Radius / 2f)))
+        if (distance * view.DetailScale > model.DrawDistance
+            || !view.Frustum.Touches(bounds.Including(landing).Grown(bounds.Radius / 2f)))
         {
             return Bounds.Empty;
         }

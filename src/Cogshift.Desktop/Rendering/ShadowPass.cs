@@ -29,7 +29,8 @@ internal sealed partial class ShadowPass(Gpu gpu, ModelQueue queue, SpriteBatch 
     public void Update(GraphicsSystem graphics, in View view)
     {
         var wanted = (graphics.SceneryVersion, view.Air.ToSun);
-        var isStale = Resize(view.Quality.WideShadowSize, view.Quality.CloseShadowSize) || baked != wanted || bakedFor?.Target != graphics;
+        var isStale =
+            Resize(view.Quality.WideShadowSize, view.Quality.CloseShadowSize) || baked != wanted || bakedFor?.Target != graphics;
         if (isStale)
         {
             (baked, bakedFor) = (wanted, new WeakReference(graphics));

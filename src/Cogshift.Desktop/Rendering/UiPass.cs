@@ -83,7 +83,8 @@ internal sealed unsafe class UiPass
             atlasVersion = ShapeAtlas.Version;
             gpu.Bind(atlas);
             gl.TexSubImage2D<byte>(
-                TextureTarget.Texture2D, 0, 0, 0, ShapeAtlas.Width, ShapeAtlas.Height, PixelFormat.Red, PixelType.UnsignedByte, ShapeAtlas.Pixels);
+                TextureTarget.Texture2D, 0, 0, 0, ShapeAtlas.Width, ShapeAtlas.Height,
+                PixelFormat.Red, PixelType.UnsignedByte, ShapeAtlas.Pixels);
         }
     }
 

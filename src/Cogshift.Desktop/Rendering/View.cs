@@ -17,7 +17,8 @@ internal readonly struct View
         (Air, Quality, Background, LayerMask) = (air, quality, camera.Background, camera.LayerMask);
         (Eye, Right, Up, Forward) = (camera.Transform.Position, camera.Transform.Right, camera.Transform.Up, camera.Transform.Forward);
         IsFlat = camera.OrthographicSize > 0f;
-        Far = MathF.Max(camera.FarPlane, IsFlat || Background is not null ? 0f : air.LeastViewDistance * MathF.Min(quality.DetailReach, 1f));
+        var isOpenAir = !IsFlat && Background is null;
+        Far = MathF.Max(camera.FarPlane, isOpenAir ? air.LeastViewDistance * MathF.Min(quality.DetailReach, 1f) : 0f);
         Sky = camera.Sky ?? air.Sky;
         Projection = camera.ProjectionTo(Far) * ToGl;
         ViewProjection = camera.View * Projection;
@@ -44,7 +45,9 @@ internal readonly struct View
     public Matrix4x4 ViewProjection { get; }
     public Frustum Frustum { get; }
 
-    /// <summary>How much farther than it is a thing counts when its detail is chosen: less through a long lens, more at low quality.</summary>
+    /// <summary>
+    /// How much farther than it is a thing counts when its detail is chosen: less through a long lens, more at low quality.
+    /// </summary>
     public float DetailScale { get; }
 
     public bool Includes(Visual visual) => (LayerMask >> visual.Entity.Layer & 1) != 0;

@@ -17,7 +17,9 @@ public sealed class Sky
     public float Rotation { get; set; }
 }
 
-/// <summary>The sun, the ambient light, the sky and the fog of a scene. The last one switched on holds; with none, it is a sunny day.</summary>
+/// <summary>
+/// The sun, the ambient light, the sky and the fog of a scene. The last one switched on holds; with none, it is a sunny day.
+/// </summary>
 public sealed class Atmosphere : Component
 {
     public static Atmosphere Current => Runtime.System<GraphicsSystem>().Atmosphere;

@@ -6,7 +6,28 @@ namespace Cogshift.Engine.Graphics;
 /// <param name="Shine">From matt at 0 to polished at 1.</param>
 /// <param name="Joint">In a jointed model, the joint in whose space the position and the normal are given.</param>
 public record struct Vertex(
-    Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, float Glow = 0f, float Shine = 0f, int Joint = 0);
+    Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, float Glow = 0f, float Shine = 0f, int Joint = 0)
+{
+    // The city has about a million of these, so whatever fits in a byte is kept in one.
+    private uint color = Color.Packed;
+    private byte glow = ToByte(Glow);
+    private byte shine = ToByte(Shine);
+    private byte joint = (byte)Joint;
+
+    public Color Color
+    {
+        readonly get => new((byte)color / 255f, (byte)(color >> 8) / 255f, (byte)(color >> 16) / 255f, (color >> 24) / 255f);
+        set => color = value.Packed;
+    }
+
+    public float Glow { readonly get => glow / 255f; set => glow = ToByte(value); }
+
+    public float Shine { readonly get => shine / 255f; set => shine = ToByte(value); }
+
+    public int Joint { readonly get => joint; set => joint = (byte)value; }
+
+    private static byte ToByte(float fraction) => (byte)(Scalar.Clamp01(fraction) * 255f + 0.5f);
+}
 
 /// <summary>Indexed triangles that never change and may be shared. A triangle (a, b, c) faces along (b - a) x (c - a).</summary>
 public sealed class Mesh

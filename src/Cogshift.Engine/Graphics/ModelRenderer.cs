@@ -56,7 +56,9 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : ModelRenderer(
 {
     private (Mesh? Mesh, int Version) measured;
 
-    /// <summary>A promise that it never moves, so that its shadow is worked out once. Switching it on or off redoes that work.</summary>
+    /// <summary>
+    /// A promise that it never moves, so that its shadow is worked out once. Switching it on or off redoes that work.
+    /// </summary>
     public bool Static { get; init; }
 
     public override Bounds Bounds

@@ -15,7 +15,9 @@ public struct Particle
     public readonly float Progress => Age / Life;
 }
 
-/// <summary>Emits and moves particles. Playing or stopping it does the same to the emitters below it; switching it off clears it.</summary>
+/// <summary>
+/// Emits and moves particles. Playing or stopping it does the same to the emitters below it; switching it off clears it.
+/// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Visual
 {
     private const int MostParticles = 512;

@@ -43,7 +43,9 @@ public sealed record ParticleStyle
 {
     public ParticleShape Shape { get; init; }
 
-    /// <summary>Adds light to what is behind; a solid shape glows instead. Against the bright sky, plain blending reads better.</summary>
+    /// <summary>
+    /// Adds light to what is behind; a solid shape glows instead. Against the bright sky, plain blending reads better.
+    /// </summary>
     public bool Additive { get; init; }
 
     /// <summary>How many are born at once when it starts to play.</summary>

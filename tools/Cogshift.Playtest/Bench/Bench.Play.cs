@@ -42,7 +42,9 @@ internal sealed partial class Bench
         }
     }
 
-    /// <summary>The runtime optimises code only some real time after it has grown hot, which play at full speed does not allow.</summary>
+    /// <summary>
+    /// The runtime optimises code only some real time after it has grown hot, which play at full speed does not allow.
+    /// </summary>
     private void WarmUpPlay()
     {
         EnterBusyPlay(times: 1);

@@ -51,7 +51,8 @@ internal sealed partial class Bench : Playthrough
             Studio.Renderer.Finish();
         }
 
-        var (milliseconds, allocated) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var (milliseconds, allocated) =
+            (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         if (!run.IsPaused)
         {
             samples.Add(new Sample(milliseconds, allocated, draws ? Studio.Renderer.Stats : default));
@@ -62,7 +63,8 @@ internal sealed partial class Bench : Playthrough
 
     private static double Percentile(double[] values, int percent) => values.Order().ElementAt((values.Length - 1) * percent / 100);
 
-    private static double Percentile(Sample[] frames, Func<Sample, double> figure, int percent) => Percentile([.. frames.Select(figure)], percent);
+    private static double Percentile(Sample[] frames, Func<Sample, double> figure, int percent) =>
+        Percentile([.. frames.Select(figure)], percent);
 
     /// <summary>Starts the real program, on a display that shows nothing, and reads the figure from its log.</summary>
     private double TimeFirstFrame()

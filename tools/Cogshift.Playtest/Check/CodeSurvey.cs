@@ -3,7 +3,9 @@ using System.Reflection.Emit;
 
 namespace Cogshift.Playtest;
 
-/// <summary>What the compiled rules and kits do with fields and types: which they read, which they fill in, and which they make.</summary>
+/// <summary>
+/// What the compiled rules and kits do with fields and types: which they read, which they fill in, and which they make.
+/// </summary>
 internal sealed class CodeSurvey
 {
     private const BindingFlags Everything =

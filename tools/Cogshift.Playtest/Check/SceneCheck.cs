@@ -8,7 +8,8 @@ internal sealed class SceneCheck
 {
     private const int Modes = 5;
     private const float SettlingSeconds = 3f;
-    private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags AnyInstance =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly Rules = Assembly.Load("Cogshift.Game");
     private static readonly Assembly Kits = Assembly.Load("Cogshift.Kits");
@@ -43,7 +44,8 @@ internal sealed class SceneCheck
         return problems.Count == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null || type == typeof(Component) || type == typeof(object)
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null || type == typeof(Component) || type == typeof(object)
         ? []
         : type.GetFields(AnyInstance).Concat(FieldsOf(type.BaseType));
 

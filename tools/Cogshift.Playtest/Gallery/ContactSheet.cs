@@ -26,7 +26,8 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
     public List<string> Save(string pathWithoutEnding)
     {
         var sheets = cells.Chunk(columns * Math.Max(TallestSheet / (cellHeight + Gap), 1)).ToList();
-        var paths = sheets.Select((_, i) => sheets.Count == 1 ? $"{pathWithoutEnding}.png" : $"{pathWithoutEnding}-{i + 1}.png").ToList();
+        var paths =
+            sheets.Select((_, i) => sheets.Count == 1 ? $"{pathWithoutEnding}.png" : $"{pathWithoutEnding}-{i + 1}.png").ToList();
         foreach (var (sheet, path) in sheets.Zip(paths))
         {
             Png.Save(Compose(sheet), path);

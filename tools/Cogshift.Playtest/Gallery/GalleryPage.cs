@@ -123,7 +123,8 @@ public abstract class GalleryPage
         }
     }
 
-    private void Strip(string label, Func<Entity> build, float step, Action<Entity, float> pose, float yaw, float pitch, Bounds? box = null)
+    private void Strip(
+        string label, Func<Entity> build, float step, Action<Entity, float> pose, float yaw, float pitch, Bounds? box = null)
     {
         var frames = Enumerable.Range(0, Columns).Select(_ => build()).ToList();
         for (var i = 0; i < frames.Count; i++)

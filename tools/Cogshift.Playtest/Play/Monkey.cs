@@ -37,7 +37,8 @@ internal sealed class Monkey(float minutes, string? scene) : Playthrough
         }
         catch (PlaytestFailure failure)
         {
-            Console.WriteLine($"FAIL monkey: {failure.Message} ({Elapsed:0.0} s in, seed {Seed}); last moves: {string.Join(", ", moves)}");
+            Console.WriteLine(
+                $"FAIL monkey: {failure.Message} ({Elapsed:0.0} s in, seed {Seed}); last moves: {string.Join(", ", moves)}");
             if (IsLaunched)
             {
                 Shot("failure");
@@ -77,7 +78,8 @@ internal sealed class Monkey(float minutes, string? scene) : Playthrough
 
     /// <summary>A shot may fly anywhere until its time is up.</summary>
     private static bool HasFallen(Entity entity) =>
-        entity.Layer != Layers.Projectiles && (entity.Find<Body>() is { IsKinematic: false } || entity.Find<CapsuleMover>() is not null);
+        entity.Layer != Layers.Projectiles
+        && (entity.Find<Body>() is { IsKinematic: false } || entity.Find<CapsuleMover>() is not null);
 
     private void Move()
     {

@@ -18,7 +18,9 @@ public partial class Playthrough
     /// <summary>How many full-screen ads the player has sat through.</summary>
     public int AdsWatched { get; private set; }
 
-    /// <summary>The frontmost control with that text or name that can be pressed now. A name may begin with its parents': "Shop/Buy".</summary>
+    /// <summary>
+    /// The frontmost control with that text or name that can be pressed now. A name may begin with its parents': "Shop/Buy".
+    /// </summary>
     public static Entity? Control(string name)
     {
         var controls = Ui.Controls();
@@ -34,7 +36,8 @@ public partial class Playthrough
     /// <summary>Whether a label that is shown contains the text.</summary>
     public static bool Shows(string text) => Ui.Texts().Exists(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
-    public void WaitForText(string text, float seconds = Patience) => WaitUntil(() => Shows(text), seconds, what: $"the text \"{text}\"");
+    public void WaitForText(string text, float seconds = Patience) =>
+        WaitUntil(() => Shows(text), seconds, what: $"the text \"{text}\"");
 
     /// <summary>Waits until a control can be pressed and has come to rest, and clicks it.</summary>
     public void Tap(string name, float seconds = Patience) => TapAt(Reach(() => Control(name), name, seconds));
@@ -45,11 +48,15 @@ public partial class Playthrough
     /// <summary>Clicks a point of the window, given in pixels from its top left.</summary>
     public void TapAt(Vector2 point) => DragAt(point, Vector2.Zero, PressFrames * FrameTime);
 
-    /// <summary>Presses a control, moves by so many pixels over so many seconds, and lets go. With no movement it is a long press.</summary>
-    public void Drag(string name, Vector2 by, float seconds = 0.4f) => DragAt(Reach(() => Control(name), name, Patience), by, seconds);
+    /// <summary>
+    /// Presses a control, moves by so many pixels over so many seconds, and lets go. With no movement it is a long press.
+    /// </summary>
+    public void Drag(string name, Vector2 by, float seconds = 0.4f) =>
+        DragAt(Reach(() => Control(name), name, Patience), by, seconds);
 
     /// <inheritdoc cref="Drag(string, Vector2, float)"/>
-    public void Drag(Entity control, Vector2 by, float seconds = 0.4f) => DragAt(Reach(() => control, control.Path, Patience), by, seconds);
+    public void Drag(Entity control, Vector2 by, float seconds = 0.4f) =>
+        DragAt(Reach(() => control, control.Path, Patience), by, seconds);
 
     /// <summary>Drags with the right button, which turns the camera. Right and down are positive.</summary>
     public void Look(Vector2 by, float seconds = 0.2f) => DragAt((WindowSize - by) / 2f, by, seconds, InputQueue.RightButton);
@@ -81,7 +88,8 @@ public partial class Playthrough
 
     public void Hold(float seconds, params Key[] keys) => WhileHolding(keys, () => Wait(seconds));
 
-    public void HoldUntil(Func<bool> condition, Key[] keys, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void HoldUntil(
+        Func<bool> condition, Key[] keys, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WhileHolding(keys, () => WaitUntil(condition, seconds, what: what));
 
     /// <summary>Puts a key down or lets it up without running a frame, for steering from frame to frame.</summary>

@@ -6,7 +6,8 @@ namespace Cogshift.Playtest;
 /// <summary>Puts the statics of the rules, the kits and the platform back as a new process would find them.</summary>
 public static class Statics
 {
-    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly string[] Assemblies = ["Cogshift.Game", "Cogshift.Kits", "Cogshift.Platform"];
 

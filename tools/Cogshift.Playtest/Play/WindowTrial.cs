@@ -37,7 +37,7 @@ internal sealed class WindowTrial : Playthrough
     }
 
     private static int ColorsOnDisplay() =>
-        Call("xwd", "-root", "-silent").Chunk(4).Where(pixel => pixel.Length == 4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count();
+        Call("xwd", "-root", "-silent").Chunk(4).SkipLast(1).DistinctBy(pixel => BitConverter.ToInt32(pixel)).Count();
 
     private static void Await(Process game, Func<bool> condition, string what)
     {

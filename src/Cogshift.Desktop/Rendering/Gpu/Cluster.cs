@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Cogshift.Desktop.Rendering;
 
-/// <summary>A run of a mesh's indices whose triangles lie close together and, unless <paramref name="Facing"/> is zero, face one way.</summary>
+/// <summary>
+/// A run of a mesh's indices whose triangles lie close together and, unless <paramref name="Facing"/> is zero, face one way.
+/// </summary>
 internal readonly record struct Cluster(int Start, int Length, Bounds Bounds, Vector3 Facing)
 {
     private const float CellSize = 14f;

@@ -48,7 +48,8 @@ internal sealed class DepthTexture : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
         gl.BlitFramebuffer(
-            left, bottom, right, top, left + shift, bottom, right + shift, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            left, bottom, right, top, left + shift, bottom, right + shift, top,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -3,7 +3,10 @@ namespace Cogshift.Desktop.Rendering;
 /// <summary>The OpenGL context, with what has been uploaded to it and a tally of what has been drawn.</summary>
 internal sealed unsafe class Gpu
 {
-    /// <summary>A software renderer sets triangles up on one core and fills them on all. Handing them over early lets both go on at once.</summary>
+    /// <summary>
+    /// A software renderer sets triangles up on one core and fills them on all. Handing them over early lets both go on at
+    /// once.
+    /// </summary>
     private const int TrianglesPerFlush = 4000;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;

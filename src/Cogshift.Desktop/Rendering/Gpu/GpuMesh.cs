@@ -38,7 +38,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         gpu.Count(indexCount / 3 * copies);
     }
 
-    /// <summary>Draws, in one call, the clusters that are in view and face the eye. Both are given in the mesh's own space.</summary>
+    /// <summary>
+    /// Draws, in one call, the clusters that are in view and face the eye. Both are given in the mesh's own space.
+    /// </summary>
     public void DrawSeen(in Frustum frustum, Vector3 eye)
     {
         int runs = 0, total = 0, end = -1;

@@ -36,7 +36,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         return handle;
     }
 
-    public static void Set(GL gl, TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    public static void Set(GL gl, TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     public void Bind(Texture texture)
     {
@@ -55,7 +56,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var pixels = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
         Premultiply(texture.Pixels, pixels);
         gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, 0, 0, (uint)texture.Width, (uint)texture.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         ArrayPool<byte>.Shared.Return(pixels);
         if (texture is { Repeat: true, Smooth: true })
         {

@@ -18,7 +18,7 @@ internal sealed record PackedMesh(PackedVertex[] Vertices, int[] Indices, Cluste
         {
             ref readonly var vertex = ref mesh.Vertices[i];
             var normal = Bytes(vertex.Normal * sbyte.MaxValue);
-            var finish = Bytes(new Vector3(Scalar.Clamp01(vertex.Glow) * 255f, Scalar.Clamp01(vertex.Shine) * 255f, vertex.Joint));
+            var finish = Bytes(new Vector3(vertex.Glow * 255f, vertex.Shine * 255f, vertex.Joint));
             vertices[i] = new PackedVertex(vertex.Position, normal, vertex.Color.Packed, vertex.Uv, finish);
         }
 
@@ -26,5 +26,6 @@ internal sealed record PackedMesh(PackedVertex[] Vertices, int[] Indices, Cluste
         return new PackedMesh(vertices, indices, clusters);
     }
 
-    private static uint Bytes(Vector3 values) => (uint)((int)values.X & 255 | ((int)values.Y & 255) << 8 | ((int)values.Z & 255) << 16);
+    private static uint Bytes(Vector3 values) =>
+        (uint)((int)values.X & 255 | ((int)values.Y & 255) << 8 | ((int)values.Z & 255) << 16);
 }

@@ -27,12 +27,14 @@ internal sealed unsafe class SpriteBatch
         gpu.Describe(2, 4, VertexAttribPointerType.UnsignedByte, true, sizeof(SpriteVertex), 20);
     }
 
-    public static uint Premultiplied(Color color, bool additive = false) => (color * color.A).WithAlpha(additive ? 0f : color.A).Packed;
+    public static uint Premultiplied(Color color, bool additive = false) =>
+        (color * color.A).WithAlpha(additive ? 0f : color.A).Packed;
 
     public void Add(in SpriteVertex a, in SpriteVertex b, in SpriteVertex c) => vertices.AddRange(a, b, c);
 
     /// <summary>Adds a quad whose corners go round it.</summary>
-    public void Add(in SpriteVertex a, in SpriteVertex b, in SpriteVertex c, in SpriteVertex d) => vertices.AddRange(a, b, c, a, c, d);
+    public void Add(in SpriteVertex a, in SpriteVertex b, in SpriteVertex c, in SpriteVertex d) =>
+        vertices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Draws what has been added, and forgets it.</summary>
     public void Flush(in Matrix4x4 projection, Texture? texture)

@@ -44,7 +44,8 @@ internal sealed class Surface(Gpu gpu, bool hasDepth = false)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, plain);
-            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(
+                0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain);
@@ -78,7 +79,8 @@ internal sealed class Surface(Gpu gpu, bool hasDepth = false)
     {
         buffers.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
     }
 }
