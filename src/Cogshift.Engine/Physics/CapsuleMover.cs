@@ -158,12 +158,14 @@ public sealed class CapsuleMover : Component
             }
 
             float depth;
-            if (shape.Distance(new Segment(half, 0f), JQuaternion.Identity, centre, out _, out JVector point, out JVector inwards, out float gap))
+            if (shape.Distance(
+                new Segment(half, 0f), JQuaternion.Identity, centre, out _, out JVector point, out JVector inwards, out float gap))
             {
                 depth = Radius - gap;
             }
             else if (!NarrowPhase.MprEpa(
-                new Segment(half, Radius), shape, JQuaternion.Identity, shape.RigidBody!.Orientation, centre, shape.RigidBody.Position,
+                new Segment(half, Radius), shape, JQuaternion.Identity, shape.RigidBody!.Orientation, centre,
+                    shape.RigidBody.Position,
                 out _, out point, out inwards, out depth))
             {
                 continue;

@@ -50,7 +50,8 @@ public sealed partial class Collider
         float least = float.MaxValue;
         foreach (RigidBodyShape shape in Shapes)
         {
-            if (!shape.Distance(SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out _, out JVector onShape, out _, out float distance))
+            if (!shape.Distance(SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out _, out JVector onShape, out _,
+                out float distance))
             {
                 return point;
             }

@@ -65,7 +65,8 @@ public sealed class Joint : Component
         constraints.Clear();
         Parent.MatchTransform();
         Vector3 axis = Vector3.Normalize(Vector3.Transform(Axis, Transform.Rotation));
-        Make<BallSocket>(parent, limb).Initialize(Transform.Position + Vector3.Transform(Anchor * Transform.Scale, Transform.Rotation));
+        Make<BallSocket>(parent, limb)
+            .Initialize(Transform.Position + Vector3.Transform(Anchor * Transform.Scale, Transform.Rotation));
         Make<ConeLimit>(parent, limb).Initialize(axis, AngularLimit.FromDegree(0f, Swing));
         Make<TwistAngle>(parent, limb).Initialize(axis, axis, AngularLimit.FromDegree(-Twist, Twist));
     }

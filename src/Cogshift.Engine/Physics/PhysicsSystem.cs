@@ -35,7 +35,8 @@ internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
 
     public List<Joint> Joints { get; } = [];
 
-    public static long PairKey(int ticketA, int ticketB) => (long)Math.Min(ticketA, ticketB) << 32 | (uint)Math.Max(ticketA, ticketB);
+    public static long PairKey(int ticketA, int ticketB) =>
+        (long)Math.Min(ticketA, ticketB) << 32 | (uint)Math.Max(ticketA, ticketB);
 
     /// <summary>Whether a pair is the solver's business.</summary>
     public static bool ArePushedApart(Collider a, Collider b) => !a.IsTrigger && !b.IsTrigger && (Stops(a, b) || Stops(b, a));

@@ -49,8 +49,10 @@ internal sealed class Probe
         where T : ISupportMappable
     {
         hit = default;
-        if (!Aim(ref direction, ref maxDistance) || !tree.SweepCast(shape, JQuaternion.Identity, origin, direction, maxDistance, castFilter,
-            static result => result.Lambda > 0f, out IDynamicTreeProxy? proxy, out _, out JVector point, out JVector normal, out float distance))
+        if (!Aim(ref direction, ref maxDistance)
+            || !tree.SweepCast(shape, JQuaternion.Identity, origin, direction, maxDistance, castFilter,
+            static result => result.Lambda > 0f, out IDynamicTreeProxy? proxy, out _, out JVector point, out JVector normal,
+                out float distance))
         {
             return false;
         }

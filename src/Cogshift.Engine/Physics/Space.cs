@@ -28,10 +28,12 @@ public static class Space
     public static void Ignore(Collider a, Collider b) => Physics.Ignore(a, b);
 
     public static bool Ray(
-        Vector3 origin, Vector3 direction, float maxDistance, out Hit hit, int mask = AllLayers, Entity? ignore = null, bool triggers = false) =>
+        Vector3 origin, Vector3 direction, float maxDistance, out Hit hit, int mask = AllLayers, Entity? ignore =
+            null, bool triggers = false) =>
         Physics.Probe.Filtered(mask, ignore, triggers).Ray(origin, direction, maxDistance, out hit);
 
-    public static bool Line(Vector3 from, Vector3 to, out Hit hit, int mask = AllLayers, Entity? ignore = null, bool triggers = false) =>
+    public static bool Line(
+        Vector3 from, Vector3 to, out Hit hit, int mask = AllLayers, Entity? ignore = null, bool triggers = false) =>
         Ray(from, to - from, Vector3.Distance(from, to), out hit, mask, ignore, triggers);
 
     public static bool SphereCast(

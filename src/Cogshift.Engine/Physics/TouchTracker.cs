@@ -62,7 +62,8 @@ internal sealed class TouchTracker(PhysicsSystem physics)
             out _, out JVector onB, out JVector towardsB, out float distance);
         if (!apart && skin > 0f)
         {
-            NarrowPhase.MprEpa(a, b, first.Orientation, second.Orientation, first.Position, second.Position, out _, out onB, out towardsB, out _);
+            NarrowPhase.MprEpa(
+                a, b, first.Orientation, second.Orientation, first.Position, second.Position, out _, out onB, out towardsB, out _);
         }
 
         point = onB;
@@ -153,11 +154,13 @@ internal sealed class TouchTracker(PhysicsSystem physics)
         }
     }
 
-    private bool IsNoted(Collider a, Collider b) => touches.TryGetValue(PhysicsSystem.PairKey(a.Ticket, b.Ticket), out Touch touch) && touch.LastStep == step;
+    private bool IsNoted(Collider a, Collider b) =>
+        touches.TryGetValue(PhysicsSystem.PairKey(a.Ticket, b.Ticket), out Touch touch) && touch.LastStep == step;
 
     private void Note(Collider a, Collider b, Vector3 point, Vector3 normal, float moment)
     {
-        ref Touch touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touches, PhysicsSystem.PairKey(a.Ticket, b.Ticket), out bool known);
+        ref Touch touch =
+            ref CollectionsMarshal.GetValueRefOrAddDefault(touches, PhysicsSystem.PairKey(a.Ticket, b.Ticket), out bool known);
         if (!known)
         {
             var contact = new Contact(a, b, point, normal, b.Velocity - a.Velocity);

@@ -51,7 +51,8 @@ public sealed class CreatureController : Component
     {
         const float FullTurnAngle = 35f;
         var off = direction == Vector3.Zero ? 0f : Scalar.Turn(Transform.Forward.Yaw, direction.Yaw);
-        Steer(Math.Clamp(off / FullTurnAngle, -1f, 1f), MathF.Min(direction.Length(), 1f) * Scalar.Lerp(1f, 0.2f, MathF.Abs(off) / 150f));
+        Steer(Math.Clamp(off / FullTurnAngle, -1f, 1f),
+            MathF.Min(direction.Length(), 1f) * Scalar.Lerp(1f, 0.2f, MathF.Abs(off) / 150f));
     }
 
     /// <summary>Turns and advances, each from -1 to 1.</summary>
@@ -91,7 +92,8 @@ public sealed class CreatureController : Component
     protected override void OnPhysicsStep()
     {
         const float Probe = 0.3f;
-        IsGrounded = Space.SphereCast(Transform.Position + Vector3.Up * (Probe + 0.3f), Probe, Vector3.Down, 0.3f + GroundReach, out _, Layers.SolidMask);
+        IsGrounded = Space.SphereCast(
+            Transform.Position + Vector3.Up * (Probe + 0.3f), Probe, Vector3.Down, 0.3f + GroundReach, out _, Layers.SolidMask);
         if (!CanLand)
         {
             TakeOff();
@@ -104,7 +106,8 @@ public sealed class CreatureController : Component
         var pace = IsFlying ? FlySpeed : RunSpeed;
         var velocity = Vector3.Damp(body.Velocity, Transform.Rotation * wish * pace, IsFlying ? Agility / 2f : Agility, Clock.Step);
         body.Velocity = velocity with { Y = IsFlying ? Climb() : body.Velocity.Y - ExtraGravity * Clock.Step };
-        body.AngularVelocity = Vector3.Up * Scalar.Damp(body.AngularVelocity.Y, turnWish * TurnSpeed * Scalar.ToRadians, 16f, Clock.Step);
+        body.AngularVelocity =
+            Vector3.Up * Scalar.Damp(body.AngularVelocity.Y, turnWish * TurnSpeed * Scalar.ToRadians, 16f, Clock.Step);
 
         var effort = MathF.Max(velocity.Flat.Length() / pace, MathF.Abs(turnWish) * 0.3f);
         animator.SetFloat("Speed", effort);

@@ -61,7 +61,8 @@ internal sealed class Plating
     private static List<Vertex[]> Solids(Mesh mesh)
     {
         Dictionary<(Vector3, int), int> firstAt = [];
-        int[] links = [.. mesh.Vertices.Select((vertex, i) => firstAt.TryAdd((vertex.Position, vertex.Joint), i) ? i : firstAt[(vertex.Position, vertex.Joint)])];
+        int[] links = [.. mesh.Vertices.Select(
+            (vertex, i) => firstAt.TryAdd((vertex.Position, vertex.Joint), i) ? i : firstAt[(vertex.Position, vertex.Joint)])];
         int Root(int index) => links[index] == index ? index : links[index] = Root(links[index]);
 
         for (var i = 0; i < mesh.Indices.Length; i++)
@@ -79,7 +80,8 @@ internal sealed class Plating
         return Vector3.Min(Vector3.Truncate((Middle(solid) - box.Min) / size * cells), cells - Vector3.One);
     }
 
-    private static Vector3 Middle(Vertex[] corners) => corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position)).Center;
+    private static Vector3 Middle(Vertex[] corners) =>
+        corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position)).Center;
 }
 
 /// <summary>One plate of a <see cref="Plating"/>, and where it belongs on the body it was cut from.</summary>

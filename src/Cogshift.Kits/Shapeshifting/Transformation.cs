@@ -106,7 +106,8 @@ public sealed class Transformation : Component
                 continue;
             }
 
-            var plating = platings.GetValueOrDefault((model, model.Mesh)) ?? (platings[(model, model.Mesh)] = new Plating(model, stage));
+            var plating =
+                platings.GetValueOrDefault((model, model.Mesh)) ?? (platings[(model, model.Mesh)] = new Plating(model, stage));
             plating.IsShown = true;
             plating.Repaint(glow, GlowSeconds);
             foreach (var plate in plating.Plates)

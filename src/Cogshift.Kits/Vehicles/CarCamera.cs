@@ -54,7 +54,9 @@ public class CarCamera : Component
     private void Frame(WheeledVehicle car)
     {
         framed = car;
-        size = car.Find<Collider>() is { } hull ? (hull.Size + Vector3.Up * (hull.Center.Y - hull.Size.Y / 2f)) * car.Transform.Scale : Vector3.One;
+        size = car.Find<Collider>() is { } hull
+            ? (hull.Size + Vector3.Up * (hull.Center.Y - hull.Size.Y / 2f)) * car.Transform.Scale
+            : Vector3.One;
         yaw = car.Transform.Forward.Yaw;
         level = car.Transform.Position.Y;
         reach = 1f;
@@ -72,7 +74,8 @@ public class CarCamera : Component
 
         var pivot = car.Position + Vector3.Up * (size.Y + Clearance);
         var arm = car.Position with { Y = level + height } - Vector3.FromYaw(yaw) * distance - pivot;
-        var free = Space.SphereCast(pivot, Clearance, arm, arm.Length(), out var hit, ObstacleMask) ? hit.Distance / arm.Length() : 1f;
+        var free =
+            Space.SphereCast(pivot, Clearance, arm, arm.Length(), out var hit, ObstacleMask) ? hit.Distance / arm.Length() : 1f;
         reach = MathF.Min(free, Scalar.Damp(reach, free, 4f, Clock.Delta));
         Transform.Position = pivot + arm * reach;
         Transform.Face(car.Position with { Y = level + height * 0.5f } + Vector3.FromYaw(yaw) * 3f);

@@ -47,7 +47,8 @@ public abstract class HelicopterController : Component
     {
         var pilot = ReadPilot();
         var climb = MathF.Min(pilot.Lift * ClimbSpeed, Ceiling - Transform.Position.Y);
-        if (pilot.Lift >= 0f && Space.Ray(Transform.Position + Vector3.Up, Vector3.Down, 1f + HoverHeight, out var ground, Layers.SceneryMask))
+        if (pilot.Lift >= 0f
+            && Space.Ray(Transform.Position + Vector3.Up, Vector3.Down, 1f + HoverHeight, out var ground, Layers.SceneryMask))
         {
             climb = MathF.Max(climb, (1f + HoverHeight - ground.Distance) * 2f);
         }

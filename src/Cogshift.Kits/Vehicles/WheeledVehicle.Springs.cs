@@ -58,7 +58,8 @@ public abstract partial class WheeledVehicle
             lifts[i] = RayHeight - hit.Distance;
             var sinking = -Vector3.Dot(Body.VelocityAt(mount), hit.Normal);
             var support = weight + frequency * frequency * MathF.Min(lifts[i], 0.35f) + 2f * Damping * frequency * sinking;
-            Body.PushAt(hit.Normal * MathF.Max(support, 0f) * LoadShare(i), mount with { Y = Body.WorldCenterOfMass.Y }, PushMode.Acceleration);
+            Body.PushAt(hit.Normal * MathF.Max(support, 0f) * LoadShare(i), mount with { Y = Body.WorldCenterOfMass.Y },
+                PushMode.Acceleration);
             normals += hit.Normal;
             touching++;
         }
@@ -88,7 +89,8 @@ public abstract partial class WheeledVehicle
             var height = Scalar.Damp(wheel.Model.LocalPosition.Y, rest.Y + Math.Clamp(lift, -0.14f, 0.16f), 35f, Clock.Delta);
             var spin = rolled / wheel.Radius * Scalar.ToDegrees % 360f;
             wheel.Model.LocalPosition = rest with { Y = height };
-            wheel.Model.LocalRotation = Quaternion.FromEuler(spin, wheel.Steers ? Steering * WheelLock : 0f, 0f) * wheelRests[i].Rotation;
+            wheel.Model.LocalRotation =
+                Quaternion.FromEuler(spin, wheel.Steers ? Steering * WheelLock : 0f, 0f) * wheelRests[i].Rotation;
         }
     }
 }

@@ -100,7 +100,8 @@ public abstract partial class WheeledVehicle : Component
 
         if (pedal == 0f)
         {
-            var drag = Driver.HandBrake ? Handling.Braking * 0.6f : MathF.Abs(Speed) < 1.5f ? Handling.Braking : Coasting + 3f * share * share;
+            var drag = Driver.HandBrake ? Handling.Braking * 0.6f : MathF.Abs(Speed) < 1.5f ? Handling.Braking : Coasting
+                + 3f * share * share;
             return Math.Clamp(toRest, -drag, drag);
         }
 
@@ -114,9 +115,11 @@ public abstract partial class WheeledVehicle : Component
 
         // Under power it turns even from a standstill, so that it can work its nose off a wall.
         var pedal = Driver.Throttle - Driver.Brake;
-        var rolling = MathF.Abs(Speed) < LeastTurningSpeed && pedal * Speed > -0.5f && pedal != 0f ? pedal * LeastTurningSpeed : Speed;
+        var rolling =
+            MathF.Abs(Speed) < LeastTurningSpeed && pedal * Speed > -0.5f && pedal != 0f ? pedal * LeastTurningSpeed : Speed;
         var fastest = Handling.Grip / MathF.Max(MathF.Abs(Speed), 1f);
-        var wanted = Steering * Math.Clamp(rolling / Handling.TurningRadius, -fastest, fastest) * (Driver.HandBrake ? HandBrakeTurn : 1f);
+        var wanted =
+            Steering * Math.Clamp(rolling / Handling.TurningRadius, -fastest, fastest) * (Driver.HandBrake ? HandBrakeTurn : 1f);
         var present = Vector3.Dot(Body.AngularVelocity, Transform.Up);
         Body.Twist(Transform.Up * (wanted - present) * Handling.Agility * traction, PushMode.Acceleration);
     }

@@ -43,7 +43,8 @@ internal sealed class FormsJourney : Journey
             Array.ForEach(attacks, key => Attack(name, key));
             BecomeRobot();
             ExpectOneOfEach();
-            Expect(AIManager.instance is not { IsAlive: true, isPlayerconvertintoCar: true }, "the street enemies to know that the robot is back");
+            Expect(AIManager.instance is not { IsAlive: true, isPlayerconvertintoCar: true },
+                "the street enemies to know that the robot is back");
             WaitUntil(() => The<ThirdPersonController>().isGrounded, 10f);
         }
 
@@ -53,7 +54,8 @@ internal sealed class FormsJourney : Journey
     private void WalkOn()
     {
         var start = RobotPosition;
-        WalkTo(Ends[heading] with { X = start.X + MathF.Sign(Ends[heading].X) * 12f }, until: () => LevelDistance(start, RobotPosition) > 6f);
+        WalkTo(Ends[heading] with { X = start.X + MathF.Sign(Ends[heading].X) * 12f },
+            until: () => LevelDistance(start, RobotPosition) > 6f);
     }
 
     private void Enter(string name)
@@ -76,7 +78,8 @@ internal sealed class FormsJourney : Journey
         }
 
         var drives = ActiveBody.Find<WheeledVehicle>() is not null;
-        WaitUntil(() => LevelDistance(start, BodyPosition) > Trip, 25f, drives ? () => DriveToward(Ends[heading], 10f) : () => HeadToward(Ends[heading]));
+        WaitUntil(() => LevelDistance(start, BodyPosition) > Trip, 25f,
+            drives ? () => DriveToward(Ends[heading], 10f) : () => HeadToward(Ends[heading]));
         Shot(name);
         ReleaseKeys();
         if (drives)
@@ -88,7 +91,8 @@ internal sealed class FormsJourney : Journey
     private void Attack(string name, Key key)
     {
         static int Blows() => SceneDirector.FindAll<RagdollsCreater>().Count
-            + SceneDirector.FindAll<Shot>().Count(shot => shot.Owner == ActiveBody) + (Watering.Instance is { IsAlive: true, Water1.IsActiveInScene: true } ? 1 : 0);
+            + SceneDirector.FindAll<Shot>().Count(shot => shot.Owner == ActiveBody)
+                + (Watering.Instance is { IsAlive: true, Water1.IsActiveInScene: true } ? 1 : 0);
 
         WaitUntil(() => ActiveBody.Find<TigerEffects>() is not { pressed: true } && Blows() == 0, 15f);
         SetKey(key, true);

@@ -103,7 +103,8 @@ public sealed class CreatureMoves
         var beats = gallops ? 1 : 2;
         var clip = new Clip(name, length, loop: true) { Smooth = true }
             .Move("Trunk", Wave(length, Vector3.Up * anatomy.Height * 0.06f * vigour, 0.1f, cycles: beats))
-            .Rotate("Trunk", Wave(length, gallops ? Pitch(7f) : new Vector3(0f, 5f, 4f) * vigour, 0.3f, Pitch(anatomy.FourLegs ? 0f : 8f * vigour)))
+            .Rotate("Trunk", Wave(
+                length, gallops ? Pitch(7f) : new Vector3(0f, 5f, 4f) * vigour, 0.3f, Pitch(anatomy.FourLegs ? 0f : 8f * vigour)))
             .Rotate("Neck", Wave(length, gallops ? Pitch(-7f) : new Vector3(0f, -5f, -3f), 0.35f, Pitch(6f * vigour)))
             .Rotate("Head", Wave(length, Pitch(3f), 0.2f, Pitch(-9f * vigour), beats))
             .Rotate("Jaw", Wave(length, Pitch(5f), 0f, Pitch(12f * vigour)));
@@ -120,7 +121,8 @@ public sealed class CreatureMoves
 
     private Clip FoldWings(Clip clip)
     {
-        foreach (var (side, sign) in anatomy is { WingBeat: > 0f, FoldsWings: true } ? [("L", -1f), ("R", 1f)] : Array.Empty<(string, float)>())
+        foreach (var (side, sign) in anatomy is { WingBeat: > 0f, FoldsWings: true } ? [("L", -1f),
+            ("R", 1f)] : Array.Empty<(string, float)>())
         {
             clip.Rotate($"Wing{side}", Held(new Vector3(-25f, 58f * sign, 22f * sign)))
                 .Rotate($"WingTip{side}", Held(new Vector3(0f, 28f * sign, -48f * sign)));
@@ -140,13 +142,15 @@ public sealed class CreatureMoves
             .Event(length * 0.4f, WingBeaten);
         foreach (var (side, sign) in new[] { ("L", -1f), ("R", 1f) })
         {
-            clip.Rotate($"Wing{side}", Wave(length, new Vector3(-5f, 4f * sign, 34f * sign), 0f, Vector3.Forward * 10f * sign, beats))
+            clip.Rotate(
+                $"Wing{side}", Wave(length, new Vector3(-5f, 4f * sign, 34f * sign), 0f, Vector3.Forward * 10f * sign, beats))
                 .Rotate($"WingTip{side}", Wave(length, Vector3.Forward * 26f * sign, 0.17f, Vector3.Back * 8f * sign, beats));
         }
 
         foreach (var (leg, _, isFront) in Legs)
         {
-            clip.Rotate($"Leg{leg}", Wave(length, Pitch(5f), 0.3f, Pitch(isFront ? 30f : 55f))).Rotate($"Shin{leg}", Held(Pitch(30f)));
+            clip.Rotate($"Leg{leg}", Wave(length, Pitch(5f), 0.3f, Pitch(isFront ? 30f : 55f)))
+                .Rotate($"Shin{leg}", Held(Pitch(30f)));
         }
 
         return SwayTail(clip, new Vector3(7f, 3f, 0f));
@@ -178,7 +182,8 @@ public sealed class CreatureMoves
 
     private Clip MakeRoar() => new Clip("Roar", AttackLength)
         .Rotate("Trunk", (0f, Vector3.Zero), (0.36f, Pitch(-24f)), (0.5f, Pitch(7f), Ease.In), (1.3f, Vector3.Zero))
-        .Move("Trunk", (0f, Vector3.Zero), (0.36f, Vector3.Up * 0.28f * anatomy.Height), (0.5f, Vector3.Down * 0.08f, Ease.In), (1.3f, Vector3.Zero))
+        .Move("Trunk", (0f, Vector3.Zero), (0.36f, Vector3.Up * 0.28f * anatomy.Height), (0.5f, Vector3.Down * 0.08f, Ease.In),
+            (1.3f, Vector3.Zero))
         .Rotate("Neck", (0f, Vector3.Zero), (0.36f, Pitch(-18f)), (0.55f, Pitch(16f)), (0.8f, new Vector3(14f, 10f, 0f)),
             (1.05f, new Vector3(14f, -10f, 0f)), (1.4f, Vector3.Zero))
         .Rotate("Head", (0f, Vector3.Zero), (0.55f, Pitch(-32f)), (1.1f, Pitch(-30f)), (1.4f, Vector3.Zero))
@@ -188,7 +193,8 @@ public sealed class CreatureMoves
     private Clip MakeDeath()
     {
         var clip = new Clip("Death", 1.9f)
-            .Rotate("Trunk", (0f, Vector3.Zero), (0.3f, Pitch(-18f)), (0.9f, new Vector3(0f, 15f, 88f), Ease.In), (1.1f, new Vector3(0f, 15f, 80f)))
+            .Rotate("Trunk", (0f, Vector3.Zero), (0.3f, Pitch(-18f)), (0.9f, new Vector3(0f, 15f, 88f), Ease.In),
+                (1.1f, new Vector3(0f, 15f, 80f)))
             .Move("Trunk", (0.3f, Vector3.Zero), (0.9f, new Vector3(-0.4f, -0.62f, 0f) * anatomy.Height, Ease.In))
             .Rotate("Neck", (0f, Vector3.Zero), (0.3f, Pitch(-30f)), (1.2f, new Vector3(10f, -20f, 0f)))
             .Rotate("Jaw", (0f, Vector3.Zero), (0.3f, Pitch(45f)), (1.4f, Pitch(22f)))

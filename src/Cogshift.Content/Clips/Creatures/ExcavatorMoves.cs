@@ -12,8 +12,10 @@ public static class ExcavatorMoves
         .Rotate("Bucket", Wave(2.4f, Pitch(5f), 0.2f));
 
     public static Clip Pound { get; } = new Clip("Pound", Length)
-        .Rotate("Boom", (0f, Pitch(-8f)), (0.24f, Pitch(-38f)), (0.4f, Pitch(22f), Ease.In), (0.8f, Pitch(20f)), (Length, Pitch(-8f)))
-        .Rotate("Stick", (0f, Vector3.Zero), (0.24f, Pitch(-60f)), (0.4f, Pitch(-42f), Ease.In), (0.8f, Pitch(-36f)), (Length, Vector3.Zero))
+        .Rotate("Boom", (0f, Pitch(-8f)), (0.24f, Pitch(-38f)), (0.4f, Pitch(22f), Ease.In), (0.8f, Pitch(20f)),
+            (Length, Pitch(-8f)))
+        .Rotate("Stick", (0f, Vector3.Zero), (0.24f, Pitch(-60f)), (0.4f, Pitch(-42f), Ease.In), (0.8f, Pitch(-36f)),
+            (Length, Vector3.Zero))
         .Event(Length - 0.05f, FirstAttackOver);
 
     public static Clip Sweep { get; } = new Clip("Sweep", Length)

@@ -16,7 +16,8 @@ public static class SnakeMoves
         .Rotate("Neck", (0f, Vector3.Zero), (0.18f, Pitch(-24f)), (0.3f, Pitch(58f), Ease.Snap), (0.75f, Vector3.Zero))
         .Rotate("Head", (0f, Vector3.Zero), (0.18f, Pitch(5f)), (0.3f, Pitch(-58f), Ease.Snap), (0.75f, Vector3.Zero))
         .Rotate("Jaw", (0f, Vector3.Zero), (0.24f, Pitch(60f)), (0.4f, Vector3.Zero, Ease.In))
-        .Move("Trunk", (0f, Vector3.Zero), (0.18f, Vector3.Back * 0.2f), (0.3f, Vector3.Forward * 0.7f, Ease.Snap), (0.75f, Vector3.Zero))
+        .Move("Trunk", (0f, Vector3.Zero), (0.18f, Vector3.Back * 0.2f), (0.3f, Vector3.Forward * 0.7f, Ease.Snap),
+            (0.75f, Vector3.Zero))
         .Event(0.3f, Struck);
 
     public static Clip Death { get; } = new Clip("Death", 1.6f)
@@ -38,7 +39,9 @@ public static class SnakeMoves
         for (var i = 0; i < Coils; i++)
         {
             // The first coil sets the heading of all the others, so it leads by a quarter turn to keep the body behind the head.
-            var wave = i == 0 ? Wave(length, Vector3.Up * bend * 1.26f, 0.25f + LagPerCoil / 2f - 0.5f) : Wave(length, Vector3.Up * bend, LagPerCoil * i);
+            var wave = i == 0
+                ? Wave(length, Vector3.Up * bend * 1.26f, 0.25f + LagPerCoil / 2f - 0.5f)
+                : Wave(length, Vector3.Up * bend, LagPerCoil * i);
             clip.Rotate($"Coil{i}", wave);
         }
 

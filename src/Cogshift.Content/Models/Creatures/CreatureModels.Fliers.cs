@@ -6,7 +6,8 @@ public static partial class CreatureModels
     private static void DrawDragon(MeshBuilder m, CreatureColors c)
     {
         using var trunk = m.Joint("Trunk", new(0f, 1.35f, 0f));
-        m.Metal(c.Frame).Loft([new(0, 1.3f, -1.2f, 0.55f, 0.55f), new(0, 1.3f, -0.4f, 0.8f, 0.75f), new(0, 1.35f, 0.55f, 1f, 1f), new(0, 1.55f, 1.15f, 0.6f, 0.62f)]);
+        m.Metal(c.Frame).Loft([new(0, 1.3f, -1.2f, 0.55f, 0.55f), new(0, 1.3f, -0.4f, 0.8f, 0.75f), new(0, 1.35f, 0.55f, 1f, 1f),
+            new(0, 1.55f, 1.15f, 0.6f, 0.62f)]);
         m.Metal(c.Plate).Loft([new(0, 1.45f, -1.1f, 0.64f, 0.42f), new(0, 1.52f, -0.3f, 0.88f, 0.5f)]);
         m.Loft([new(0, 1.54f, -0.2f, 0.92f, 0.52f), new(0, 1.64f, 0.55f, 1.1f, 0.6f), new(0, 1.72f, 1.02f, 0.72f, 0.44f)]);
         m.Metal(Palette.Steel).Beam(new(0, 0.88f, 0.3f), new(0, 1.2f, 1.08f), 0.55f, 0.16f, 0.04f, 0.8f);
@@ -20,7 +21,8 @@ public static partial class CreatureModels
             Leg(m, c, "Back", new(0.48f, 1.25f, -0.75f), new(0.52f, 0.68f, -0.45f), new(0.52f, 0.14f, -0.85f), 0.5f);
             DragonWing(m, c);
         });
-        Tail(m, c, [new(0, 1.34f, -1.15f), new(0, 1.26f, -2.1f), new(0, 1.15f, -3f), new(0, 1.2f, -3.8f)], [0.54f, 0.38f, 0.25f, 0.13f], 0.32f,
+        Tail(m, c, [new(0, 1.34f, -1.15f), new(0, 1.26f, -2.1f), new(0, 1.15f, -3f), new(0, 1.2f, -3.8f)],
+            [0.54f, 0.38f, 0.25f, 0.13f], 0.32f,
             () => m.Glow(c.Glow).Plan(Outlines.Symmetric([new(0f, -3.75f), new(0.36f, -3.62f), new(0f, -4.55f)]), 0.07f, 1.17f));
 
         using var neck = m.Joint("Neck", new(0f, 1.6f, 1f));
@@ -44,21 +46,25 @@ public static partial class CreatureModels
         using var wing = m.Joint("Wing", shoulder);
         m.Metal(c.Frame).Sphere(shoulder, 0.22f, 6);
         m.Metal(c.Plate).Beam(shoulder, wrist, 0.26f, 0.18f, 0.05f, 0.7f);
-        m.Paint(membrane).Plan([new(0.42f, 0.55f), new(2f, 1.05f), new(2f, -1.05f), new(1.5f, -0.6f), new(0.95f, -0.52f), new(0.42f, -0.75f)], 0.03f, Level - 0.03f);
+        m.Paint(membrane).Plan([new(0.42f, 0.55f), new(2f, 1.05f), new(2f, -1.05f), new(1.5f, -0.6f), new(0.95f, -0.52f),
+            new(0.42f, -0.75f)], 0.03f, Level - 0.03f);
 
         using var tip = m.Joint("WingTip", wrist);
         m.Glow(c.Glow).Sphere(wrist, 0.15f, 6);
         m.Metal(Palette.White).Cone(wrist, wrist + new Vector3(0.05f, 0.05f, 0.5f), 0.09f, sides: 4);
         m.Paint(membrane.Lighter(0.1f)).Plan(
-            [new(2f, 1.05f), new(4.3f, 0.35f), new(3.55f, 0.02f), new(3.45f, -0.85f), new(2.7f, -0.52f), new(2f, -1.05f)], 0.03f, Level - 0.03f);
+            [new(2f, 1.05f), new(4.3f, 0.35f), new(3.55f, 0.02f), new(3.45f, -0.85f), new(2.7f, -0.52f), new(2f, -1.05f)], 0.03f,
+                Level - 0.03f);
         m.Metal(c.Plate).Beam(wrist, new(4.4f, Level, 0.32f), 0.2f, 0.14f, 0.03f, 0.3f);
-        m.Metal(c.Frame).Beam(wrist, new(3.52f, Level, -0.95f), 0.1f, 0.1f, 0f, 0.4f).Beam(wrist, new(2f, Level, -1.17f), 0.1f, 0.1f, 0f, 0.4f);
+        m.Metal(c.Frame).Beam(wrist, new(3.52f, Level, -0.95f), 0.1f, 0.1f, 0f, 0.4f)
+            .Beam(wrist, new(2f, Level, -1.17f), 0.1f, 0.1f, 0f, 0.4f);
     }
 
     private static void DrawParrot(MeshBuilder m, CreatureColors c)
     {
         using var trunk = m.Joint("Trunk", new(0f, 1f, 0f));
-        m.Metal(c.Plate).Loft([new(0, 0.92f, -0.75f, 0.34f, 0.24f), new(0, 1f, -0.2f, 0.68f, 0.62f), new(0, 1.12f, 0.35f, 0.76f, 0.76f), new(0, 1.28f, 0.7f, 0.48f, 0.5f)], 0.5f);
+        m.Metal(c.Plate).Loft([new(0, 0.92f, -0.75f, 0.34f, 0.24f), new(0, 1f, -0.2f, 0.68f, 0.62f),
+            new(0, 1.12f, 0.35f, 0.76f, 0.76f), new(0, 1.28f, 0.7f, 0.48f, 0.5f)], 0.5f);
         m.Metal(Palette.Red).Beam(new(0, 1.48f, 0.4f), new(0, 1.08f, -0.65f), 0.42f, 0.12f, 0.04f, 0.5f);
         m.Metal(c.Frame).Beam(new(0, 0.72f, 0.05f), new(0, 1.02f, 0.66f), 0.42f, 0.16f, 0.05f);
         m.Glow(c.Glow).Sphere(new(0, 1.02f, 0.68f), 0.1f, 6);
@@ -73,7 +79,8 @@ public static partial class CreatureModels
         m.Metal(c.Frame).Cylinder(new(0, 1.28f, 0.55f), new(0, 1.6f, 0.75f), 0.23f, 0.2f);
         using var head = m.Joint("Head", new(0f, 1.58f, 0.74f));
         m.Metal(Palette.Red).Box(new(0, 1.74f, 0.82f), new(0.52f, 0.52f, 0.58f), 0.15f);
-        m.Metal(Palette.White).Side([new(1.04f, 1.88f), new(1.3f, 1.86f), new(1.46f, 1.68f), new(1.42f, 1.42f), new(1.3f, 1.63f), new(1.04f, 1.64f)], 0.24f, 0f, 0.05f);
+        m.Metal(Palette.White).Side([new(1.04f, 1.88f), new(1.3f, 1.86f), new(1.46f, 1.68f), new(1.42f, 1.42f), new(1.3f, 1.63f),
+            new(1.04f, 1.64f)], 0.24f, 0f, 0.05f);
         m.Socket("Mouth", new(0f, 1.55f, 1.45f));
         for (var i = 0; i < 3; i++)
         {
@@ -111,7 +118,8 @@ public static partial class CreatureModels
     {
         using var trunk = m.Joint("Trunk", new(0f, 0.9f, 0f));
         m.Metal(c.Frame).Ellipsoid(new(0, 0.95f, 0.1f), new(0.42f, 0.42f, 0.48f), 8);
-        m.Metal(c.Plate).Loft([new(0, 1.18f, -0.2f, 0.5f, 0.3f), new(0, 1.22f, 0.12f, 0.7f, 0.4f), new(0, 1.16f, 0.45f, 0.52f, 0.3f)]);
+        m.Metal(c.Plate)
+            .Loft([new(0, 1.18f, -0.2f, 0.5f, 0.3f), new(0, 1.22f, 0.12f, 0.7f, 0.4f), new(0, 1.16f, 0.45f, 0.52f, 0.3f)]);
         m.Glow(c.Glow).Box(new(0, 1.42f, 0.1f), new(0.1f, 0.04f, 0.34f));
         m.Mirror(() =>
         {
@@ -155,7 +163,8 @@ public static partial class CreatureModels
         using var joint = m.Joint($"Tail{link + 1}", At(link * 2));
         for (var ring = link * 2; ring < link * 2 + 2; ring++)
         {
-            m.Metal(ring % 2 == 0 ? c.Plate : c.Frame).Cylinder(At(ring) + Vector3.Forward * 0.05f, At(ring + 1), girths[ring], girths[ring + 1], sides: 10);
+            m.Metal(ring % 2 == 0 ? c.Plate : c.Frame)
+                .Cylinder(At(ring) + Vector3.Forward * 0.05f, At(ring + 1), girths[ring], girths[ring + 1], sides: 10);
         }
 
         if (link < 2)

@@ -43,7 +43,8 @@ public static partial class CreatureModels
         m.Metal(Palette.Steel).Cylinder(knee - outwards * 0.33f, knee + outwards * 0.33f, girth * 0.33f);
         m.Metal(c.Frame).Beam(knee, ankle, girth * 0.5f, girth * 0.58f, girth * 0.08f, 0.8f);
         var foot = ankle with { Y = girth * 0.2f } + Vector3.Forward * girth * 0.25f;
-        m.Metal(c.Plate).Box(foot, new Vector3(0.8f, 0.4f, 1.1f) * girth, girth * 0.08f, top: new(0.8f, 0.65f), lean: new(0f, -0.15f * girth));
+        m.Metal(c.Plate)
+            .Box(foot, new Vector3(0.8f, 0.4f, 1.1f) * girth, girth * 0.08f, top: new(0.8f, 0.65f), lean: new(0f, -0.15f * girth));
         m.Metal(Palette.White);
         for (var toe = -1; toe <= 1; toe++)
         {
@@ -58,7 +59,8 @@ public static partial class CreatureModels
         using var joint = m.Joint($"Tail{link + 1}", points[link]);
         var (from, to, girth, end) = (points[link], points[link + 1], girths[link], girths[link + 1]);
         m.Metal(c.Frame).Beam(from + (from - to) * 0.15f, to, girth * 0.8f, girth * 0.8f, 0f, end / girth);
-        m.Metal(c.Plate).Beam(Vector3.Lerp(from, to, 0.08f), Vector3.Lerp(from, to, 0.84f), girth, girth, girth * 0.2f, end / girth * 1.1f);
+        m.Metal(c.Plate)
+            .Beam(Vector3.Lerp(from, to, 0.08f), Vector3.Lerp(from, to, 0.84f), girth, girth, girth * 0.2f, end / girth * 1.1f);
         if (fin > 0f)
         {
             Fin(m.Glow(c.Glow), Vector3.Lerp(from, to, 0.45f) + Vector3.Up * (girth + end) * 0.2f, fin * (1f - 0.2f * link));
@@ -76,7 +78,8 @@ public static partial class CreatureModels
 
     /// <summary>A swept-back blade standing on the spine.</summary>
     private static void Fin(MeshBuilder m, Vector3 foot, float height) => m.Side(
-        [new(foot.Z + height * 0.5f, foot.Y - 0.05f), new(foot.Z - height * 0.55f, foot.Y + height), new(foot.Z - height * 0.45f, foot.Y - 0.08f)],
+        [new(foot.Z + height * 0.5f, foot.Y - 0.05f), new(foot.Z - height * 0.55f, foot.Y + height),
+            new(foot.Z - height * 0.45f, foot.Y - 0.08f)],
         height * 0.24f,
         foot.X);
 
@@ -95,7 +98,8 @@ public static partial class CreatureModels
     private static void Eye(MeshBuilder m, CreatureColors c, Vector3 at, float size, float yaw)
     {
         m.Glow(c.Glow).Box(at, new Vector3(0.5f, 0.42f, 1f) * size, turn: new(14f, -yaw, 0f));
-        m.Metal(c.Frame).Box(at + Vector3.Up * size * 0.34f, new Vector3(0.72f, 0.3f, 1.4f) * size, size * 0.06f, turn: new(16f, -yaw, 0f));
+        m.Metal(c.Frame)
+            .Box(at + Vector3.Up * size * 0.34f, new Vector3(0.72f, 0.3f, 1.4f) * size, size * 0.06f, turn: new(16f, -yaw, 0f));
     }
 
     /// <summary>A right wing of overlapping blades, in two parts.</summary>
@@ -104,10 +108,12 @@ public static partial class CreatureModels
         using var wing = m.Joint("Wing", shoulder);
         var wrist = shoulder + new Vector3(0.46f, 0.02f, 0.1f) * span;
         m.Metal(c.Frame).Sphere(shoulder, span * 0.075f, 6);
-        m.Metal(c.Plate).Beam(shoulder + Vector3.Back * span * 0.06f, wrist + Vector3.Back * span * 0.05f, span * 0.2f, span * 0.05f, span * 0.015f, 0.85f);
+        m.Metal(c.Plate).Beam(shoulder + Vector3.Back * span * 0.06f, wrist + Vector3.Back * span * 0.05f, span * 0.2f,
+            span * 0.05f, span * 0.015f, 0.85f);
         for (var i = 0; i < 4; i++)
         {
-            Feather(m.Metal(i % 2 == 0 ? inner : inner.Lighter(0.15f)), Vector3.Lerp(shoulder, wrist, 0.14f + 0.26f * i), 180f - 4f * i, span * 0.42f, span * 0.125f);
+            Feather(m.Metal(i % 2 == 0 ? inner : inner.Lighter(0.15f)), Vector3.Lerp(shoulder, wrist, 0.14f + 0.26f * i),
+                180f - 4f * i, span * 0.42f, span * 0.125f);
         }
 
         using var tip = m.Joint("WingTip", wrist);
@@ -117,14 +123,16 @@ public static partial class CreatureModels
         for (var i = 0; i < 5; i++)
         {
             var root = Vector3.Lerp(wrist, end, 0.1f + 0.2f * i) + Vector3.Up * 0.004f * i;
-            Feather(m.Metal(i % 2 == 0 ? outer : outer.Lighter(0.15f)), root, 162f - 16f * i, span * (0.44f + 0.015f * i), span * 0.115f);
+            Feather(m.Metal(i % 2 == 0 ? outer : outer.Lighter(0.15f)), root, 162f - 16f * i, span * (0.44f + 0.015f * i),
+                span * 0.115f);
         }
     }
 
     private static void Feather(MeshBuilder m, Vector3 root, float yaw, float length, float width, float pitch = 0f)
     {
         using var placed = m.At(root, new Vector3(pitch, yaw, 0f));
-        Vector2[] outline = [new(-width * 0.3f, 0f), new(-width / 2f, length * 0.75f), new(0f, length), new(width / 2f, length * 0.75f), new(width * 0.3f, 0f)];
+        Vector2[] outline = [new(-width * 0.3f, 0f), new(-width / 2f, length * 0.75f), new(0f, length),
+            new(width / 2f, length * 0.75f), new(width * 0.3f, 0f)];
         m.Plan(outline, 0.035f, -0.03f);
     }
 }

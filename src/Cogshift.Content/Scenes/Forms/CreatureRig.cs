@@ -7,7 +7,8 @@ public sealed record CreatureAttack(Sprite Icon, Template Effect, float Reach, b
 /// <param name="Radius">Of the capsule that it collides as.</param>
 public sealed record CreatureKind(string Name, Model Model, CreatureMoves Moves, float Radius, PlayerType Death, SoundClip Cry)
 {
-    public static CreatureKind Dino { get; } = new("Dino", CreatureModels.Dino(CreatureColors.Hero), CreatureMoves.Dino, 1f, PlayerType.Dino, Sfx.DinoRoar)
+    public static CreatureKind Dino { get; } =
+        new("Dino", CreatureModels.Dino(CreatureColors.Hero), CreatureMoves.Dino, 1f, PlayerType.Dino, Sfx.DinoRoar)
     {
         Gait = figure => new CreatureController { Figure = figure, RunSpeed = 9.5f, TurnSpeed = 240f, Agility = 4f },
         Attacks = [new(Icons.Bite, FormAttacks.Bite, 2.8f), new(Icons.Shockwave, FormAttacks.Quake, 1f)],
@@ -24,7 +25,14 @@ public sealed record CreatureKind(string Name, Model Model, CreatureMoves Moves,
     public static CreatureKind Dragon { get; } =
         new("Dragon", CreatureModels.Dragon(CreatureColors.Hero), CreatureMoves.Dragon, 1.1f, PlayerType.Dragon, Sfx.DragonRoar)
         {
-            Gait = figure => new CreatureController { Figure = figure, RunSpeed = 8f, FlySpeed = 19f, TurnSpeed = 120f, Agility = 3.5f },
+            Gait = figure => new CreatureController
+            {
+                Figure = figure,
+                RunSpeed = 8f,
+                FlySpeed = 19f,
+                TurnSpeed = 120f,
+                Agility = 3.5f,
+            },
             Attacks = [new(Icons.Bite, FormAttacks.Bite, 3.4f), new(Icons.Flame, FormAttacks.Breath, 0f, FromMouth: true)],
         };
 
@@ -34,9 +42,17 @@ public sealed record CreatureKind(string Name, Model Model, CreatureMoves Moves,
             Gait = figure => new CreatureController { Figure = figure, RunSpeed = 5f, FlySpeed = 17f, TurnSpeed = 170f },
         };
 
-    public static CreatureKind Bee { get; } = new("Bee", CreatureModels.Bee(CreatureColors.Hero), CreatureMoves.Bee, 0.75f, PlayerType.Parrtot, Sfx.Whoosh)
+    public static CreatureKind Bee { get; } =
+        new("Bee", CreatureModels.Bee(CreatureColors.Hero), CreatureMoves.Bee, 0.75f, PlayerType.Parrtot, Sfx.Whoosh)
     {
-        Gait = figure => new CreatureController { Figure = figure, FlySpeed = 14f, TurnSpeed = 140f, Agility = 12f, CanLand = false },
+        Gait = figure => new CreatureController
+        {
+            Figure = figure,
+            FlySpeed = 14f,
+            TurnSpeed = 140f,
+            Agility = 12f,
+            CanLand = false,
+        },
         SteersItself = true,
         Hum = Sfx.Buzz,
     };
@@ -58,8 +74,14 @@ public sealed record CreatureRig(Entity Entity, Entity Model, Entity Controls, S
     /// <param name="camera">The camera that follows it, which the look pad turns.</param>
     public static CreatureRig Build(Scene scene, Hud hud, CreatureKind kind, ThirdPersonCamera camera)
     {
-        var body = FormBody.Create(scene, kind.Name, new Body { Mass = 300f, Ploughs = FormBody.Walkers, CenterOfMass = Vector3.Up });
-        body.Add(Collider.Capsule(kind.Radius, kind.Radius * 3.4f, new Vector3(0f, 1f, 0.6f) * kind.Radius, axis: 2).WithFriction(0f));
+        var body = FormBody.Create(scene, kind.Name, new Body
+        {
+            Mass = 300f,
+            Ploughs = FormBody.Walkers,
+            CenterOfMass = Vector3.Up,
+        });
+        body.Add(
+            Collider.Capsule(kind.Radius, kind.Radius * 3.4f, new Vector3(0f, 1f, 0.6f) * kind.Radius, axis: 2).WithFriction(0f));
         body.Add(new Rammer { Size = new Vector3(2f, 2f, 3f) * kind.Radius });
         var model = kind.Model.AddTo(body);
         var animator = body.Add(new Animator(kind.Moves.Controller));
@@ -90,8 +112,14 @@ public sealed record CreatureRig(Entity Entity, Entity Model, Entity Controls, S
 
     private static SimpleButton AddFlight(Entity body, Entity model, Entity controls, CreatureInput input)
     {
-        input.Rows.AddRange([("Jump", static it => it.TakeOff()), ("flyup", static it => it.Lift(1f)), ("flydown", static it => it.Lift(-1f))]);
-        body.Add(new Parrot_AnimationController { DragonAnimator = body.Get<Animator>(), input = input, vHealth = body.Get<HealthController>() });
+        input.Rows.AddRange(
+            [("Jump", static it => it.TakeOff()), ("flyup", static it => it.Lift(1f)), ("flydown", static it => it.Lift(-1f))]);
+        body.Add(new Parrot_AnimationController
+        {
+            DragonAnimator = body.Get<Animator>(),
+            input = input,
+            vHealth = body.Get<HealthController>(),
+        });
         FormArms.Mount(body, [model.GetChild("Mouth")], [model.GetChild("Mouth")]);
         FormButtons.Fire(controls, HudSlots.Action(0));
         FormButtons.Missile(controls, HudSlots.Action(1));
@@ -100,7 +128,8 @@ public sealed record CreatureRig(Entity Entity, Entity Model, Entity Controls, S
 
     private void AddAttacks(CreatureKind kind, SimpleJoystick joystick, bool flies)
     {
-        Button[] buttons = [.. kind.Attacks.Select((attack, i) => FormButtons.Attack(Controls, i, attack.Icon, flies ? HudSlots.Power(i + 1) : HudSlots.Action(i)))];
+        Button[] buttons = [.. kind.Attacks.Select(
+            (attack, i) => FormButtons.Attack(Controls, i, attack.Icon, flies ? HudSlots.Power(i + 1) : HudSlots.Action(i)))];
         FormAttacks.Add(Entity, kind.Attacks, buttons, joystick.Get<Picture>(), standsStill: !flies);
         buttons[0].Then(() => Sound.Play(Sfx.Whoosh, 0.6f));
         buttons[1].Then(() => Sound.Play(kind.Cry));

@@ -26,13 +26,15 @@ public static class FormArms
         }
 
         var (right, left) = (Jet("NozzleR"), Jet("NozzleL"));
-        var spray = right.Child("Spray", new Vector3(0f, -1.5f, Reach / 2f)).With(Collider.Box(new Vector3(4f, 5f, Reach)).AsTrigger());
+        var spray =
+            right.Child("Spray", new Vector3(0f, -1.5f, Reach / 2f)).With(Collider.Box(new Vector3(4f, 5f, Reach)).AsTrigger());
         (spray.Tag, spray.Layer) = (Tags.WaterJet, Layers.Triggers);
         right.Add(new SoundSource(Sfx.Water) { Loop = true, PlayOnEnable = true, Volume = 0.6f });
 
         var controller = new AnimationController();
         var rest = controller.State("Rest", null);
-        var sweep = controller.State("Sweep", new Clip("Sweep", 2.4f, loop: true) { Smooth = true }.Rotate("Cannon", CreatureMoves.Wave(2.4f, Vector3.Up * 7f)));
+        var sweep = controller.State("Sweep",
+            new Clip("Sweep", 2.4f, loop: true) { Smooth = true }.Rotate("Cannon", CreatureMoves.Wave(2.4f, Vector3.Up * 7f)));
         rest.To(sweep, 0.2f, When.On("iswatering"));
         sweep.To(rest, 0.3f, When.Off("iswatering"));
         truck.Entity.Add(new Watering { anim = truck.Entity.Add(new Animator(controller)), Water1 = right, Water2 = left });

@@ -26,8 +26,10 @@ public static class FormAttacks
         Blast(effect.Child("Heart", Vector3.Forward * Reach), 7f, Sfx.FireBall);
         effect.Add(new ParticleEmitter(new ParticleStyle
         {
-            Shape = ParticleShape.Ball, Additive = true, Rate = 130f, Duration = 0.45f, Life = (0.35f, 0.5f), Speed = (26f, 36f), Size = (0.9f, 1.7f),
-            SizeOverLife = Billow, Colors = [Palette.Yellow.Lighter(0.5f), Palette.Orange, Palette.Red], Direction = Vector3.Forward, Spread = 11f,
+            Shape = ParticleShape.Ball, Additive = true, Rate = 130f, Duration = 0.45f, Life = (0.35f, 0.5f), Speed = (26f, 36f),
+            Size = (0.9f, 1.7f),
+            SizeOverLife = Billow, Colors = [Palette.Yellow.Lighter(0.5f), Palette.Orange, Palette.Red],
+            Direction = Vector3.Forward, Spread = 11f,
         }));
     });
 
@@ -61,7 +63,12 @@ public static class FormAttacks
         Blast(effect, radius, sound);
         var ground = effect.Child("Ground", Vector3.Up * 0.2f);
         ground.Add(new ParticleEmitter(FormEffects.EnergyRing with { Size = radius * 2.2f }));
-        ground.Add(new ParticleEmitter(FormEffects.DustRing with { Burst = 44, Speed = (radius * 2.6f, radius * 3.2f), Size = (1f, 1.6f) }));
+        ground.Add(new ParticleEmitter(FormEffects.DustRing with
+        {
+            Burst = 44,
+            Speed = (radius * 2.6f, radius * 3.2f),
+            Size = (1f, 1.6f),
+        }));
         ground.Add(new ParticleEmitter(FormEffects.Sparks with { Burst = 40, Spread = 70f, Speed = (7f, 15f) }));
     }
 

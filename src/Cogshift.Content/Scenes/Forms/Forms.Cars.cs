@@ -27,7 +27,8 @@ public sealed partial class Forms
             ConvertBusToRobotBtn = WayBack(Swap.ConvertBusToRobot),
             ConvertBikeToRobotBtn = WayBack(Swap.ConvertBikeToRobot),
             TestVehicleToRobot = canvas.Group("End of test drive", active: false),
-            TruckWateringBtn = RobotButtons.Held(canvas, "Water cannon", Icons.Water, HudSlots.Action(3), Key.R, Theme.Blue, "water1").Entity,
+            TruckWateringBtn =
+                RobotButtons.Held(canvas, "Water cannon", Icons.Water, HudSlots.Action(3), Key.R, Theme.Blue, "water1").Entity,
         });
     }
 
@@ -36,13 +37,15 @@ public sealed partial class Forms
         var nitroBar = AddNitroBar();
         foreach (var car in Garage.Cars)
         {
-            var rig = car.IsSpecial ? SpecialCar(car, nitroBar) : VehicleRig.Car(Scene, car.Design, car.Handling, car.Engine, VehicleKind.Car);
+            var rig = car.IsSpecial ? SpecialCar(car, nitroBar) : VehicleRig.Car(
+                Scene, car.Design, car.Handling, car.Engine, VehicleKind.Car);
             Swap.TotalCars.Add(Instant(rig, Swap.TotalCars.Count == 0 ? robot.Skins.Car : null));
             game.Flow.CarNosEffect.Add(rig.Flames);
         }
 
         Swap.Car = Swap.TotalCars[0];
-        (Swap.RobotToCarAnimation, Swap.CarToRobotAnimation) = Animations(Swap.Car, end => end.CarActive(), end => end.CarToRobotActive());
+        (Swap.RobotToCarAnimation, Swap.CarToRobotAnimation) =
+            Animations(Swap.Car, end => end.CarActive(), end => end.CarToRobotActive());
     }
 
     private void AddHeavyVehicles()
@@ -51,7 +54,8 @@ public sealed partial class Forms
         Switches.FireTruck = game.Flow.AmbulancePlayer = Instant(fireTruck, null);
         FormArms.MountWaterCannon(fireTruck);
 
-        var longTruck = VehicleRig.Car(Scene, Vehicles.LongTruck, Handlings.Lorry with { TopSpeed = 25f }, Sfx.TruckEngine, VehicleKind.LongTruck);
+        var longTruck = VehicleRig.Car(
+            Scene, Vehicles.LongTruck, Handlings.Lorry with { TopSpeed = 25f }, Sfx.TruckEngine, VehicleKind.LongTruck);
         Swap.NewLongTruck = Instant(longTruck, robot.Skins.Truck);
         var bus = VehicleRig.Car(Scene, Vehicles.Bus, Handlings.Bus, Sfx.TruckEngine, VehicleKind.Bus);
         Swap.Bus = Instant(bus, robot.Skins.Bus);
@@ -73,7 +77,12 @@ public sealed partial class Forms
 
         FormArms.Mount(rig.Entity, rig.Model);
         rig.Entity.Add(new DeathController { playerType = PlayerType.Car });
-        rig.Model.Add(new Unfolding { Glow = Color.White, Effect = Transformations.Poof, IsAnnounced = () => Switches.CarWasFolded });
+        rig.Model.Add(new Unfolding
+        {
+            Glow = Color.White,
+            Effect = Transformations.Poof,
+            IsAnnounced = () => Switches.CarWasFolded,
+        });
         return Enlist(rig.Entity);
     }
 
@@ -87,7 +96,8 @@ public sealed partial class Forms
     /// <summary>The special cars have a nitro of their own kind, with afterburners and a bar.</summary>
     private VehicleRig SpecialCar(GarageCar car, Picture nitroBar)
     {
-        var rig = VehicleRig.Build(Scene, car.Design, car.Engine, (_, wheels) => new RallyCar { Handling = car.Handling, Wheels = wheels });
+        var rig = VehicleRig.Build(
+            Scene, car.Design, car.Engine, (_, wheels) => new RallyCar { Handling = car.Handling, Wheels = wheels });
         var surge = rig.Entity.Child("Surge", Vector3.Up, active: false);
         surge.With(new ParticleEmitter(FormEffects.Twinkle with { Rate = 0f, Burst = 30 }), new SoundSource(Sfx.PowerUp));
         var booster = rig.Entity.Add(new VehicleNitro1
@@ -99,12 +109,20 @@ public sealed partial class Forms
             nitrobarimage = true,
             Car1AfterBurner1 = rig.Flames,
             Car1AfterBurner2 = rig.Model.Child("Afterburner", new Vector3(0f, 1f, -car.Design.Size.Z / 2f), active: false)
-                .With(new ParticleEmitter(FormEffects.NitroFlame with { Size = 0.6f, Colors = [Color.White, Palette.Yellow, Palette.Orange] })),
+                .With(new ParticleEmitter(FormEffects.NitroFlame with
+                {
+                    Size = 0.6f,
+                    Colors = [Color.White, Palette.Yellow, Palette.Orange],
+                })),
             nitroparticles = surge,
             RACE = CarControls.Throttle.Get<Button>(),
             Nos = Nitro.Get<Button>(),
         });
-        rig.Entity.Add(new RallyNitroInput { Booster = booster, NosSound = rig.Entity.Add(new SoundSource(Sfx.Nitro) { Loop = true, Volume = 0.45f }) });
+        rig.Entity.Add(new RallyNitroInput
+        {
+            Booster = booster,
+            NosSound = rig.Entity.Add(new SoundSource(Sfx.Nitro) { Loop = true, Volume = 0.45f }),
+        });
         rig.Entity.Add(new AssignVehicleNum { CurrentPlayerType = VehicleKind.Car });
         rig.Entity.Add(new WhenSwitched { On = () => nitroBar.Enabled = true, Off = () => nitroBar.Enabled = false });
         return rig;
@@ -124,7 +142,10 @@ public sealed partial class Forms
             (parked.Tag, parked.Layer) = (tag, Layers.Props);
             parked.Adopt(car.Design.Create());
             parked.Add(Collider.Box(car.Design.Size, Vector3.Up * car.Design.Size.Y / 2f));
-            parked.Add(new JustforoneRef { carParticles = parked.Child("Twinkle", Vector3.Up).With(new ParticleEmitter(FormEffects.Twinkle)) });
+            parked.Add(new JustforoneRef
+            {
+                carParticles = parked.Child("Twinkle", Vector3.Up).With(new ParticleEmitter(FormEffects.Twinkle)),
+            });
         }
     }
 }

@@ -21,20 +21,24 @@ public sealed partial class Forms
     private void AddWalkers()
     {
         (Swap.Dino, _, Swap.DinoControl, _) = Creature(CreatureKind.Dino, Swap.ConvertDinoToRobot, robot.Skins.Dino);
-        (Swap.RobotDinoAnimation, Swap.DinoToRobotAnimation) = Animations(Swap.Dino, end => end.DainoActive(), end => end.DainoToRobotActive());
+        (Swap.RobotDinoAnimation, Swap.DinoToRobotAnimation) =
+            Animations(Swap.Dino, end => end.DainoActive(), end => end.DainoToRobotActive());
 
         (Swap.Tiger, _, Swap.TigerControl, _) = Creature(CreatureKind.Tiger, Swap.ConvertTigerToRobot);
-        (Swap.RobotToTigerAnimation, Swap.TigerToRobotAnimation) = Animations(Swap.Tiger, end => end.TigerActive(), end => end.TigerToRobotActive());
+        (Swap.RobotToTigerAnimation, Swap.TigerToRobotAnimation) =
+            Animations(Swap.Tiger, end => end.TigerActive(), end => end.TigerToRobotActive());
     }
 
     private void AddFliers()
     {
         var parrot = Creature(CreatureKind.Parrot, Swap.ConvertParrotToRobot, robot.Skins.Parrot);
         (Swap.parrot, Swap.ParrotControl, Swap.sbtn) = (parrot.Entity, parrot.Controls, parrot.Climb!);
-        (Swap.RobotToParrotAnimation, Swap.ParrotToRobotAnimation) = Animations(Swap.parrot, end => end.ParrotActive(), end => end.ParrotToRobotActive());
+        (Swap.RobotToParrotAnimation, Swap.ParrotToRobotAnimation) =
+            Animations(Swap.parrot, end => end.ParrotActive(), end => end.ParrotToRobotActive());
 
         (Swap.Bee, _, Swap.BeeControl, _) = Creature(CreatureKind.Bee, Swap.ConvertBeeToRobot);
-        (Swap.RobotToBeeAnimation, Swap.BeeToRobotAnimation) = Animations(Swap.Bee, end => end.BeeActive(), end => end.BeeToRobotActive(), distance: 6f);
+        (Swap.RobotToBeeAnimation, Swap.BeeToRobotAnimation) =
+            Animations(Swap.Bee, end => end.BeeActive(), end => end.BeeToRobotActive(), distance: 6f);
 
         AddHelicopter();
         (Swap.Dragon, _, Swap.DragonControl, _) = Creature(CreatureKind.Dragon, Switches.DragonToRobot, robot.Skins.Dino);
@@ -52,7 +56,11 @@ public sealed partial class Forms
         ];
 
         // The flying enemies come out for the dragon as they do for the other fliers.
-        Swap.Dragon.Add(new WhenSwitched { On = () => Swap.FlyEnemyActive.Active = true, Off = () => Swap.FlyEnemyActive.Active = false });
+        Swap.Dragon.Add(new WhenSwitched
+        {
+            On = () => Swap.FlyEnemyActive.Active = true,
+            Off = () => Swap.FlyEnemyActive.Active = false,
+        });
     }
 
     private void AddSnake()
@@ -83,10 +91,12 @@ public sealed partial class Forms
             rotationDampening = 1.5f,
             minAngleY = 12,
         });
-        body.With(new DeathController { playerType = PlayerType.Dino }, new SoundSource(Sfx.Hiss) { PlayOnEnable = true, Volume = 0.5f });
+        body.With(new DeathController { playerType = PlayerType.Dino },
+            new SoundSource(Sfx.Hiss) { PlayOnEnable = true, Volume = 0.5f });
         animator.On(CreatureMoves.Died, DeathController.ShowFailPanel);
         AddSnakeControls(mover);
-        (Switches.RobotToSnakeAnimation, Switches.SnakeToRobotAnimation) = Animations(body, _ => Switches.SnakeActive(), _ => Switches.SnakeToRobotActive());
+        (Switches.RobotToSnakeAnimation, Switches.SnakeToRobotAnimation) =
+            Animations(body, _ => Switches.SnakeActive(), _ => Switches.SnakeToRobotActive());
     }
 
     private void AddSnakeControls(RelativeMovement mover)

@@ -29,7 +29,8 @@ public sealed partial class Forms
         FormButtons.Missile(controls.Canvas, HudSlots.Power(2));
         FormButtons.WayBack(controls.Canvas, Swap.ConvertBikeToRobott);
         (Swap.Bike, Swap.BikeControl) = (Enlist(rig.Entity), controls.Canvas);
-        (Swap.RobotToBikeAnimation, Swap.BikeToRobotAnimation) = Animations(Swap.Bike, end => end.BikeActive(), end => end.BikeToRobotActive(), distance: 6f);
+        (Swap.RobotToBikeAnimation, Swap.BikeToRobotAnimation) =
+            Animations(Swap.Bike, end => end.BikeActive(), end => end.BikeToRobotActive(), distance: 6f);
     }
 
     private void ToMotorbike()
@@ -54,7 +55,8 @@ public sealed partial class Forms
         var controls = new DrivingControls(hud, "Excavator controls");
         controls.DriveCars();
         CreatureAttack[] attacks = [new(Icons.Smash, FormAttacks.Quake, 5f), new(Icons.Tornado, FormAttacks.Sweep, 0f)];
-        Button[] buttons = [.. attacks.Select((attack, i) => FormButtons.Attack(controls.Canvas, i, attack.Icon, HudSlots.Power(i + 1)))];
+        Button[] buttons =
+            [.. attacks.Select((attack, i) => FormButtons.Attack(controls.Canvas, i, attack.Icon, HudSlots.Power(i + 1)))];
 
         // The attacks want a joystick to take away. The excavator steers by buttons, so it gives them one that nobody sees.
         var joystick = hud.Joystick(controls.Canvas.Group("Spare", active: false));
@@ -68,17 +70,31 @@ public sealed partial class Forms
     private void AddHelicopter()
     {
         const float HullRadius = 1.3f;
-        var body = FormBody.Create(Scene, "Helicopter", new Body { Mass = 1500f, Ploughs = FormBody.Walkers, CenterOfMass = Vector3.Up });
+        var body = FormBody.Create(Scene, "Helicopter", new Body
+        {
+            Mass = 1500f,
+            Ploughs = FormBody.Walkers,
+            CenterOfMass = Vector3.Up,
+        });
         body.Add(Collider.Capsule(HullRadius, 4.4f, Vector3.Up * HullRadius, axis: 2).WithFriction(0f));
         var model = body.Adopt(Vehicles.Helicopter.Create());
         body.With(
-            new PlayerHelicopter { Hull = model.Transform, MainRotor = model.GetChild("Rotor").Transform, TailRotor = model.GetChild("TailRotor").Transform },
+            new PlayerHelicopter
+            {
+                Hull = model.Transform,
+                MainRotor = model.GetChild("Rotor").Transform,
+                TailRotor = model.GetChild("TailRotor").Transform,
+            },
             new SoundSource(Sfx.Rotor) { Loop = true, PlayOnEnable = true, Volume = 0.5f },
             new DeathController { playerType = PlayerType.HeliCoptor });
         FormArms.Mount(body, model);
 
         var camera = AddCamera("Helicopter camera");
-        camera.Add(new CamerFollow { target = body.Transform, smoothFollowSettings = { distance = 11f, height = 5f, heightDamping = 4f } });
+        camera.Add(new CamerFollow
+        {
+            target = body.Transform,
+            smoothFollowSettings = { distance = 11f, height = 5f, heightDamping = 4f },
+        });
         body.Add(new WhenSwitched { On = () => camera.Active = true, Off = () => camera.Active = false });
 
         var controls = hud.ControlCanvas("Helicopter controls");

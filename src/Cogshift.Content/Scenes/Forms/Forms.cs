@@ -108,7 +108,8 @@ public sealed partial class Forms
     }
 
     /// <summary>The animations into a body and out of it, each of which ends with an operation of its own controller.</summary>
-    private (Entity In, Entity Out) Animations(Entity body, Action<AnimEventController> arrive, Action<AnimEventController> leave, float distance = 9f)
+    private (Entity In, Entity Out) Animations(
+        Entity body, Action<AnimEventController> arrive, Action<AnimEventController> leave, float distance = 9f)
     {
         var (there, back) = (Stage($"Robot to {body.Name}"), Stage($"{body.Name} to robot"));
         Act(there, robot.Entity, body, distance, () => arrive(there));
@@ -122,7 +123,8 @@ public sealed partial class Forms
 
     private FormChoice[] Choices()
     {
-        static FormChoice Machine(VehicleModel design, Action enter, string? name = null) => new(name ?? design.Name, FormPanel.PictureOf(design.Model), enter);
+        static FormChoice Machine(VehicleModel design, Action enter, string? name = null) =>
+            new(name ?? design.Name, FormPanel.PictureOf(design.Model), enter);
         static FormChoice Beast(CreatureKind kind, Action enter) => new(kind.Name, FormPanel.PictureOf(kind.Model, 1.25f), enter);
         return
         [
@@ -164,7 +166,8 @@ public sealed partial class Forms
         canvases.BatTransformationButton1 = game.Flow.batconversion = Hidden("To dragon", Icons.Dragon, 1, Key.Z, Switches.ToDragon);
         if (Registries.Mode == GameMode.Career && !IsTraining)
         {
-            LockEachOther([canvases.CarTransformBtn, canvases.BusTransformBtn, canvases.BikeTransformBtn, canvases.ParadoTransformationButton1]);
+            LockEachOther([canvases.CarTransformBtn, canvases.BusTransformBtn, canvases.BikeTransformBtn,
+                canvases.ParadoTransformationButton1]);
         }
         else if (Registries.Mode == GameMode.OpenWorld && !IsTraining)
         {

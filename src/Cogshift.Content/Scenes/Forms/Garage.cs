@@ -19,6 +19,7 @@ public static class Garage
         new(Vehicles.Selectable[7], Handlings.Muscle with { Grip = 28f, SpringRate = 1.3f, Sway = 0.55f }, Sfx.CarEngine, 3500),
         new(Vehicles.Selectable[8], Handlings.Racer, Sfx.SportsEngine, 5000),
         new(Vehicles.Selectable[9], Handlings.Racer with { TopSpeed = 38f }, Sfx.SportsEngine, IsSpecial: true),
-        new(Vehicles.Selectable[10], Handlings.Muscle with { TopSpeed = 37f, Acceleration = 20f, Grip = 29f }, Sfx.SportsEngine, IsSpecial: true),
+        new(Vehicles.Selectable[10], Handlings.Muscle with { TopSpeed = 37f, Acceleration = 20f, Grip = 29f }, Sfx.SportsEngine,
+            IsSpecial: true),
     ];
 }

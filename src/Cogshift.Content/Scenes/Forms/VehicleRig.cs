@@ -8,7 +8,8 @@ public sealed record VehicleRig(Entity Entity, Entity Model, WheeledVehicle Vehi
     private const float Clearance = 0.36f;
 
     /// <summary>A car, truck or two-wheeler that answers the shared pedals and reports its kind.</summary>
-    public static VehicleRig Car(Scene scene, VehicleModel design, Handling handling, SoundClip engine, AssignVehicleNum.MyEnum? kind)
+    public static VehicleRig Car(
+        Scene scene, VehicleModel design, Handling handling, SoundClip engine, AssignVehicleNum.MyEnum? kind)
     {
         var rig = Build(scene, design, engine, (body, wheels) => new NitroCar
         {
@@ -25,7 +26,8 @@ public sealed record VehicleRig(Entity Entity, Entity Model, WheeledVehicle Vehi
         return rig;
     }
 
-    public static VehicleRig Build(Scene scene, VehicleModel design, SoundClip engine, Func<Entity, Wheel[], WheeledVehicle> controller)
+    public static VehicleRig Build(
+        Scene scene, VehicleModel design, SoundClip engine, Func<Entity, Wheel[], WheeledVehicle> controller)
     {
         var body = FormBody.Create(scene, design.Name, new Body
         {
@@ -102,7 +104,8 @@ public sealed record VehicleRig(Entity Entity, Entity Model, WheeledVehicle Vehi
         var flames = model.Child("Flames", active: false);
         foreach (var exhaust in exhausts)
         {
-            flames.Child("Flame", model.Transform.ToLocal(exhaust.Transform.Position)).Add(new ParticleEmitter(FormEffects.NitroFlame));
+            flames.Child("Flame", model.Transform.ToLocal(exhaust.Transform.Position))
+                .Add(new ParticleEmitter(FormEffects.NitroFlame));
         }
 
         return flames;

@@ -29,7 +29,15 @@ public sealed class DrivingControls
 
     /// <summary>Lets whichever car is on answer these pedals.</summary>
     public void DriveCars(PedalButton? nitro = null) =>
-        Canvas.Add(new CarPedals { Throttle = Throttle, Brake = Brake, Left = Left, Right = Right, HandBrake = HandBrake, Nitro = nitro });
+        Canvas.Add(new CarPedals
+        {
+            Throttle = Throttle,
+            Brake = Brake,
+            Left = Left,
+            Right = Right,
+            HandBrake = HandBrake,
+            Nitro = nitro,
+        });
 
     public void Ride(BikeInput bike)
     {
@@ -51,11 +59,19 @@ public sealed class DrivingControls
     public PedalButton AddNitro(CarCamera camera)
     {
         var nitro = Pedal("Nitro", Icons.Nitro, HudSlots.Action(2), Key.F, Key.None, Theme.Cyan);
-        Entity[] lines = [camera.Entity.Child("Speed lines", Vector3.Forward * 11f, active: false).With(new ParticleEmitter(FormEffects.SpeedLines))];
+        Entity[] lines = [camera.Entity.Child("Speed lines", Vector3.Forward * 11f, active: false)
+            .With(new ParticleEmitter(FormEffects.SpeedLines))];
         Canvas.Add(new NitroController { CamerasReference = camera, Nitrogen = lines, target = 6.4f });
         var manager = nitro.Entity.Add(new NitroManager { CamerasReference = camera, Nitrogen = lines });
         nitro.Entity.Add(new WhenHeld { Down = () => MainCanvasManager.NosActive = true, Up = Release });
-        Canvas.Add(new VehicleKeyButtons { raceButton = Throttle, brakeButton = Brake, leftButton = Left, rightButton = Right, nitroButton = nitro });
+        Canvas.Add(new VehicleKeyButtons
+        {
+            raceButton = Throttle,
+            brakeButton = Brake,
+            leftButton = Left,
+            rightButton = Right,
+            nitroButton = nitro,
+        });
         return nitro;
 
         void Release()

@@ -8,7 +8,8 @@ public static class FormButtons
     public static Button WayBack(Entity parent, Action? click) =>
         parent.ActionButton(WayBackName, Icons.Robot, HudSlots.Form(0), Key.T, Theme.Yellow, click);
 
-    public static Button Fire(Entity parent, Spot spot) => Trigger(RobotButtons.Held(parent, "Fire", Icons.Gun, spot, Key.J, Theme.Red, "Fire1"));
+    public static Button Fire(Entity parent, Spot spot) =>
+        Trigger(RobotButtons.Held(parent, "Fire", Icons.Gun, spot, Key.J, Theme.Red, "Fire1"));
 
     public static Button Missile(Entity parent, Spot spot) =>
         Trigger(RobotButtons.Held(parent, "Missile", Icons.Missile, spot, Key.K, Theme.Orange, "Fire2"));
@@ -30,7 +31,11 @@ public static class FormButtons
         // Each button sits in a halo, which goes out once the player has used its partner.
         (Entity Halo, Button Button) Wing(string name, Sprite icon, Spot spot, Key key, string input)
         {
-            var halo = canvas.Group($"{name} halo", spot.OrSize(0f, spot.Size.X)).With(new Picture { Color = Theme.Cyan.WithAlpha(0.25f), Radius = Widgets.Round });
+            var halo = canvas.Group($"{name} halo", spot.OrSize(0f, spot.Size.X)).With(new Picture
+            {
+                Color = Theme.Cyan.WithAlpha(0.25f),
+                Radius = Widgets.Round,
+            });
             return (halo, RobotButtons.Held(halo, name, icon, At.Center(0, 0, spot.Size.X), key, Theme.Cyan, input));
         }
 

@@ -40,7 +40,8 @@ public sealed class FormPanel
 
     /// <summary>A rendered picture of a model, which is made once for the run.</summary>
     public static Texture PictureOf(Model model, float zoom = 1.12f) => Pictures.GetValueOrDefault(model)
-        ?? (Pictures[model] = new Portrait(() => model.Create("Picture", Painted), 320, 240) { Yaw = 222f, Pitch = 14f, Zoom = zoom });
+        ?? (Pictures[model] = new Portrait(
+            () => model.Create("Picture", Painted), 320, 240) { Yaw = 222f, Pitch = 14f, Zoom = zoom });
 
     public void Open()
     {
@@ -51,7 +52,12 @@ public sealed class FormPanel
 
     private static Texture PictureOf(HeroCharacter character, int width, int height, float zoom, float focus) =>
         Pictures.GetValueOrDefault((character, width)) ?? (Pictures[(character, width)] =
-            new Portrait(() => Wardrobe.Dress(Hero.Create(), character), width, height) { Zoom = zoom, Focus = Vector3.Up * focus, Pitch = 4f });
+            new Portrait(() => Wardrobe.Dress(Hero.Create(), character), width, height)
+            {
+                Zoom = zoom,
+                Focus = Vector3.Up * focus,
+                Pitch = 4f,
+            });
 
     /// <summary>A card in a grid whose rows are each centred.</summary>
     private static Button Cell(Entity list, int index, int count, int columns, string name, Texture picture, Action? click)
@@ -110,7 +116,8 @@ public sealed class FormPanel
         foreach (var (i, row) in rows.Index())
         {
             var spot = At.Top(At.Spread(i % 2, 2, 440f), 68f + i / 2 * 228f, 424f, 212f);
-            var card = modes.Card(row.Name, spot, () => rules.SelectionMode(row.Mode), row.Color.Darker(0.15f)).Keyed(Key.D1 + i, At.TopRight(12, 12));
+            var card = modes.Card(row.Name, spot, () => rules.SelectionMode(row.Mode), row.Color.Darker(0.15f))
+                .Keyed(Key.D1 + i, At.TopRight(12, 12));
             card.Entity.Glow(At.Left(8, 0, 240, 200), Color.White.WithAlpha(0.3f));
             card.Entity.Photo(row.Picture, At.Left(4, 0, 240, 180));
             card.Entity.Title(row.Name, At.Right(12, 22, 164), 32f);
@@ -143,15 +150,24 @@ public sealed class FormPanel
             var card = Cell(list, i, listed.Count, 3, car.Design.Name, picture, () => rules.Checker(i));
             AddRatings(card.Entity, car.Handling);
             var cover = AddLock(card);
-            var choice = card.Entity.Child("Choice").Add(new Button { Enabled = false }).Then(() => rules.selectcar(i)).Then(takeCar);
+            var choice =
+                card.Entity.Child("Choice").Add(new Button { Enabled = false }).Then(() => rules.selectcar(i)).Then(takeCar);
             var price = cover.Counter(Icons.Coin, At.BottomLeft(14, 8, 80, 26));
-            rules.CarsInfo.Add(new CarsData { CarsIcon = picture, CarPrice = car.Price, LockParent = cover, pricetext = price, CarBtnRef = choice });
+            rules.CarsInfo.Add(new CarsData
+            {
+                CarsIcon = picture,
+                CarPrice = car.Price,
+                LockParent = cover,
+                pricetext = price,
+                CarBtnRef = choice,
+            });
         }
     }
 
     private static void AddRatings(Entity card, Handling handling)
     {
-        (Sprite Icon, float Share)[] ratings = [(Icons.Bolt, Scalar.Fraction(18f, 36f, handling.TopSpeed)), (Icons.Steering, Scalar.Fraction(14f, 32f, handling.Grip))];
+        (Sprite Icon, float Share)[] ratings = [(Icons.Bolt, Scalar.Fraction(18f, 36f, handling.TopSpeed)),
+            (Icons.Steering, Scalar.Fraction(14f, 32f, handling.Grip))];
         foreach (var (i, (icon, share)) in ratings.Index())
         {
             card.Icon(icon, At.TopRight(56, 10 + 20 * i, 16), Theme.Muted);

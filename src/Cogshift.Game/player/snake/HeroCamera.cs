@@ -134,7 +134,8 @@ public sealed class HeroCamera : Component
         yAngl = ClampAngle(yAngl, minAngleY / 1.5f, maxAngleY / 1.1f);
         if (cam_on)
         {
-            cam.Place(headBone.Position - cam.Forward * desDist + cam.Up * heroHeight * 0.25f, Quaternion.FromEuler(yAngl, xAngl, 0f));
+            cam.Place(
+                headBone.Position - cam.Forward * desDist + cam.Up * heroHeight * 0.25f, Quaternion.FromEuler(yAngl, xAngl, 0f));
         }
     }
 

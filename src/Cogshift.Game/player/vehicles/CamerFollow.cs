@@ -99,7 +99,8 @@ public sealed class CamerFollow : Component
         followYaw = Scalar.LerpAngle(followYaw, followed.Euler.Y, settings.rotationDamping * Clock.Delta);
         followHeight = Scalar.Lerp(followHeight, followed.Position.Y + settings.height, settings.heightDamping * Clock.Delta);
         var focus = followed.Position + Vector3.Up * settings.height * settings.viewHeightRatio;
-        Transform.Position = ClearOfWalls(focus, followed.Position with { Y = followHeight } - Vector3.FromYaw(followYaw) * settings.distance);
+        Transform.Position =
+            ClearOfWalls(focus, followed.Position with { Y = followHeight } - Vector3.FromYaw(followYaw) * settings.distance);
         Transform.Face(focus);
     }
 

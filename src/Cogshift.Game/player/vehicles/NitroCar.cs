@@ -62,7 +62,8 @@ public sealed class NitroCamera : CarCamera
         if (car is CarController controller)
         {
             var camera = Get<Camera>();
-            camera.FieldOfView = Scalar.Lerp(camera.FieldOfView, controller.BoostInput > 1f ? BoostedView : NormalView, 5f * Clock.Delta);
+            camera.FieldOfView =
+                Scalar.Lerp(camera.FieldOfView, controller.BoostInput > 1f ? BoostedView : NormalView, 5f * Clock.Delta);
         }
     }
 }
