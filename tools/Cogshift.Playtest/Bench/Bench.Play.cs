@@ -9,6 +9,8 @@ internal sealed partial class Bench
     private const int FramesPerLookRound = 60;
     private const float FightingDistance = 5f;
 
+    private static readonly Key[] Steering = [Key.W, Key.A, Key.S, Key.D];
+
     private int crowding = 1;
     private Entity? opponent;
 
@@ -83,7 +85,7 @@ internal sealed partial class Bench
         }
         else
         {
-            PushStick(Vector3.Zero);
+            Array.ForEach(Steering, key => SetKey(key, false));
         }
 
         SetKey(Key.J, true);

@@ -63,7 +63,7 @@ void light(vec3 point, vec3 facing)
 
     float own = max(glow, unlit);
     shade = vec4(mix(paint * ambient + sheen * shine + skyLight.rgb * 0.025 * (1.0 - paint), paint, own), fogAt(point));
-    sunned = vec4(sunlight.rgb * (paint * sun + highlight * shine * 0.8) * (1.0 - own), glow * eye.w);
+    sunned = vec4(sunlight.rgb * (paint * sun + highlight * shine * 0.8) * (1.0 - own), glow * glow * eye.w);
     float bias = mix(shadowBias.x, shadowBias.y, smoothstep(0.15, 0.65, distance(point, eye.xyz) / closePatch.z));
     ground = vec4(alongSun(point + vec3(facing.x * bias, shadowBias.x * 0.4, facing.z * bias)), color.a * tint.a);
 #ifdef TEXTURED
