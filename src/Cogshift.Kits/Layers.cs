@@ -23,12 +23,38 @@ public static class Layers
     /// <summary>The bodies of ragdolls and the pieces of wrecks, which stop nobody.</summary>
     public const int Limbs = 14;
 
-    /// <summary>The nodes of the roads.</summary>
-    public const int Nodes = 15;
+    /// <summary>What touches nothing and is only searched for, such as the nodes of the roads.</summary>
+    public const int Markers = 15;
+
+    /// <summary>The robot's blows, which feel only for enemies.</summary>
+    public const int Fists = 16;
 
     /// <summary>What moves about and can be hit.</summary>
     public const int ActorMask = 1 << Player | 1 << Enemies | 1 << People | 1 << Traffic | 1 << Debris;
 
     public const int SceneryMask = 1 << Ground | 1 << Obstacles;
     public const int SolidMask = SceneryMask | 1 << Props;
+
+    /// <summary>Says which layers pass through each other.</summary>
+    public static void SeparateLayers()
+    {
+        Separate(Markers, ~0);
+        Separate(Fists, ~(1 << Enemies));
+        Separate(Limbs, ~(SolidMask | 1 << Traffic));
+        Separate(Projectiles, 1 << Projectiles | 1 << Triggers);
+
+        // Drivers keep apart by looking ahead. Letting the rare miss pass means that a crossing can never jam.
+        Separate(Traffic, 1 << Traffic | 1 << Ground);
+    }
+
+    private static void Separate(int layer, int mask)
+    {
+        for (var other = 0; other < 32; other++)
+        {
+            if ((mask >> other & 1) != 0)
+            {
+                Space.SetCollision(layer, other, collide: false);
+            }
+        }
+    }
 }

@@ -21,6 +21,8 @@ public sealed class Mixer : EngineSystem
 
     internal bool Paused { get; set; }
 
+    internal bool IsWorldMuted { get; set; }
+
     private bool IsHeld => Paused || Runtime.Current.IsPaused;
 
     /// <summary>Fills a buffer with the next samples, left and right in turn. The host calls it between frames.</summary>
@@ -35,7 +37,8 @@ public sealed class Mixer : EngineSystem
         var ears = Camera.Main?.Transform;
         foreach (var voice in voices)
         {
-            voice.MixInto(stereo, ears, Muted ? 0f : Volume);
+            var isMuted = Muted || (IsWorldMuted && voice.Source is not { Spatial: false });
+            voice.MixInto(stereo, ears, isMuted ? 0f : Volume);
         }
 
         Limit(stereo);
@@ -59,7 +62,11 @@ public sealed class Mixer : EngineSystem
         }
     }
 
-    protected internal override void OnSceneChange() => EndAll(null);
+    protected internal override void OnSceneChange()
+    {
+        IsWorldMuted = false;
+        EndAll(null);
+    }
 
     protected internal override void OnFrameEnd()
     {

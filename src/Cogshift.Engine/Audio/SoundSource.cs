@@ -122,6 +122,9 @@ public static class Listener
         set => Runtime.System<Mixer>().Muted = value;
     }
 
+    /// <summary>Silences the sounds of the world, which are the spatial ones and those without a source, until the scene ends.</summary>
+    public static void MuteWorld() => Runtime.System<Mixer>().IsWorldMuted = true;
+
     /// <summary>Holds every sound where it is.</summary>
     public static bool Paused
     {

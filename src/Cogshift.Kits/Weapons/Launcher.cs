@@ -38,6 +38,9 @@ public sealed class Launcher : Component
     /// <summary>The most that a shot strays, in degrees.</summary>
     public float Spread { get; init; }
 
+    /// <summary>Holds its fire while there is no target in clear sight.</summary>
+    public bool NeedsTarget { get; init; }
+
     public SoundClip? FireSound { get; init; }
 
     public float Volume { get; init; } = 1f;
@@ -49,9 +52,6 @@ public sealed class Launcher : Component
     public bool ShowHud { get; set; } = true;
 
     public bool IsReady => Clock.Time >= nextShot;
-
-    /// <summary>How far it has reloaded, from 0 to 1.</summary>
-    public float Readiness => 1f - Scalar.Clamp01((nextShot - Clock.Time) / Interval);
 
     /// <summary>What a shot would now be aimed at.</summary>
     public Collider? Target
@@ -75,7 +75,7 @@ public sealed class Launcher : Component
     /// <summary>Fires, if its rate allows.</summary>
     public void Shoot()
     {
-        if (!IsReady || !Entity.IsActiveInScene)
+        if (!IsReady || !Entity.IsActiveInScene || (NeedsTarget && Target is null))
         {
             return;
         }

@@ -3,7 +3,7 @@ namespace Cogshift.Content.Scenes;
 /// <summary>The weapons of the forms.</summary>
 public static class FormArms
 {
-    public static Template Wreck { get; } = new("Wreck", _ => { });
+    public static Template Wreck => Wrecks.TrafficCar;
 
     /// <summary>Arms a vehicle at the sockets of its model.</summary>
     public static Launcher Mount(Entity body, Entity model) =>
@@ -12,7 +12,12 @@ public static class FormArms
     /// <summary>Gives a body a gun on "Fire1" and, if it has tubes for them, missiles on "Fire2". Returns the gun.</summary>
     public static Launcher Mount(Entity body, Entity[] muzzles, Entity[] tubes)
     {
-        return body.Child("Gun", Vector3.Up).With(new Armament(), new InputWeapon()).Add(new Launcher { Ammunition = Wreck });
+        if (tubes.Length > 0)
+        {
+            PlayerGuns.AddMissiles(body, tubes);
+        }
+
+        return PlayerGuns.AddGun(body, muzzles);
     }
 
     public static void MountWaterCannon(VehicleRig truck)

@@ -74,9 +74,7 @@ public static class FormAttacks
 
     private static void Blast(Entity effect, float radius, SoundClip sound)
     {
-        effect.With(
-            new RagdollsCreater { RedCarRagdoll = FormArms.Wreck, radius = radius, MerrowEffect = true },
-            new SoundSource(sound) { PlayOnEnable = true });
+        Explosions.AddHarm(effect.With(Explosions.Noise(sound)), radius);
         effect.Root.Add(new DestroyObject { time = LongestLife });
     }
 }

@@ -20,7 +20,7 @@ public static class FormBody
             entity.Add(body);
         }
 
-        return entity.With(new HealthController { maxHealth = FullHealth }, new TargetInitiLizer());
+        return entity.With(new HealthController { maxHealth = FullHealth }, new TargetInitiLizer(), new Animal());
     }
 
     /// <summary>Has the parts of a model that are in the hero's colour take their colour from a skin.</summary>

@@ -13,6 +13,10 @@ public static class PlayScene
 
         var forms = Forms.Build(game, hud, robot);
 
+        var arms = RobotArms.Build(game, robot);
+        var city = CityLife.Build(game, forms);
+        Giants.Build(game, hud);
+
         Pickups.Build(game);
 
         Hazards.Build(game, world);

@@ -17,6 +17,12 @@ public sealed record Registries(
 
     public static Registries Build(Scene scene, bool training = false)
     {
+        Layers.SeparateLayers();
+        if (GlobalThread.isSOund != 1)
+        {
+            Listener.MuteWorld();
+        }
+
         var root = scene.Add("Registries");
         Entity Group(string name) => root.Child(name, active: false);
 

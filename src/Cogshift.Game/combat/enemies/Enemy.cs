@@ -28,7 +28,15 @@ public sealed class Enemy : Component
 
     public EnemyStates currentState { get; private set; }
 
-    public void AssignTargetToAI() => target = SceneDirector.Find<Animal>()?.Transform ?? target;
+    /// <summary>Takes the player's present form as its target. While the player has none, it keeps asking.</summary>
+    public void AssignTargetToAI()
+    {
+        target = SceneDirector.Find<Animal>()?.Transform;
+        if (target is null)
+        {
+            After(1f, AssignTargetToAI);
+        }
+    }
 
     public void Chase()
     {

@@ -1,0 +1,204 @@
+namespace Cogshift.Content.Scenes;
+
+/// <summary>The robot's guns, missiles, fists and powers, bound to their buttons and to the events of its clips.</summary>
+public sealed partial class RobotArms
+{
+    private readonly GameFlow flow;
+    private readonly RobotRig robot;
+    private readonly RobotAim aim;
+
+    private RobotArms(Registries game, RobotRig robot)
+    {
+        (flow, this.robot) = (game.Flow, robot);
+        var view = robot.Camera.Get<Camera>();
+        Entity[] muzzles = [robot.Model.GetChild("MuzzleR"), robot.Model.GetChild("MuzzleL")];
+        Gun = PlayerGuns.AddGun(robot.Entity, muzzles, Ammo.BulletOf(robot.Pickups.MatBullet));
+        Missiles = PlayerGuns.AddMissiles(robot.Entity, muzzles);
+        aim = robot.Entity.With(new Animal()).Add(new RobotAim(robot));
+        foreach (var launcher in new[] { Gun, Missiles })
+        {
+            launcher.AimCamera = view;
+            launcher.Fired += aim.PointGuns;
+        }
+
+        robot.Buttons.Missile.Entity.Add(new checkBtnStateShoot());
+        Missiles.Fired += Recharge.On(robot.Buttons.Missile, PlayerGuns.MissileReload).Begin;
+        Powers = AddPowers(view);
+        AddFists();
+        AddPowerButtons();
+        AddTools();
+    }
+
+    public Launcher Gun { get; }
+
+    public Launcher Missiles { get; }
+
+    public SpecialPowerManager Powers { get; }
+
+    /// <summary>Needs the level's panels, for their ad break.</summary>
+    public static RobotArms Build(Registries game, RobotRig robot) => new(game, robot);
+
+    private void AddFists()
+    {
+        var fist = Detector("Fist", new Vector3(0f, 1.2f, 1.4f), 1.4f);
+        var flyingFist = Detector("Flying fist", Vector3.Up * 0.6f, 2f);
+        foreach (var gear in new[] { robot.Flight.jetPack, robot.Flight.Jahaz })
+        {
+            gear.Add(new WhenSwitched { On = () => flyingFist.Active = true, Off = () => flyingFist.Active = false });
+        }
+
+        var strikes = robot.Entity.Child("Strikes", new Vector3(0f, 1.3f, 0.3f)).Add(new Launcher
+        {
+            Ammunition = Ammo.Strike, TargetTag = [Tags.Enemy, Tags.StreetEnemy], Range = 4.5f, AimCone = 180f, ShowHud = false,
+        });
+        var combo = robot.Entity.Add(new Combo(Powers, aim, strikes, fist));
+        var button = PowerButton("Punch", Icons.Punch, 0, Theme.Red, null);
+        var recharge = Recharge.On(button, Combo.Recovery);
+        button.Then(() => recharge.BeginIf(combo.Swing()));
+    }
+
+    private Entity Detector(string name, Vector3 position, float reach)
+    {
+        var detector = robot.Entity.Child(name, position, active: false);
+        detector.Layer = Layers.Fists;
+        return detector.With(
+            Collider.Sphere(reach).AsTrigger(),
+            new PlayerDetector { jetflymanager = robot.Entity.Transform, ForceImpact = 170f, upoffset = Vector3.Down * 1.6f });
+    }
+
+    /// <summary>Blows in quick succession go from a punch to a kick to a whirl.</summary>
+    private sealed class Combo(SpecialPowerManager powers, RobotAim aim, Launcher strikes, Entity fist) : Component
+    {
+        public const float Recovery = 0.6f;
+
+        private const float Memory = 1.6f;
+        private const float PunchLands = 0.17f;
+        private const float KickLands = 0.26f;
+
+        private int step;
+
+        public bool Swing()
+        {
+            if (powers.pressed || powers.anim.CurrentState().Name is not ("Move" or "Land" or "Punch" or "Kick") || IsPending(nameof(Recover)))
+            {
+                return false;
+            }
+
+            aim.TurnToward(strikes.Target);
+            Sound.Play(Sfx.Whoosh, 0.6f);
+            Cancel(nameof(Forget));
+            After(Memory, Forget);
+            After(Recovery, Recover);
+            Strike(step++ % 3);
+            return true;
+        }
+
+        private void Strike(int blow)
+        {
+            if (blow == 0)
+            {
+                powers.SimplePunch();
+                After(PunchLands, Land);
+            }
+            else if (blow == 1)
+            {
+                powers.KickBall(Recovery);
+                After(KickLands, Land);
+            }
+            else
+            {
+                FormulaPowers.Instance.PlayBodyPowerAttack2();
+            }
+        }
+
+        private void Land()
+        {
+            if (strikes.Target is { } victim && Transform.DistanceTo(victim.Transform) < 3f)
+            {
+                Recycler.Place(Explosions.Blow, victim.Bounds.Center, Quaternion.Identity, 1f);
+            }
+
+            fist.Active = true;
+            strikes.Shoot();
+            After(0.15f, Recover);
+        }
+
+        private void Recover() => fist.Active = false;
+
+        private void Forget() => step = 0;
+    }
+}
+
+/// <summary>Turns the robot to what it attacks: its whole body while it stands, and its chest while it runs.</summary>
+public sealed class RobotAim(RobotRig robot) : Component
+{
+    private const float HoldSeconds = 0.6f;
+    private const float TurnSpeed = 900f;
+    private const float WidestTwist = 105f;
+    private const float SteepestAim = 55f;
+
+    private readonly Transform chest = robot.Model.GetChild("Chest").Transform;
+    private Vector3 direction;
+    private Vector2 twist;
+    private float aimsUntil;
+
+    private bool IsAiming => Clock.Time < aimsUntil;
+
+    public void PointGuns(Vector3 way)
+    {
+        robot.Animator.SetTrigger("Shot");
+        Hold(way);
+    }
+
+    /// <summary>Faces a target, if there is one.</summary>
+    public void TurnToward(Collider? target)
+    {
+        if (target is not null)
+        {
+            robot.Body.Rotation = Quaternion.Facing((target.Transform.Position - Transform.Position).Flat);
+        }
+    }
+
+    public void Hold(Vector3 way) => (direction, aimsUntil) = (way, Clock.Time + HoldSeconds);
+
+    protected override void OnCreate() => robot.Animator.Posed += Twist;
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsAiming && robot.Body.Velocity.Flat.Length() < 1f && !robot.Controller.stopMove)
+        {
+            robot.Body.MoveRotation(Quaternion.Approach(robot.Body.Rotation, Quaternion.Facing(direction.Flat), TurnSpeed * Clock.Step));
+        }
+    }
+
+    private void Twist()
+    {
+        var wanted = new Vector2(
+            Math.Clamp(Scalar.Turn(Transform.Forward.Yaw, direction.Yaw), -WidestTwist, WidestTwist),
+            Math.Clamp(Vector3.Angle(Vector3.Up, direction) - 90f, -SteepestAim, SteepestAim));
+        twist = Vector2.Lerp(twist, IsAiming ? wanted : Vector2.Zero, Scalar.Smoothing(22f, Clock.Delta));
+        if (twist.LengthSquared() > 0.1f)
+        {
+            chest.Rotation = Quaternion.AroundAxis(Vector3.Up, twist.X) * Quaternion.AroundAxis(Transform.Right, twist.Y) * chest.Rotation;
+        }
+    }
+}
+
+/// <summary>A ring that runs round a button until what it does is ready again.</summary>
+public sealed class Recharge(Picture ring, float seconds) : Component
+{
+    private float readyAt;
+
+    public static Recharge On(Button button, float seconds) =>
+        button.Entity.Add(new Recharge(button.Entity.Ring(At.Fill(-4f), Color.White, 6f), seconds));
+
+    public void Begin(Vector3 _ = default) => readyAt = Clock.Time + seconds;
+
+    public void BeginIf(bool used) => readyAt = used ? Clock.Time + seconds : readyAt;
+
+    protected override void OnLateFrame()
+    {
+        ring.Enabled = Clock.Time < readyAt;
+        ring.Fill = Scalar.Clamp01((readyAt - Clock.Time) / seconds);
+    }
+}

@@ -1,0 +1,278 @@
+namespace Cogshift.Playtest;
+
+/// <summary>Uses each power on brawlers and sees them fall. The controls come back each time.</summary>
+internal sealed class PowersJourney : Journey
+{
+    private static readonly string[] PowerButtons = ["Punch", "Fire ball", "Aura", "Shock wave", "Body slam"];
+
+    protected override void Play()
+    {
+        StartPlay(city: true);
+        WaitForControls();
+        Shot("street");
+        Fell("punch", Key.D1, within: 1.7f, showsAfter: 0.45f);
+        Fell("fire-ball", Key.D2, within: 9f, showsAfter: 1.75f, aimed: true);
+        Fell("aura", Key.D3, within: 4f, showsAfter: 0.85f);
+        Fell("shock-wave", Key.D4, within: 2f, showsAfter: 1.85f);
+        Fell("slam", Key.D5, within: 2f, showsAfter: 1.1f);
+        Combo();
+        Horn();
+        Bomb();
+        Mine();
+        Landing();
+    }
+
+    /// <summary>A brawler may stroll out of a slow power's reach, so each gets three tries.</summary>
+    private void Fell(string name, Key key, float within, float showsAfter, bool aimed = false)
+    {
+        var felled = false;
+        for (var tries = 0; tries < 3 && !felled; tries++)
+        {
+            var brawler = CloseOnBrawler(within);
+            if (aimed)
+            {
+                Face(brawler.Transform.Position);
+            }
+
+            var standing = Brawlers.ToList();
+            Press(key);
+            Wait(showsAfter * 0.55f);
+            Shot($"{name}-wind-up");
+            Wait(showsAfter * 0.45f);
+            Shot(name);
+            felled = TryWaitUntil(() => standing.Any(it => it.IsDown), 1.5f);
+            AwaitControls();
+        }
+
+        Expect(felled, $"the {name} to fell a brawler");
+    }
+
+    private void AwaitControls()
+    {
+        WaitUntil(() => !SpecialPowerManager.Instance.pressed, 5f);
+        Wait(0.2f);
+        TryWaitUntil(() => !Flow.Adbreakpanel.Active, 10f);
+        WaitUntil(() => HasControls && PowerButtons.All(CanTap) && ThirdPersonCamera.Instance.Enabled, 10f);
+    }
+
+    private void Combo()
+    {
+        CloseOnBrawler(3f);
+        foreach (var pose in new[] { "Punch", "Kick", "Whirl" })
+        {
+            Press(Key.D1);
+            WaitUntil(() => SpecialPowerManager.Instance.anim.CurrentState().Name == pose, 1f);
+            Wait(pose == "Whirl" ? 0.65f : 0.3f);
+            Shot($"combo-{pose}");
+            Wait(0.45f);
+        }
+    }
+
+    private void Horn()
+    {
+        TakePickup(Tags.Horn);
+        var brawler = CloseOnBrawler(4f);
+        Press(Key.H);
+        WaitUntil(() => brawler.Get<Animator>().CurrentState().Name == "Scared", 2f);
+        Wait(0.3f);
+        Shot("horn");
+        AwaitControls();
+    }
+
+    private void Bomb()
+    {
+        TakePickup(Tags.GunPickup);
+        Tap("Take bomb");
+        Face(CloseOnBrawler(11f).Transform.Position);
+        Shot("bomb-held");
+        var standing = Brawlers.ToList();
+        Tap("Throw bomb");
+        WaitUntil(() => SceneDirector.Find<BombScript>() is null, 5f);
+        Wait(0.3f);
+        Shot("bomb");
+        Expect(SceneDirector.Find<RagdollsCreater>() is not null, "the bomb to explode");
+        AwaitControls();
+        Expect(!CanTap("Throw bomb"));
+    }
+
+    /// <summary>Lays a mine on a lane of the road, and waits for a customer.</summary>
+    private void Mine()
+    {
+        TakePickup(Tags.Mines);
+        Tap("Take mine");
+        var lane = WorldPlan.Roads.Lanes.MinBy(it => LevelDistance((it.Start + it.End) / 2f, RobotPosition))!;
+        var middle = (lane.Start + lane.End) / 2f;
+        WalkTo(middle - lane.Direction * 12f, within: 0.5f);
+        Face(middle);
+        Tap("Throw mine");
+        AwaitControls();
+        Shot("mine-laid");
+        WalkTo(middle - lane.Direction * 12f + Vector3.Cross(Vector3.Up, lane.Direction) * 7f);
+        WaitUntil(() => SceneDirector.Find<BombScript>() is null, 240f);
+        Wait(0.3f);
+        Shot("mine");
+    }
+
+    private void Landing()
+    {
+        WalkTo(Places.JumpPads[0].Position, within: 0f, until: () => RobotPosition.Y > 3f);
+        HoldUntil(() => SceneDirector.Find<DestroyObjectPower>() is not null, [Key.W], 10f);
+        Wait(0.2f);
+        Shot("landing");
+        AwaitControls();
+    }
+}
+
+/// <summary>Lets the brawlers win, is revived for an ad, and fights on.</summary>
+internal sealed class BrawlJourney : Journey
+{
+    protected override void Play()
+    {
+        StartPlay(city: true);
+        WaitForControls();
+        CloseOnBrawler(1.5f);
+        WaitUntil(() => Flow.PlayerHealth.Fill < 0.9f, 60f, SeekTrouble);
+        Shot("punched");
+        WaitUntil(() => !AIManager.instance.isplayernotdead, 240f, SeekTrouble);
+        ReleaseKeys();
+        Wait(1.5f);
+        Shot("beaten");
+
+        WaitUntil(() => Flow.revivepanel.Active, 2f);
+        Wait(0.5f);
+        Shot("revive");
+        Tap("Revive");
+        WaitUntil(() => !Flow.revivepanel.Active && AIManager.instance.isplayernotdead, 60f);
+        Expect(Flow.PlayerHealth.Fill > 0.9f);
+
+        Wait(2f);
+        var brawler = CloseOnBrawler(1.7f);
+        Press(Key.D1);
+        WaitUntil(() => !Stands(brawler), 1f);
+        Wait(0.3f);
+        Shot("fighting-on");
+    }
+
+    /// <summary>Stands still while being punched, and otherwise looks for someone to do it.</summary>
+    private void SeekTrouble()
+    {
+        if (AIEnemy.ActiveAttackers.Count == 0 && Nearest(Tags.StreetEnemy) is { } brawler)
+        {
+            SteerToward(brawler.Transform.Position);
+        }
+        else
+        {
+            ReleaseKeys();
+        }
+    }
+}
+
+/// <summary>Blows up a car, a drum and a crate, and clears the raiders' camp of its gunner, chaser and ranged attacker.</summary>
+internal sealed class GunfightJourney : Journey
+{
+    protected override void Play()
+    {
+        StartPlay(city: true);
+        WaitForControls();
+        Demolish(Tags.Drum, Key.J);
+        Demolish(Tags.Breakable, Key.K);
+        Demolish(Tags.TrafficCar, Key.K);
+
+        WalkTo(CityLife.Camp.Position, until: () => SceneDirector.Find<Enemy>() is not null, sprint: true);
+        Entity[] raiders = [The<EnemyAttackPlayer>().Entity, The<FindTargetAndAttack>().Entity, The<Enemy>().Entity];
+        var health = Flow.Robot_Player.Get<HealthController>();
+        WalkTo(CityLife.Camp.Position, within: 16f);
+        Face(CityLife.Camp.Position);
+        WaitUntil(() => raiders[0].Get<Animator>().GetBool("attack") && raiders[2].Get<weaponControllerAI>().StartFire, 30f);
+        Wait(2f);
+        Shot("under-fire");
+        Expect(health.currentHealth is < 1000f and > 600f, $"a fair fight, but the health is {health.currentHealth}");
+
+        foreach (var raider in raiders)
+        {
+            Destroy(raider, until: () => raider.Get<DamageManager>().HP < 50, weapons: Key.J);
+            Shot($"{raider.Name}-wounded");
+            Destroy(raider, weapons: Key.J);
+            Wait(0.35f);
+            Shot(raider.Name);
+        }
+
+        Expect(!health.isDead);
+    }
+
+    /// <summary>Goes for the nearest of a kind, until one that was near is in pieces.</summary>
+    private void Demolish(string tag, Key weapon)
+    {
+        const float Near = 40f;
+        var deadline = Elapsed + 90f;
+        Entity target;
+        do
+        {
+            Expect(Elapsed < deadline, $"to blow up a {tag}");
+            Engage(target = Nearest(tag)!, weapon);
+        }
+        while (Stands(target) || LevelDistance(target.Transform.Position, RobotPosition) > Near);
+
+        ReleaseKeys();
+        Wait(0.4f);
+        Expect(SceneDirector.Find<RagdollsCreater>() is not null, "an explosion");
+        Shot(tag);
+        Wait(3f);
+    }
+}
+
+/// <summary>Drives about for five minutes. The streets stay alive, traffic keeps moving on its roads, and nobody ends up in a wall.</summary>
+internal sealed class CityLifeJourney : Journey
+{
+    private const float Seconds = 300f;
+    private const float Near = 120f;
+
+    private static readonly Vector3[] Tour =
+    [
+        new(3f, 0f, -43f), new(123f, 0f, -43f), new(123f, 0f, 123f), new(-43f, 0f, 123f), new(-43f, 0f, 43f), new(-123f, 0f, 43f),
+        new(-123f, 0f, -123f), new(-37f, 0f, -123f), new(-37f, 0f, -43f),
+    ];
+
+    protected override void Play()
+    {
+        StartPlay(city: true);
+        WaitForControls();
+        Become("Sports car");
+        var end = Elapsed + Seconds;
+        for (var leg = 0; Elapsed < end; leg++)
+        {
+            DriveThrough([Tour[leg % Tour.Length]], speed: 13f);
+            ExpectNobodyInAWall();
+            if (leg % 4 == 1)
+            {
+                Shot($"leg-{leg}");
+            }
+        }
+
+        PullUp();
+        Wait(6f);
+        Shot("end");
+        ExpectAbout<CityCar>(8);
+        ExpectAbout<NodeDriver>(1);
+        ExpectAbout<AICharacterControl>(10);
+        ExpectAbout<AIEnemy>(4);
+
+        var cars = SceneDirector.FindAll<RoadDriver>();
+        Expect(cars.Count(car => car.SecondsStanding > 25f) <= 2, "the traffic to flow");
+    }
+
+    private static void ExpectAbout<T>(int least) where T : Component
+    {
+        var count = SceneDirector.FindAll<T>().Count(it => LevelDistance(it.Transform.Position, BodyPosition) < Near);
+        Expect(count >= least, $"at least {least} of {typeof(T).Name} nearby, but there are {count}");
+    }
+
+    private static void ExpectNobodyInAWall()
+    {
+        foreach (var mover in SceneDirector.FindAll<Component>().Where(it => it is RoadDriver or NavAgent { IsRunning: true }))
+        {
+            var heart = mover.Transform.Position + Vector3.Up;
+            Expect(heart.Y > 0.5f && !Space.Any(heart, 0.1f, 1 << Layers.Obstacles), $"{mover} to be clear of walls at {heart}");
+        }
+    }
+}
