@@ -7,6 +7,9 @@ public static class SceneCatalogue
     public const string Menu = "MenuScene";
     public const string Play = "GamePlay";
     public const string Training = "Tutorial";
+    public const string Runner = "Runner";
+    public const string AdsTest = "AdsTest";
+    public const string PanelTest = "GamePlayTest";
 
     /// <summary>The rules load some of them by their place in this list.</summary>
     public static IReadOnlyList<SceneRecipe> Recipes { get; } =
@@ -18,6 +21,10 @@ public static class SceneCatalogue
         new(Play, PlayScene.Build),
 
         new(Training, scene => { }),
+
+        new(Runner, RunnerScene.Build),
+        new(AdsTest, TestScreenScenes.BuildAds),
+        new(PanelTest, TestScreenScenes.BuildPanels),
     ];
 
     /// <summary>Makes a run whose first frame opens the start-up scene.</summary>

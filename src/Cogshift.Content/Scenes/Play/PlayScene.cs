@@ -22,5 +22,6 @@ public static class PlayScene
         Hazards.Build(game, world);
 
         WinWindow.Build(game);
+        IdleAdOffer.Build(game, hud);
     }
 }

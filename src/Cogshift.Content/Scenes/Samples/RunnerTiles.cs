@@ -12,11 +12,8 @@ internal static class RunnerTiles
 
     private const float FieldWidth = 110f;
 
-    private static readonly Texture Chevrons = Texture.Paint(64, 64, (u, v) =>
-        Palette.HeroGlow.WithAlpha(Scalar.Clamp01(4f - 16f * MathF.Abs(Scalar.Wrap(u - MathF.Abs(v - 0.5f), 1f) - 0.5f))));
-
-    private static readonly Texture Ripples = Texture.Paint(64, 64, (u, v) =>
-        Palette.Water.Lighter(0.3f * MathF.Pow(MathF.Max(Scalar.Sin(360f * v + 70f * Scalar.Sin(360f * u)), 0f), 6f)));
+    private static readonly Texture Chevrons = Texture.Paint(64, 64, PaintChevron, repeat: true);
+    private static readonly Texture Ripples = Texture.Paint(64, 64, PaintRipple, repeat: true);
 
     public static IReadOnlyList<Template> All { get; } =
     [
@@ -36,6 +33,12 @@ internal static class RunnerTiles
         }));
         return new Template(name, tile => furnish(tile.With(new MeshRenderer(mesh.Value))));
     }
+
+    private static Color PaintChevron(float u, float v) =>
+        Palette.HeroGlow.WithAlpha(Scalar.Clamp01(4f - 16f * MathF.Abs(Scalar.Wrap(u - MathF.Abs(v - 0.5f), 1f) - 0.5f)));
+
+    private static Color PaintRipple(float u, float v) =>
+        Palette.Water.Lighter(0.3f * MathF.Pow(MathF.Max(Scalar.Sin(360f * v + 70f * Scalar.Sin(360f * u)), 0f), 6f));
 
     private static void DrawRoad(Sketch sketch)
     {
