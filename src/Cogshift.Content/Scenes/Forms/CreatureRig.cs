@@ -9,10 +9,10 @@ public sealed record CreatureKind(string Name, Model Model, CreatureMoves Moves,
 {
     public static CreatureKind Dino { get; } =
         new("Dino", CreatureModels.Dino(CreatureColors.Hero), CreatureMoves.Dino, 1f, PlayerType.Dino, Sfx.DinoRoar)
-    {
-        Gait = figure => new CreatureController { Figure = figure, RunSpeed = 9.5f, TurnSpeed = 240f, Agility = 4f },
-        Attacks = [new(Icons.Bite, FormAttacks.Bite, 2.8f), new(Icons.Shockwave, FormAttacks.Quake, 1f)],
-    };
+        {
+            Gait = figure => new CreatureController { Figure = figure, RunSpeed = 9.5f, TurnSpeed = 240f, Agility = 4f },
+            Attacks = [new(Icons.Bite, FormAttacks.Bite, 2.8f), new(Icons.Shockwave, FormAttacks.Quake, 1f)],
+        };
 
     public static CreatureKind Tiger { get; } =
         new("Tiger", CreatureModels.Tiger(CreatureColors.Hero), CreatureMoves.Tiger, 0.75f, PlayerType.Dino, Sfx.TigerRoar)
@@ -44,18 +44,18 @@ public sealed record CreatureKind(string Name, Model Model, CreatureMoves Moves,
 
     public static CreatureKind Bee { get; } =
         new("Bee", CreatureModels.Bee(CreatureColors.Hero), CreatureMoves.Bee, 0.75f, PlayerType.Parrtot, Sfx.Whoosh)
-    {
-        Gait = figure => new CreatureController
         {
-            Figure = figure,
-            FlySpeed = 14f,
-            TurnSpeed = 140f,
-            Agility = 12f,
-            CanLand = false,
-        },
-        SteersItself = true,
-        Hum = Sfx.Buzz,
-    };
+            Gait = figure => new CreatureController
+            {
+                Figure = figure,
+                FlySpeed = 14f,
+                TurnSpeed = 140f,
+                Agility = 12f,
+                CanLand = false,
+            },
+            SteersItself = true,
+            Hum = Sfx.Buzz,
+        };
 
     public required Func<Transform, CreatureController> Gait { get; init; }
 

@@ -3,8 +3,6 @@ namespace Cogshift.Content.Scenes;
 /// <summary>The weapons of the forms.</summary>
 public static class FormArms
 {
-    public static Template Wreck => Wrecks.TrafficCar;
-
     /// <summary>Arms a vehicle at the sockets of its model.</summary>
     public static Launcher Mount(Entity body, Entity model) =>
         Mount(body, [model.GetChild("MuzzleR"), model.GetChild("MuzzleL")], [model.GetChild("Launcher")]);

@@ -63,8 +63,8 @@ public sealed partial class Forms
         Swap.Bikee = Instant(bike, robot.Skins.Bike);
 
         game.Flow.NosEffect = [fireTruck.Flames, game.Flow.CarNosEffect[0], bus.Flames, bike.Flames, longTruck.Flames];
-        fireTruck.Entity.Add(new OnCollisionBlast { RedCarRagdoll = FormArms.Wreck });
-        longTruck.Entity.Add(new OnCollisionBlast { RedCarRagdoll = FormArms.Wreck });
+        fireTruck.Entity.Add(new OnCollisionBlast { RedCarRagdoll = Wrecks.TrafficCar });
+        longTruck.Entity.Add(new OnCollisionBlast { RedCarRagdoll = Wrecks.TrafficCar });
     }
 
     /// <summary>Arms a vehicle and makes it a form that arrives in a cloud of dust.</summary>

@@ -50,7 +50,7 @@ public sealed partial class Forms
         });
         rig.Entity.Transform.LocalScale = new Vector3(ExcavatorScale);
         rig.Entity.With(new Animator(ExcavatorMoves.Controller), new DeathController { playerType = PlayerType.Excavator });
-        rig.Entity.Add(new OnCollisionBlast { RedCarRagdoll = FormArms.Wreck });
+        rig.Entity.Add(new OnCollisionBlast { RedCarRagdoll = Wrecks.TrafficCar });
 
         var controls = new DrivingControls(hud, "Excavator controls");
         controls.DriveCars();
