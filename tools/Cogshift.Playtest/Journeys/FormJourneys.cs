@@ -43,8 +43,6 @@ internal sealed class FormsJourney : Journey
             Array.ForEach(attacks, key => Attack(name, key));
             BecomeRobot();
             ExpectOneOfEach();
-            Expect(AIManager.instance is not { IsAlive: true, isPlayerconvertintoCar: true },
-                "the street enemies to know that the robot is back");
             WaitUntil(() => The<ThirdPersonController>().isGrounded, 10f);
         }
 
@@ -140,9 +138,17 @@ internal sealed class DrivingJourney : Journey
     private void TakeRamp()
     {
         var ramp = Places.Ramps[2];
-        DriveThrough([new(120f, 0f, -40f), new(120f, 0f, -120f), ramp.ToWorld(Vector3.Back * 28f)], within: 4f);
         var car = ActiveBody.Get<WheeledVehicle>();
-        WaitUntil(() => !car.IsGrounded && BodyPosition.Y > 2f, 10f, () => DriveToward(ramp.ToWorld(Vector3.Forward * 6f), 25f));
+        bool IsFlying() => !car.IsGrounded && BodyPosition.Y > 2f;
+
+        // Traffic can spoil a run-up.
+        for (var tries = 0; tries < 3 && !IsFlying(); tries++)
+        {
+            DriveThrough([new(120f, 0f, -40f), new(120f, 0f, -120f), ramp.ToWorld(Vector3.Back * 28f)], within: 4f);
+            TryWaitUntil(IsFlying, 8f, () => DriveToward(ramp.Position with { Z = BodyPosition.Z + 9f }, 25f));
+        }
+
+        Expect(IsFlying(), "the ramp to throw the car into the air");
         ReleaseKeys();
         Wait(0.2f);
         Shot("jump");
@@ -242,6 +248,8 @@ internal sealed class FormPanelJourney : Journey
         Wait(1f);
         ExpectEqual(Garage.Cars[car].Design.Name, ActiveBody.Name);
         Shot(ActiveBody.Name);
+        Expect(AIManager.instance.isPlayerconvertintoCar, "the street enemies to leave a car alone");
         BecomeRobot();
+        Expect(!AIManager.instance.isPlayerconvertintoCar, "the street enemies to know that the robot is back");
     }
 }

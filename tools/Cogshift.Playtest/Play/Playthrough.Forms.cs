@@ -4,6 +4,7 @@ namespace Cogshift.Playtest;
 public partial class Playthrough
 {
     private float stalledFor;
+    private float dodge = 45f;
 
     /// <summary>The one body that the player has now.</summary>
     public static Entity ActiveBody => LevelHandler.instance.Players.Single(body => body.Active);
@@ -62,11 +63,17 @@ public partial class Playthrough
         const float TurningSpeed = 7f;
         const float Patience = 0.8f;
         const float Reversing = 1.2f;
+        const float Dodging = 1.5f;
 
         stalledFor = MathF.Abs(DrivingSpeed) < 1f || stalledFor > Patience ? stalledFor + Clock.Delta : 0f;
-        stalledFor = stalledFor > Patience + Reversing ? 0f : stalledFor;
-        var backs = stalledFor > Patience;
-        var turn = TurnTo(goal) * (backs ? -1f : 1f);
+        if (stalledFor > Patience + Reversing + Dodging)
+        {
+            (stalledFor, dodge) = (0f, -dodge);
+        }
+
+        // It backs off and then goes round, on the other side each time.
+        var backs = stalledFor is > Patience and < Patience + Reversing;
+        var turn = (TurnTo(goal) + (stalledFor > Patience ? dodge : 0f)) * (backs ? -1f : 1f);
         var wanted = MathF.Abs(turn) > SharpTurn ? MathF.Min(speed, TurningSpeed) : speed;
         SetKey(Key.W, !backs && DrivingSpeed < wanted);
         SetKey(Key.S, backs || DrivingSpeed > wanted + 3f);

@@ -18,7 +18,7 @@ public sealed class CityLife
         RoadNode.Lay(game.Scene.Add("Road nodes"), WorldPlan.Roads, Layers.Markers);
         Gang = AddGang();
         AddSpawner(game.Flow.Robot_Camera);
-        AddSpawner(game.Flow.Vehicle_Camera);
+        forms.Cameras.ForEach(camera => AddSpawner(camera));
         if (IsAtWar)
         {
             AddFlyingWaves(forms.Swap.FlyEnemyActive);

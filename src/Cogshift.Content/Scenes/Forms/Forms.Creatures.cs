@@ -68,6 +68,7 @@ public sealed partial class Forms
         var body = Switches.Snake = Enlist(FormBody.Create(Scene, "Snake", null));
         var model = CreatureModels.Snake(CreatureColors.Hero).AddTo(body);
         var camera = Switches.SnakeCamera = AddCamera("Snake camera");
+        game.Level.Canvases.Add(camera);
         var animator = body.Add(new Animator(SnakeMoves.Controller));
         var mouth = model.GetChild("Mouth");
         var mover = body.Add(new RelativeMovement

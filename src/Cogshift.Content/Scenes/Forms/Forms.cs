@@ -45,6 +45,9 @@ public sealed partial class Forms
     /// <summary>The fire and missile buttons of <see cref="CarControls"/>.</summary>
     public Entity CarWeapons { get; }
 
+    /// <summary>Every camera of a form: that of the vehicles, the helicopter's and the snake's.</summary>
+    public List<Entity> Cameras { get; } = [];
+
     public ControlCheckPlayer ReturnButtons { get; }
 
     public FormPanel Panel { get; }
@@ -89,6 +92,7 @@ public sealed partial class Forms
     {
         var camera = Scene.Add(name).With(new Camera { NearPlane = 0.2f });
         (camera.Active, camera.Tag) = (false, Tags.MainCamera);
+        Cameras.Add(camera);
         return camera;
     }
 
@@ -104,6 +108,9 @@ public sealed partial class Forms
     {
         var stage = Transformations.Stage(Scene, name, IsTraining);
         Switches.OtherForms.Add(stage.Entity);
+
+        // A win cuts a transformation short, or its end would bring a body and its controls back.
+        game.Level.Canvases.Add(stage.Entity);
         return stage;
     }
 

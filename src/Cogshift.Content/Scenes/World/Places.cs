@@ -68,8 +68,8 @@ public static class Places
         Level(-15, 386, 180),
     ];
 
-    /// <summary>One in the city and one in the park.</summary>
-    public static IReadOnlyList<Placement> SpecialCars { get; } = [Paved(-21, -4, 150), Level(17, 272, 200)];
+    /// <summary>Both on the plaza.</summary>
+    public static IReadOnlyList<Placement> SpecialCars { get; } = [Paved(-21, -4, 150), Paved(-22, 8, 120)];
 
     /// <summary>The middle of each ramp, facing up it.</summary>
     public static IReadOnlyList<Placement> Ramps { get; } =

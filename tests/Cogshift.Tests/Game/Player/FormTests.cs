@@ -62,6 +62,21 @@ public sealed class FormTests : Playthrough
     }
 
     [Fact]
+    public void AWinInTheMiddleOfATransformationBringsNoFormOut()
+    {
+        StartPlay(GameMode.Flying);
+        WaitForControls();
+        Tap("To dragon");
+        Wait(0.5f);
+
+        LevelHandler.instance.UpdateText2(1_000_000);
+        Wait(2f);
+
+        Assert.DoesNotContain(LevelHandler.instance.Players, body => body.Active);
+        Assert.Empty(SceneDirector.FindAll<ControlInitializer>());
+    }
+
+    [Fact]
     public void EachCrushedCarComesBack()
     {
         Start();
