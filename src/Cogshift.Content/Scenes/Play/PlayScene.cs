@@ -17,6 +17,8 @@ public static class PlayScene
         var city = CityLife.Build(game, forms);
         Giants.Build(game, hud);
 
+        Attractions.Build(game, hud, robot, world);
+
         Pickups.Build(game);
 
         Hazards.Build(game, world);

@@ -73,7 +73,7 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
         Entity[] gondolas = [.. Enumerable.Range(0, RideModels.Gondolas).Select(i =>
             Part(ride, GondolaMeshes[i % GondolaMeshes.Length]))];
         var seat = gondolas[0].Child("Seat", new(0f, 0.75f - RideModels.GondolaDrop, -0.4f));
-        return Assemble(ride, Places.FerrisWheel, seat, new(0f, 2.2f, -9f), seconds =>
+        return Assemble(ride, Places.FerrisWheel, seat, new(-4.6f, 1.7f, 2.1f), seconds =>
         {
             var turn = seconds * WheelDegreesPerSecond;
             wheel.Transform.LocalEuler = new(0f, 0f, turn);

@@ -1,0 +1,58 @@
+namespace Cogshift.Content.Scenes;
+
+/// <summary>How a place says that there is something to do: a lit pad, an arrow, a name and a mark on the minimap.</summary>
+public sealed record Invitation(string Name, Sprite Icon, Color Color)
+{
+    private const float DrawDistance = 110f;
+    private const float ReadingDistance = 30f;
+    private const float ZoneHeight = 3f;
+
+    private static readonly Clip Bounce = new Clip("Bounce", 2.4f, loop: true)
+        .Move("Arrow", (0f, Vector3.Zero), (0.6f, Vector3.Up * 0.4f), (1.2f, Vector3.Zero), (1.8f, Vector3.Up * 0.4f))
+        .Rotate("Arrow", (0f, Vector3.Zero), (2.4f, Vector3.Up * 360f, Ease.Linear));
+
+    public float Radius { get; init; } = 2.2f;
+
+    /// <summary>Of the arrow's tip.</summary>
+    public float Height { get; init; } = 2.7f;
+
+    /// <summary>Makes an entity the trigger that covers the pad.</summary>
+    public Entity Zone(Entity entity)
+    {
+        entity.Layer = Layers.Triggers;
+        return entity.With(Collider.Box(new(2f * Radius, ZoneHeight, 2f * Radius), Vector3.Up * ZoneHeight / 2f).AsTrigger());
+    }
+
+    public Entity AddTo(Entity parent)
+    {
+        var root = parent.Child("Invitation").With(new MapMarker { Color = Color, Icon = Icon, Size = 17f });
+        root.Child("Pad").With(Drawn(ParkProps.Pad(Color))).Transform.LocalScale = new Vector3(Radius);
+        root.Child("Arrow", Vector3.Up * Height).Add(Drawn(ParkProps.Pointer(Color)));
+        root.Child("Sparkles").Add(new ParticleEmitter(Sparkles()) { DrawDistance = 50f });
+
+        var sign = root.Child("Sign", Vector3.Up * (Height + 2.1f), active: false).With(new Canvas { InWorld = true });
+        var plate = sign.Plate("Name", At.Center(0, 0, Label.Measure(Name) * 18f + 68f, 36), Widgets.Round);
+        plate.Icon(Icon, At.Left(12, 0, 24), Color.Lighter(0.3f));
+        plate.Text(Name, At.Inset(40, 0, 12, 0), 18f);
+        return root.With(new Animator(Bounce), new ShownWhile { Target = sign, Condition = () => IsReadable(sign.Transform.Position) });
+    }
+
+    private static MeshRenderer Drawn(Model model) => new(model.Mesh) { DrawDistance = DrawDistance, CastsShadow = false };
+
+    private static bool IsReadable(Vector3 sign) =>
+        Camera.Main is { Entity.Tag: Tags.MainCamera, Transform.Position: var eye }
+        && Vector3.Distance(eye, sign) < ReadingDistance
+        && !Space.Line(eye, sign, out _, Layers.SolidMask);
+
+    private ParticleStyle Sparkles() => new()
+    {
+        Shape = ParticleShape.Star,
+        Rate = 4f * Radius,
+        Life = (1f, 1.6f),
+        Speed = (0.8f, 1.6f),
+        Size = (0.15f, 0.3f),
+        Spread = 0f,
+        Area = new Vector3(0.7f, 0f, 0.7f) * Radius,
+        Colors = [Color.White, Color, Color.WithAlpha(0f)],
+    };
+}

@@ -1,0 +1,52 @@
+namespace Cogshift.Playtest;
+
+/// <summary>Gets on and off all four rides, pauses on each, and leaves by the gate.</summary>
+internal sealed class RidesJourney : Journey
+{
+    protected override void Play()
+    {
+        StartPlay();
+        WaitForControls();
+        Ride(Places.Coaster, "roller coaster", () => ThemeParkManager.instance.Character, 7f);
+        Ride(Places.FerrisWheel, "ferris wheel", () => FerixWheelHandler.instance.Character, 8f);
+        Ride(Places.DropTower, "drop tower", () => DropTowerHandller.instance.Character, 5.6f);
+        Ride(Places.FlyingSwing, "flying swing", () => FlyingSwingHandler.instance.Character, 6f);
+
+        WalkTo(Places.ParkGate.Position, until: () => Shows("FUNLAND GATE"), sprint: true);
+        Wait(0.4f);
+        Expect(Shows("FUNLAND GATE"));
+        Shot("gate");
+        WalkTo(Places.ParkGate.ToWorld(Vector3.Back * 14f));
+        Expect(!Shows("FUNLAND GATE"));
+    }
+
+    private void Ride(RideSite site, string name, Func<Entity> rider, float stretch)
+    {
+        WalkTo(site.Boarding.Position, within: 7f, sprint: true);
+        Wait(0.5f);
+        Shot($"{name} pad");
+        BoardRide(site, name);
+        var highest = 0f;
+        for (var i = 1; i <= 3; i++)
+        {
+            var until = Clock.Time + stretch;
+            WaitUntil(() => Clock.Time > until, 60f, () => highest = MathF.Max(highest, rider().Transform.Position.Y));
+            Expect(Vector3.Distance(Camera.Main!.Transform.Position, rider().Transform.Position) < 10f, "the camera to ride along");
+            Shot($"{name} {i}");
+        }
+
+        Expect(highest > site.Position.Y + 5f, $"the {name} to lift its rider");
+        Tap("Pause");
+        Tap("Resume");
+        Wait(3f);
+        Expect(!CanTap("Joystick"), "the controls to stay away after a pause");
+        var music = ThemeParkManager.instance.RollerCoasterAudiosource;
+        Expect(!Flow.GamePlayBg.Active && music is { IsPlaying: true, Clip.Samples.Length: > 0 }, "only the ride's music");
+        Expect(Loudness() > 0f);
+
+        GetOffRide();
+        WaitForControls();
+        Expect(Camera.Main!.Entity == Flow.Robot_Camera && !rider().Active && Flow.GamePlayBg.Active);
+        Face(Places.ParkSquare.Position);
+    }
+}
