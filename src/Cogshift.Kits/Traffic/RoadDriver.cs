@@ -13,6 +13,7 @@ public abstract class RoadDriver : Component
     private const float CornerSpeed = 5f;
     private const float TightestTurn = 3.5f;
     private const float Gap = 1.8f;
+    private const float HalfWidth = 1.15f;
     private const float LookInterval = 0.12f;
     private const float HornPatience = 2.5f;
     private const int InTheWay = 1 << Layers.Player | 1 << Layers.People | 1 << Layers.Traffic;
@@ -107,7 +108,9 @@ public abstract class RoadDriver : Component
         nextLook = Clock.Time + LookInterval;
         var reach = Nose + Gap + 3f + Speed * Speed / (2f * GentleBraking);
         var way = (route.At(travelled + MathF.Min(reach, 9f)) - position).Flat;
-        var blocked = Space.SphereCast(position + Vector3.Up, 0.95f, way, reach, out var hit, InTheWay, Entity) && MustYieldTo(hit.Entity);
+
+        // In a turn the nose swings wide of the way ahead, so it is watched as well.
+        var blocked = IsBlocked(way, reach, out var hit) || (MathF.Abs(Steering) > 5f && IsBlocked(Transform.Forward, Nose + Gap, out hit));
         clearAhead = blocked ? hit.Distance - Nose - Gap / 2f : float.PositiveInfinity;
         if (!blocked || hit.Entity.Layer != Layers.Player)
         {
@@ -119,6 +122,9 @@ public abstract class RoadDriver : Component
             Sound.PlayAt(Horn, position, 0.6f, Dice.Range(0.85f, 1.2f));
         }
     }
+
+    private bool IsBlocked(Vector3 way, float reach, out Hit hit) =>
+        Space.SphereCast(Transform.Position + Vector3.Up, HalfWidth, way, reach, out hit, InTheWay, Entity) && MustYieldTo(hit.Entity);
 
     /// <summary>Crossing traffic counts only while it moves, so two cars can never wait for each other.</summary>
     private bool MustYieldTo(Entity other) =>

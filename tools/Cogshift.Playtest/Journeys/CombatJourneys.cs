@@ -85,7 +85,6 @@ internal sealed class PowersJourney : Journey
         Tap("Take bomb");
         Face(CloseOnBrawler(11f).Transform.Position);
         Shot("bomb-held");
-        var standing = Brawlers.ToList();
         Tap("Throw bomb");
         WaitUntil(() => SceneDirector.Find<BombScript>() is null, 5f);
         Wait(0.3f);

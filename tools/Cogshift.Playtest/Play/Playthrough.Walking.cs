@@ -71,6 +71,8 @@ public partial class Playthrough
             corner++;
         }
 
+        // Brushing against a special car opens its offer.
+        SetKey(Key.Escape, Flow.UnlockSpecialCarPanel.Active && Clock.Frame % FramesPerSearch == 0);
         var next = corner < way.Corners.Length ? way.Corners[corner] : goal;
         PushStick(next - RobotPosition, sprint && LevelDistance(next, RobotPosition) > 8f);
     }

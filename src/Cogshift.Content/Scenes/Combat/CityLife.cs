@@ -116,11 +116,12 @@ public sealed class CityLife
 
     private void DressStreets(Entity root)
     {
-        foreach (var place in new[] { Places.StuntYard, Places.FillingStation, Places.CarPark, Places.Harbour, Places.Plaza, Places.ParkClearings[1] })
+        foreach (var clearing in new[] { Places.StuntYard, Places.FillingStation, Places.CarPark, Places.Harbour, Places.ParkClearings[1] })
         {
-            Destructibles.Dump(root, place with { Position = place.ToWorld(new Vector3(-7f, 0f, 7f)) });
+            Destructibles.Dump(root, clearing with { Position = clearing.ToWorld(new Vector3(-7f, 0f, 7f)) });
         }
 
+        Destructibles.Dump(root, Places.Plaza with { Position = Places.Plaza.ToWorld(new Vector3(-10f, 0f, -12f)) });
         Crowd.Arrest(root, Places.TowerForecourt.ToWorld(new Vector3(16f, 0f, 0f)));
         Crowd.Parrot(root, new Placement(Places.Pond.ToWorld(new Vector3(-16f, 0f, -12f)), 200f));
 

@@ -17,7 +17,12 @@ public static class PlayerGuns
             AimCone = 35f, FireSound = Sfx.Gun, Volume = 0.5f,
         });
         var reticle = gun.Entity.Child("Sight", active: false).With(new Canvas { InWorld = true, ViewDistance = gun.Range + 20f });
-        reticle.Icon(Icons.Target, At.Center(0, 0, 64), Theme.Red.Lighter(0.15f)).Outlined().Entity.Pulses();
+        var ring = reticle.Ring(At.Center(0, 0, 104), Color.White.WithAlpha(0.85f), 4f).Entity.With(new Spinner());
+        foreach (var tick in new[] { At.Top(0, -8, 8, 22), At.Bottom(0, -8, 8, 22), At.Left(-8, 0, 22, 8), At.Right(-8, 0, 22, 8) })
+        {
+            ring.Box(tick, Theme.Red, Widgets.Round);
+        }
+
         gun.Entity.Add(new Sight(gun, reticle));
         return gun;
     }
@@ -46,7 +51,9 @@ public static class PlayerGuns
         {
             var isPlaying = CurrentControlManager.instance.CurrentActiveControl.IsActiveInScene;
             var target = gun is { ShowHud: true, OnActive: true } && isPlaying ? gun.Target : null;
-            reticle.Active = target is not null;
+
+            // Bystanders are marked only once the shooting has begun.
+            reticle.Active = target?.Entity.Layer == Layers.Enemies || (target is not null && checkBtnStateShoot.isShoot);
             if (target is not null)
             {
                 reticle.Transform.Position = target.Bounds.Center;
