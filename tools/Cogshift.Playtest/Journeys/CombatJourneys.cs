@@ -107,6 +107,7 @@ internal sealed class PowersJourney : Journey
         AwaitControls();
         Shot("mine-laid");
         WalkTo(middle - lane.Direction * 12f + Vector3.Cross(Vector3.Up, lane.Direction) * 7f);
+        Face(middle);
         WaitUntil(() => SceneDirector.Find<BombScript>() is null, 240f);
         Wait(0.3f);
         Shot("mine");

@@ -108,7 +108,7 @@ public static class Ammo
     private static void AddDodgeable(Entity shot, float speed) => shot.With(
         new Recyclable(),
         new ShotFlight { Speed = speed },
-        new Projectile { Radius = 0.35f, Lifetime = 3f, Mask = PlayerAndScenery, Effect = Explosions.Harmless });
+        new Projectile { Radius = 0.35f, Lifetime = 3f, Mask = PlayerAndScenery, Effect = Explosions.Burst });
 
     private static void AddLightBody(Entity shot, float radius, float speed, float seconds)
     {

@@ -16,6 +16,14 @@ public static class Explosions
     /// <summary>Looks and sounds like an explosion, and harms nothing.</summary>
     public static Template Harmless { get; } = new("Explosion", effect => AddBang(effect.With(new DestroyObject()), 1f));
 
+    /// <summary>An enemy's rocket or fire landing, which must not fill the view with smoke.</summary>
+    public static Template Burst { get; } = new("Burst", effect => effect
+        .With(new Recyclable(), Noise(Sfx.Explosion, 0.6f), new Tremor())
+        .Emitting(0f, BattleEffects.Flash with { Size = 3f }, BattleEffects.Sparks with { Burst = 16 }, BattleEffects.Fireball with
+        {
+            Burst = 8, Size = (0.5f, 0.9f), Speed = (2f, 5f), Life = (0.25f, 0.4f),
+        }));
+
     public static Template Missile { get; } = Blast("Missile blast", radius: 4.5f, hitsAll: true);
 
     public static Template Bomb { get; } = Blast("Bomb blast", radius: 8f, hitsAll: true);

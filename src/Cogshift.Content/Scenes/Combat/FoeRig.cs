@@ -13,6 +13,9 @@ public sealed record FoeRig(Entity Entity, Entity Model, Animator Animator, floa
     /// <summary>The tags that it aims at.</summary>
     public string[] PreyTags { get; init; } = [Tags.Player];
 
+    /// <summary>How near it comes to strike.</summary>
+    public float Reach { get; init; } = Radius + 1.3f + Height * 0.25f;
+
     public static FoeRig Build(Entity entity, Figure figure, float speed) =>
         Build(entity, figure.Create(), figure.Controller, figure.Height, figure.Radius, speed, Wrecks.Of(figure));
 
@@ -34,11 +37,10 @@ public sealed record FoeRig(Entity Entity, Entity Model, Animator Animator, floa
     /// <param name="beats">When the blows of its attack land, as shares of the loop.</param>
     public FoeRig Chases(Template blow, params float[] beats)
     {
-        var reach = Radius + 1.3f + Height * 0.25f;
-        var arm = Weapon(new Launcher { Ammunition = blow, Range = reach + 3f, AimCone = 90f, FireSound = Sfx.Clank, Volume = 0.7f });
-        arm.Transform.LocalPosition = new Vector3(0f, 1.4f, Radius + 0.6f);
+        var arm = Weapon(new Launcher { Ammunition = blow, Range = Reach + 3f, AimCone = 90f, FireSound = Sfx.Clank, Volume = 0.7f });
+        arm.Transform.LocalPosition = new Vector3(0f, 1.4f, MathF.Max(Radius + 0.6f, Reach - 3f));
         Entity.With(
-            new EnemyAttackPlayer { anim = Animator, _layer = Prey, distancetochase = reach, distanceforattack = reach },
+            new EnemyAttackPlayer { anim = Animator, _layer = Prey, distancetochase = Reach, distanceforattack = Reach },
             new Blows(Animator, arm, ["attack"], beats));
         return this;
     }

@@ -44,13 +44,13 @@ public static class Foes
         var muzzle = flier.Adopt(model()).Subtree().Where(part => part.Name is "Muzzle" or "Mouth");
         flier.With(Collider.Sphere(Radius), new MapMarker { Color = Palette.Enemy, StaysOnEdge = true }, new Launcher
         {
-            Ammunition = Ammo.EnemyFire, Muzzles = PlayerGuns.Flashing(muzzle), TargetTag = [Tags.Player], AimCone = 180f, Spread = 3f,
+            Ammunition = Ammo.EnemyFire, Muzzles = PlayerGuns.Flashing(muzzle), TargetTag = [Tags.Player], AimCone = 180f, Spread = 5f,
             NeedsTarget = true, FireSound = Sfx.FireBall, Volume = 0.6f,
         });
         flier.Add(new FlyingTigerAiScript
         {
             GunScript = flier.Add(new Armament()), speed = Dice.Range(9f, 12f), attackRange = Dice.Range(18f, 28f),
-            timeBetweenAttacks = Dice.Range(3.5f, 5f),
+            timeBetweenAttacks = Dice.Range(4.5f, 6.5f),
         });
         AddScoredHealth(flier, new DamageManager1 { Effect = Explosions.Harmless }, Radius);
         if (leadsWave)

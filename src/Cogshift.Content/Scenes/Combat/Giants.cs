@@ -3,7 +3,7 @@ namespace Cogshift.Content.Scenes;
 /// <summary>The bosses: the dino of the boss fights, and the five of the career. Each pays its points three seconds after it falls.</summary>
 public static class Giants
 {
-    private const float DinoScale = 2.3f;
+    private const float DinoScale = 2f;
 
     private static readonly Color[] DinoHides = [Palette.Enemy, Palette.Green, Palette.Purple];
 
@@ -52,9 +52,21 @@ public static class Giants
         den.Transform.PlaceAt(lair);
         var rig = FoeRig.Build(den.Child(figure.Name, active: false), figure, figure == Bosses.Reaper ? 6.2f : 5f);
         den.Add(new EnableEnemy { Enemy = rig.Entity });
-        _ = figure == Bosses.Bastion ? rig.Shoots(Ammo.EnemyBullet, 0.2f, 22f)
-            : figure == Bosses.Overlord ? rig.Shoots(Ammo.EnemyFire, 1.3f, 20f)
-            : rig.Chases(Ammo.Smash, figure == Bosses.Reaper ? Foes.SlashBeats : Foes.PoundBeats);
+        if (figure == Bosses.Bastion)
+        {
+            rig.Shoots(Ammo.EnemyBullet, 0.2f, 15f);
+        }
+        else if (figure == Bosses.Overlord)
+        {
+            rig.Shoots(Ammo.EnemyFire, 2f, 14f);
+        }
+        else
+        {
+            // Its fire keeps a player from simply backing away.
+            rig.Arm(Ammo.EnemyFire, 4f, 35f).StartFire = true;
+            rig.Chases(Ammo.Smash, figure == Bosses.Reaper ? Foes.SlashBeats : Foes.PoundBeats);
+        }
+
         Crown(rig, hud, figure.Name.ToUpperInvariant(), 36_000f + 6_000f * rank, figure == Bosses.Gorilla ? Sfx.GorillaRoar : Sfx.DragonRoar);
         return den;
     }
@@ -72,10 +84,10 @@ public static class Giants
             EnemyType = [.. Enumerable.Range(0, DinoHides.Length).Select(look => Model.Of(look, DrawCrest).AddTo(model.GetChild("Trunk")))],
         });
 
-        var rig = FoeRig.Build(entity, model, DinoController.Value, 5.6f, 2.2f, 4.6f + level * 0.025f, Explosions.Harmless);
+        var rig = FoeRig.Build(entity, model, DinoController.Value, 5.6f, 2f, 4.6f + level * 0.025f, Explosions.Harmless);
         rig.Animator.Ignore(CreatureMoves.FirstAttackOver, CreatureMoves.Died);
         rig.Arm(Ammo.EnemyFire, 3.4f - level * 0.03f, 45f).StartFire = true;
-        return rig.Chases(Ammo.Smash, 0.4f);
+        return (rig with { Reach = 7.5f }).Chases(Ammo.Smash, 0.4f);
     }
 
     /// <summary>What a dino of each look wears on its back: spikes, a sail, or a pair of furnaces.</summary>
@@ -93,9 +105,14 @@ public static class Giants
             for (var z = -0.55f; z < 0.6f; z += look == 0 ? 0.35f : 0.7f)
             {
                 var (foot, tip) = (new Vector3(0.25f, 0.3f, z), new Vector3(0.55f, 1.05f, z - 0.25f));
-                _ = look == 0
-                    ? m.Metal(Palette.Cream).Cone(foot, tip, 0.15f, sides: 5)
-                    : m.Metal(Palette.Iron).Cylinder(foot, tip, 0.16f, sides: 6).Glow(Palette.Pink).Sphere(tip, 0.17f, sides: 6);
+                if (look == 0)
+                {
+                    m.Metal(Palette.Cream).Cone(foot, tip, 0.15f, sides: 5);
+                }
+                else
+                {
+                    m.Metal(Palette.Iron).Cylinder(foot, tip, 0.16f, sides: 6).Glow(Palette.Pink).Sphere(tip, 0.17f, sides: 6);
+                }
             }
         });
     }

@@ -84,11 +84,7 @@ public sealed partial class RobotArms
             .Then(() => Powers.After(SlamLock, Powers.BtnsStates));
     }
 
-    private static Button Timed(Button button, float seconds)
-    {
-        var recharge = Recharge.On(button, seconds);
-        return button.Then(() => recharge.Begin());
-    }
+    private static Button Timed(Button button, float seconds) => button.Then(Recharge.On(button, seconds).Begin);
 
     private Button PowerButton(string name, Sprite icon, int slot, Color color, Action? click)
     {

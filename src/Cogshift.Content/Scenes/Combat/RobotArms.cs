@@ -21,8 +21,10 @@ public sealed partial class RobotArms
             launcher.Fired += aim.PointGuns;
         }
 
+        robot.Entity.Add(new UpwardGlance(robot.Camera, Gun));
         robot.Buttons.Missile.Entity.Add(new checkBtnStateShoot());
-        Missiles.Fired += Recharge.On(robot.Buttons.Missile, PlayerGuns.MissileReload).Begin;
+        var reload = Recharge.On(robot.Buttons.Missile, PlayerGuns.MissileReload);
+        Missiles.Fired += _ => reload.Begin();
         Powers = AddPowers(view);
         AddFists();
         AddPowerButtons();
@@ -51,10 +53,8 @@ public sealed partial class RobotArms
         {
             Ammunition = Ammo.Strike, TargetTag = [Tags.Enemy, Tags.StreetEnemy], Range = 4.5f, AimCone = 180f, ShowHud = false,
         });
-        var combo = robot.Entity.Add(new Combo(Powers, aim, strikes, fist));
         var button = PowerButton("Punch", Icons.Punch, 0, Theme.Red, null);
-        var recharge = Recharge.On(button, Combo.Recovery);
-        button.Then(() => recharge.BeginIf(combo.Swing()));
+        button.Then(robot.Entity.Add(new Combo(Powers, aim, strikes, fist, Recharge.On(button, Combo.Recovery))).Swing);
     }
 
     private Entity Detector(string name, Vector3 position, float reach)
@@ -67,7 +67,7 @@ public sealed partial class RobotArms
     }
 
     /// <summary>Blows in quick succession go from a punch to a kick to a whirl.</summary>
-    private sealed class Combo(SpecialPowerManager powers, RobotAim aim, Launcher strikes, Entity fist) : Component
+    private sealed class Combo(SpecialPowerManager powers, RobotAim aim, Launcher strikes, Entity fist, Recharge recharge) : Component
     {
         public const float Recovery = 0.6f;
 
@@ -77,20 +77,20 @@ public sealed partial class RobotArms
 
         private int step;
 
-        public bool Swing()
+        public void Swing()
         {
             if (powers.pressed || powers.anim.CurrentState().Name is not ("Move" or "Land" or "Punch" or "Kick") || IsPending(nameof(Recover)))
             {
-                return false;
+                return;
             }
 
             aim.TurnToward(strikes.Target);
+            recharge.Begin();
             Sound.Play(Sfx.Whoosh, 0.6f);
             Cancel(nameof(Forget));
             After(Memory, Forget);
             After(Recovery, Recover);
             Strike(step++ % 3);
-            return true;
         }
 
         private void Strike(int blow)
@@ -126,79 +126,5 @@ public sealed partial class RobotArms
         private void Recover() => fist.Active = false;
 
         private void Forget() => step = 0;
-    }
-}
-
-/// <summary>Turns the robot to what it attacks: its whole body while it stands, and its chest while it runs.</summary>
-public sealed class RobotAim(RobotRig robot) : Component
-{
-    private const float HoldSeconds = 0.6f;
-    private const float TurnSpeed = 900f;
-    private const float WidestTwist = 105f;
-    private const float SteepestAim = 55f;
-
-    private readonly Transform chest = robot.Model.GetChild("Chest").Transform;
-    private Vector3 direction;
-    private Vector2 twist;
-    private float aimsUntil;
-
-    private bool IsAiming => Clock.Time < aimsUntil;
-
-    public void PointGuns(Vector3 way)
-    {
-        robot.Animator.SetTrigger("Shot");
-        Hold(way);
-    }
-
-    /// <summary>Faces a target, if there is one.</summary>
-    public void TurnToward(Collider? target)
-    {
-        if (target is not null)
-        {
-            robot.Body.Rotation = Quaternion.Facing((target.Transform.Position - Transform.Position).Flat);
-        }
-    }
-
-    public void Hold(Vector3 way) => (direction, aimsUntil) = (way, Clock.Time + HoldSeconds);
-
-    protected override void OnCreate() => robot.Animator.Posed += Twist;
-
-    protected override void OnPhysicsStep()
-    {
-        if (IsAiming && robot.Body.Velocity.Flat.Length() < 1f && !robot.Controller.stopMove)
-        {
-            robot.Body.MoveRotation(Quaternion.Approach(robot.Body.Rotation, Quaternion.Facing(direction.Flat), TurnSpeed * Clock.Step));
-        }
-    }
-
-    private void Twist()
-    {
-        var wanted = new Vector2(
-            Math.Clamp(Scalar.Turn(Transform.Forward.Yaw, direction.Yaw), -WidestTwist, WidestTwist),
-            Math.Clamp(Vector3.Angle(Vector3.Up, direction) - 90f, -SteepestAim, SteepestAim));
-        twist = Vector2.Lerp(twist, IsAiming ? wanted : Vector2.Zero, Scalar.Smoothing(22f, Clock.Delta));
-        if (twist.LengthSquared() > 0.1f)
-        {
-            chest.Rotation = Quaternion.AroundAxis(Vector3.Up, twist.X) * Quaternion.AroundAxis(Transform.Right, twist.Y) * chest.Rotation;
-        }
-    }
-}
-
-/// <summary>A ring that runs round a button until what it does is ready again.</summary>
-public sealed class Recharge(Picture ring, float seconds) : Component
-{
-    private float readyAt;
-
-    public static Recharge On(Button button, float seconds) =>
-        button.Entity.Add(new Recharge(button.Entity.Ring(At.Fill(-4f), Color.White, 6f), seconds));
-
-    public void Begin(Vector3 _ = default) => readyAt = Clock.Time + seconds;
-
-    public void BeginIf(bool used) => readyAt = used ? Clock.Time + seconds : readyAt;
-
-    protected override void OnLateFrame()
-    {
-        ring.Enabled = Clock.Time < readyAt;
-        ring.Fill = Scalar.Clamp01((readyAt - Clock.Time) / seconds);
     }
 }

@@ -1,0 +1,70 @@
+namespace Cogshift.Tests.Kits.Traffic;
+
+public sealed class RoadDriverTests : EngineTest
+{
+    private static readonly Vector3[] Corners = [new(0f, 0f, 0f), new(0f, 0f, 80f), new(80f, 0f, 80f), new(80f, 0f, 0f)];
+
+    private readonly RoadMap roads = new();
+
+    public RoadDriverTests()
+    {
+        Layers.SeparateLayers();
+        var junctions = Corners.Select(corner => roads.AddJunction(corner, 10f, hasLights: true)).ToArray();
+        for (var i = 0; i < junctions.Length; i++)
+        {
+            roads.Connect(junctions[i], junctions[(i + 1) % junctions.Length]);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void GoesRoundTheBlockInItsLaneAndNeverEntersOnRed(int firstLane)
+    {
+        var car = Car(roads.Lanes[firstLane], 5f);
+        HashSet<RoadLane> driven = [];
+        for (var frame = 0; frame < 90 * 60; frame++)
+        {
+            var wasBefore = ToLine(car) > 0f;
+            Frames(1);
+            var lane = car.Lane!;
+            driven.Add(lane);
+            Assert.False(wasBefore && ToLine(car) <= 0f && lane.Signal == Signal.Red);
+            if (ToLine(car) is > 6f and < 45f)
+            {
+                Assert.InRange(Vector3.Cross(lane.Direction, car.Transform.Position - lane.Start).Y, -0.5f, 0.5f);
+            }
+        }
+
+        Assert.Equal(4, driven.Count);
+    }
+
+    [Fact]
+    public void QueuesBehindThePlayerAndMovesOnWhenTheWayIsClear()
+    {
+        var lane = roads.Lanes[0];
+        var player = Place(Collider.Capsule(0.5f, 2f, Vector3.Up), lane.Start + lane.Direction * 45f).Entity;
+        player.Layer = Layers.Player;
+        var (first, second) = (Car(lane, 12f), Car(lane, 0f));
+
+        Seconds(12f);
+        Assert.InRange(player.Transform.DistanceTo(first.Transform), first.Nose + 0.6f, 6f);
+        Assert.InRange(first.Transform.DistanceTo(second.Transform), 2f * first.Nose, 8f);
+
+        player.Active = false;
+        Seconds(30f);
+        Assert.NotSame(lane, second.Lane);
+    }
+
+    private static float ToLine(RoadDriver car) => Vector3.Dot(car.Lane!.End - car.Transform.Position, car.Lane.Direction);
+
+    private static TrafficVehicle Car(RoadLane lane, float along)
+    {
+        var car = new Entity("Car") { Layer = Layers.Traffic }
+            .With(new Body { Mass = 1000f, UseGravity = false }, Collider.Box(new(2f, 1.5f, 4.6f), Vector3.Up))
+            .Add(new TrafficVehicle());
+        car.Join(lane, along);
+        Scene.Add(car.Entity);
+        return car;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Cogshift.Tests.Kits.Weapons;
+
+public sealed class LauncherTests : EngineTest
+{
+    private static readonly Template Bullet = new("Bullet", shot =>
+        shot.With(new Recyclable(), new ShotFlight { Speed = 300f }, new Projectile { Damage = 7 }));
+
+    [Fact]
+    public void HitsTheVisibleEnemyNearestTheLineOfFireAtItsOwnRateWithOneRecycledShot()
+    {
+        var (hidden, best, wide) = (Dummy(0f, 30f), Dummy(5f, 20f), Dummy(-9f, 20f));
+        Place(Collider.Box(new(2f, 6f, 1f)), Vector3.Forward * 25f).Entity.Layer = Layers.Obstacles;
+        var gun = Place(new Launcher { Ammunition = Bullet, Interval = 0.5f });
+
+        for (var frame = 0; frame < 115; frame++)
+        {
+            gun.Shoot();
+            Frames(1);
+        }
+
+        Assert.Equal((0, 28, 0), (hidden.Taken, best.Taken, wide.Taken));
+        Assert.Single(SceneDirector.FindAll<Projectile>(includeInactive: true));
+    }
+
+    [Fact]
+    public void AHitOnThePlayerTakesFiftyWhateverTheShot()
+    {
+        var player = Dummy(0f, 10f);
+        var health = player.Entity.Add(new CharacterHealth());
+        player.Entity.Tag = Tags.Player;
+        Frames(1);
+
+        Place(new Launcher { Ammunition = Bullet }).Shoot();
+        Seconds(0.5f);
+
+        Assert.Equal((50f, 0), (health.maxHealth - health.currentHealth, player.Taken));
+    }
+
+    private static Target Dummy(float x, float z)
+    {
+        var dummy = Place(Collider.Sphere(0.4f), new Vector3(x, 0f, z)).Entity;
+        (dummy.Tag, dummy.Layer) = (Tags.Enemy, Layers.Enemies);
+        return dummy.Add(new Target());
+    }
+
+    private sealed class Target : Component, IDamageable
+    {
+        public int Taken { get; private set; }
+
+        public void ApplyDamage(DamagePack pack) => Taken += pack.Damage;
+    }
+}
