@@ -146,9 +146,10 @@ internal sealed class BrawlJourney : Journey
         Expect(Flow.PlayerHealth.Fill > 0.9f);
 
         Wait(2f);
-        var brawler = CloseOnBrawler(1.7f);
+        CloseOnBrawler(1.7f);
+        var standing = Brawlers.ToList();
         Press(Key.D1);
-        WaitUntil(() => !Stands(brawler), 1f);
+        WaitUntil(() => standing.Any(brawler => brawler.IsDown), 1f);
         Wait(0.3f);
         Shot("fighting-on");
     }
@@ -239,9 +240,13 @@ internal sealed class CityLifeJourney : Journey
         WaitForControls();
         Become("Sports car");
         var end = Elapsed + Seconds;
-        for (var leg = 0; Elapsed < end; leg++)
+        var reached = 0;
+        for (int leg = 0, stop = 0; Elapsed < end; leg++)
         {
-            DriveThrough([Tour[leg % Tour.Length]], speed: 13f);
+            // A crash may leave the car behind a lamp post. It then goes back to the last corner and tries again.
+            var goal = Tour[Scalar.WrapIndex(stop, Tour.Length)];
+            var arrived = TryWaitUntil(() => LevelDistance(goal, BodyPosition) < 5f, 25f, () => DriveToward(goal, 12f));
+            (stop, reached) = arrived ? (stop + 1, reached + 1) : (stop - 1, reached);
             ExpectNobodyInAWall();
             if (leg % 4 == 1)
             {
@@ -249,6 +254,7 @@ internal sealed class CityLifeJourney : Journey
             }
         }
 
+        Expect(reached >= 2 * Tour.Length, $"two laps of the city, but only {reached} corners were reached");
         PullUp();
         Wait(6f);
         Shot("end");

@@ -55,7 +55,9 @@ public sealed class CombatTests : Playthrough
     [Fact]
     public void SeveralLethalHitsCountOneKillOnTheBarAndLeaveOneHen()
     {
-        var bar = TargetLeftText.Instance = QuestBar(enemies: 5);
+        PrefsManager.SetGameMode(GameMode.Arena);
+        var bar = Spawn(it => it.Add(new TargetLeftText { enemytokill = 5, playertokill = 5, TargetLeftTxt = it.Text("", At.Fill()) }))
+            .Get<TargetLeftText>();
         var enemy = Spawn(it => Foes.Trooper(it).WithBar(500f).ishealthenemy = true);
 
         Lethal.Deliver(enemy);
@@ -63,7 +65,7 @@ public sealed class CombatTests : Playthrough
         enemy.Get<EnemyHealthDamage>().ApplyDamage(2500);
         Wait(0.1f);
 
-        Assert.Equal((4, 0), (bar.ActualTarget, Points));
+        Assert.Equal((1, 0), (bar.ActualTarget, Points));
         Assert.Single(SceneDirector.FindAll<HenPathroll>());
     }
 
@@ -237,15 +239,4 @@ public sealed class CombatTests : Playthrough
 
     private static Entity Spawn(Action<Entity> build, Vector3? position = null) =>
         new Template("Subject", build).Spawn(position ?? Places.Garden.Position);
-
-    private static TargetLeftText QuestBar(int enemies)
-    {
-        var bar = Spawn(_ => { });
-        var count = bar.Text("", At.Fill());
-        return bar.Add(new TargetLeftText
-        {
-            ActualTarget = enemies, TargetLeftTxt = count, PlayerTargetLeft = count,
-            RobotControlBtns = bar, Pausebutton = bar, TargetBar = bar, QuestCompletePanel = bar,
-        });
-    }
 }
