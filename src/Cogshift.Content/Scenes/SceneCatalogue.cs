@@ -7,6 +7,7 @@ public static class SceneCatalogue
     public const string Menu = "MenuScene";
     public const string Play = "GamePlay";
     public const string Training = "Tutorial";
+    public const string Objectives = "Objectives";
     public const string Runner = "Runner";
     public const string AdsTest = "AdsTest";
     public const string PanelTest = "GamePlayTest";
@@ -22,6 +23,7 @@ public static class SceneCatalogue
 
         new(Training, scene => { }),
 
+        new(Objectives, ObjectiveScene.Build),
         new(Runner, RunnerScene.Build),
         new(AdsTest, TestScreenScenes.BuildAds),
         new(PanelTest, TestScreenScenes.BuildPanels),

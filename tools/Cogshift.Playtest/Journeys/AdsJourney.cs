@@ -142,8 +142,9 @@ internal sealed class AdsJourney : Journey
     {
         Prepare(PlatformSettings.FileName, """{ "simulate": { "online": false } }""");
         Prepare(RemoteValues.FileName, "{}");
-        Launch(SceneCatalogue.Menu, () => PrefsManager.SetPrivacyPolicy(1));
-        WaitUntil(() => CanTap("Retry"), 30f);
+        LaunchToMenu();
+        Tap("Daily reward");
+        WaitUntil(() => CanTap("Retry"));
         Wait(0.4f);
         Shot("no internet");
         Tap("No internet/Panel/Close");

@@ -6,6 +6,10 @@ public static class RunnerScene
     /// <summary>The road is laid no farther ahead than this, so the fog must close in before it ends.</summary>
     private const float Sight = 82f;
 
+    /// <summary>Keeps the blur off the runner, who moves with the camera.</summary>
+    private static readonly Texture SharpMiddle =
+        Texture.Paint(32, 1, (u, _) => Color.White * Scalar.Fraction(0.12f, 0.35f, MathF.Abs(u - 0.5f)));
+
     public static void Build(Scene scene)
     {
         scene.Add("Air").With(new Atmosphere { FogStart = 0.6f }, new SkyBoxRotating { adjustment = 0.5f });
@@ -16,7 +20,8 @@ public static class RunnerScene
         var body = scene.Add("Runner");
         var engine = body.Add(new SoundSource(Sfx.CarEngine) { Loop = true, PlayOnEnable = true });
         var runner = body.Add(new Runner { Tiles = [.. RunnerTiles.All] });
-        var camera = body.Child("Camera", new Vector3(0f, 3.2f, -7f)).With(new Camera { FarPlane = Sight }, new FastMotionBlur());
+        var camera = body.Child("Camera", new Vector3(0f, 3.2f, -7f));
+        camera.With(new Camera { FarPlane = Sight }, new FastMotionBlur { mask = SharpMiddle });
         (camera.Tag, camera.Transform.LocalEuler) = (Tags.MainCamera, new Vector3(9f, 0f, 0f));
 
         var car = body.Adopt(Vehicles.Selectable[0].Create());

@@ -40,6 +40,7 @@ public static class AppServices
             EnemieDieClip = Sfx.Scream,
             HitByCar = Sfx.Crash,
             AIenmeyScared = Sfx.Scared,
+            ParrotHitSound = Sfx.Squawk,
             playerhit = Sfx.Clank,
             HornClip = Sfx.AirHorn,
             shockwavesound = Sfx.Shockwave,

@@ -34,7 +34,7 @@ public static class AdPlacards
         var ground = Ground(canvas.Group("Rectangle", At.BottomLeft(16, 16, 264, 220), active: false), Theme.SmallCorner);
         var card = ground.Entity.EasesIn(fromX: -48f);
         card.Rect.BlocksPointer = true;
-        card.Glow(At.Center(0, 8, 200, 200), Color.White.WithAlpha(0.5f));
+        card.Glow(At.Center(0, 8, 112, 112), Color.White.WithAlpha(0.5f));
         card.Text(Mark, At.TopLeft(12, 8, 200), 12f, align: TextAlign.Left);
         var frame = new PosterFrame(
             ground, card.Group("Photo", At.Top(0, 16, 168, 168)).Add(new Picture()), card.Title("", At.BottomRow(8, 32, 12), 22f), Line: null);
@@ -47,14 +47,14 @@ public static class AdPlacards
         screen.Text(Mark, At.TopLeft(Theme.Margin + 8f, Theme.Margin + 16f), color: Theme.Muted, align: TextAlign.Left);
         var ground = Ground(screen.Group("Poster", At.Center(0, 8, 1040, 464)), 32f);
         var card = ground.Entity.EasesIn();
-        card.Glow(At.Left(24, 0, 456, 456), Color.White.WithAlpha(0.55f));
+        card.Glow(At.Left(136, 0, 248, 248), Color.White.WithAlpha(0.7f));
         Logo.Add(card, At.TopRight(112, 40), 56f);
         card.Button("Learn more", At.BottomRight(144, 48), () => AdScreen.Showing?.Click(), Tone.Quiet, Icons.Info);
         var frame = new PosterFrame(
             ground,
             card.Group("Photo", At.Left(32, 0, 448, 448)).Pulses(0.012f).Add(new Picture()),
             card.Title("", At.Right(32, 40, 472, 72), 52f),
-            card.Text("", At.Right(48, -44, 440, 72), 24f).Outlined());
+            card.Text("", At.Right(32, -44, 472, 72), 24f).Outlined());
 
         var close = screen.IconButton("Close ad", Icons.Close, At.TopRight(Theme.Margin, Theme.Margin), Close, Key.Escape);
         var onward = screen.Button("Continue", At.Bottom(0, 32, 280), Close, Tone.Main, Icons.Play, Key.Enter);

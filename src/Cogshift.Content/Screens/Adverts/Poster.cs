@@ -5,12 +5,12 @@ internal sealed record Poster(string Headline, string Line, Color Color, Texture
 {
     private static readonly Poster[] All =
     [
-        OfHero(3, "Hot-headed, hard-hitting, and waiting in the hero hall.", Theme.Orange),
-        OfCar(Vehicles.Selectable[1], "Fold into it in a second. Leave the whole city behind.", Theme.Blue),
-        OfHero(1, "Cool under fire. Take to the sky with a jet pack.", Theme.Purple),
-        OfCar(Vehicles.FireTruck, "When the city calls, bring the big hose.", Theme.Cyan),
-        OfHero(4, "Built for the arena. Ready when you are.", Theme.Blue),
-        OfCar(Vehicles.Selectable[4], "Every ramp in town has its name on it.", Theme.Red),
+        OfHero(3, "Hot-headed, hard-hitting,\nand waiting in the hero hall.", Theme.Orange),
+        OfCar(Vehicles.Selectable[1], "Fold into it in a second.\nLeave the whole city behind.", Theme.Blue),
+        OfHero(1, "Cool under fire.\nTake to the sky with a jet pack.", Theme.Purple),
+        OfCar(Vehicles.FireTruck, "When the city calls,\nbring the big hose.", Theme.Cyan),
+        OfHero(4, "Built for the arena.\nReady when you are.", Theme.Blue),
+        OfCar(Vehicles.Selectable[4], "Every ramp in town\nhas its name on it.", Theme.Red),
     ];
 
     public static Poster For(Advert ad) => All[ad.Serial % All.Length];

@@ -1,0 +1,94 @@
+namespace Cogshift.Playtest;
+
+/// <summary>Completes an objective level and rates it, runs out of time in the next, and takes more time in the boss mode.</summary>
+internal sealed class ObjectiveLevelJourney : Journey
+{
+    private static ObjectiveHandler Handler => ObjectiveHandler.instance;
+
+    private static float SecondsLeft => The<TimeController>().timeToCompleteLevel;
+
+    protected override void Play()
+    {
+        Launch(SceneCatalogue.Objectives, () => PrefsManager.SetCurrentLevel(4));
+        Wait(3f);
+        Shot("intro");
+        WaitForText("Forklift");
+        Wait(0.4f);
+        Shot("briefing");
+        Tap("Go");
+        PauseAndResume();
+        DoObjectives();
+        CollectResult();
+        RunOutOfTime();
+        TakeMoreTime();
+    }
+
+    private void PauseAndResume()
+    {
+        Press(Key.Escape);
+        var left = SecondsLeft;
+        Wait(2f);
+        Shot("paused");
+        ExpectEqual(left, SecondsLeft);
+        Tap("Resume");
+    }
+
+    private void DoObjectives()
+    {
+        var beacon = Handler.Current!.AsociatedObjects[0].AObject.Transform.Position;
+        WalkTo(beacon, within: 14f, sprint: true);
+        Shot("secure");
+        WalkTo(beacon, within: 0f, until: () => Handler.Progress == 1);
+        WaitUntil(() => Handler.Enemies == 3);
+        Wait(1.5f);
+        Shot("ambush");
+        while (Nearest(Tags.Enemy) is { } raider)
+        {
+            Destroy(raider);
+        }
+
+        WaitForText("The driver is hiding");
+        var driver = Handler.Current!.AsociatedObjects[0].AObject.Transform.Position;
+        WalkTo(driver, within: 7f);
+        Shot("rescue");
+        WalkTo(driver, within: 0f, until: () => Handler.Current is null);
+    }
+
+    private void CollectResult()
+    {
+        Tap("Star 2");
+        Shot("rating");
+        WaitUntil(() => CanTap("Next"), what: "a poor rating to close its panel");
+        var total = The<LevelCompleteScript>().Total;
+        WatchAdFor("Triple the score");
+        WaitForText($"{total * 3}");
+        Shot("complete");
+        ExpectEqual(2, PrefsManager.GetLevelLocking());
+        Press(Key.Enter);
+    }
+
+    private void RunOutOfTime()
+    {
+        WaitForText("LEVEL 5");
+        Tap("Go");
+        WaitForText("Time's Up", SecondsLeft + 1f);
+        WaitForText("Time up!");
+        Wait(0.4f);
+        Shot("failed");
+        Tap("Menu");
+        ReachMainMenu();
+    }
+
+    private void TakeMoreTime()
+    {
+        Launch(SceneCatalogue.Objectives, () => PrefsManager.SetGameMode(GameMode.BossFight));
+        Tap("Go");
+        Tap("Three more minutes", SecondsLeft + 1f);
+        WaitForControls();
+        Expect(SecondsLeft > 175f);
+        Press(Key.Escape);
+        Tap("Restart");
+        Tap("Go");
+        ExpectEqual(1, SceneDirector.FindAll<LevelManger>().Count);
+    }
+}
