@@ -106,6 +106,11 @@ public sealed record CreatureRig(Entity Entity, Entity Model, Entity Controls, S
         {
             rig.AddAttacks(kind, joystick, flies);
         }
+        else
+        {
+            animator.Ignore(CreatureMoves.FirstAttackOver);
+            animator.Ignore(CreatureMoves.SecondAttackOver);
+        }
 
         return rig;
     }

@@ -64,9 +64,9 @@ public sealed class FormTests : Playthrough
     [Fact]
     public void AWinInTheMiddleOfATransformationBringsNoFormOut()
     {
-        StartPlay(GameMode.Flying);
+        StartPlay(GameMode.Career);
         WaitForControls();
-        Tap("To dragon");
+        Tap("To parrot");
         Wait(0.5f);
 
         LevelHandler.instance.UpdateText2(1_000_000);
