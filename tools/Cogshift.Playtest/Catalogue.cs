@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Cogshift.Playtest;
@@ -9,7 +10,7 @@ public static class Catalogue
     public static List<T> All<T>() =>
     [
         .. typeof(Catalogue).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)) && TakesNoArguments(type))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!),
     ];
@@ -20,4 +21,7 @@ public static class Catalogue
 
     /// <summary>Text made fit for a file's name.</summary>
     public static string Slug(string text) => Regex.Replace(text.ToLowerInvariant(), "[^a-z0-9]+", "-").Trim('-');
+
+    private static bool TakesNoArguments(Type type) =>
+        type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) is not null;
 }

@@ -14,6 +14,7 @@ internal static class Program
         {
             Define(new Command("list", "Prints the journeys' names"), _ => RunCommand.List()),
             DefineRun(),
+            DefineLevel(),
             DefineMonkey(),
             Define(new Command("check", "Reports what the scenes leave unwired"), _ => new SceneCheck().Run()),
             DefineGallery(),
@@ -35,6 +36,17 @@ internal static class Program
         return Define(
             new Command("run", "Plays journeys") { names, Seed, Shots },
             given => RunCommand.Run(given.GetRequiredValue(names), given.GetValue(Seed), given.GetValue(Shots)));
+    }
+
+    private static Command DefineLevel()
+    {
+        var modes = new Argument<string>("MODE") { Description = "1 boss fight, 2 flying, 3 career, 4 arena; all, or a list such as 1,3-4" };
+        var levels = new Argument<string>("LEVEL") { Description = "1 to 50; all, or a list such as 1,10-12" };
+        var jobs = new Option<int>("--jobs") { Description = "How many to play side by side", DefaultValueFactory = _ => 4 };
+        return Define(
+            new Command("level", "Has a bot win levels, and prints the game time that each took") { modes, levels, jobs, Seed, Shots },
+            given => new LevelCommand(given.GetValue(Seed), given.GetValue(Shots), given.GetValue(jobs))
+                .Run(given.GetRequiredValue(modes), given.GetRequiredValue(levels)));
     }
 
     private static Command DefineMonkey()

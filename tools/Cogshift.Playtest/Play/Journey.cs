@@ -9,6 +9,9 @@ public abstract class Journey : Playthrough
 {
     public virtual string Name => Catalogue.NameOf(GetType(), "Journey");
 
+    /// <summary>What a pass adds to its verdict.</summary>
+    protected virtual string Result => "";
+
     /// <summary>Plays it, prints the verdict, and cleans up.</summary>
     public bool Run(int seed, string? shotFolder)
     {
@@ -18,7 +21,7 @@ public abstract class Journey : Playthrough
         {
             Play();
             Quit();
-            Console.WriteLine($"PASS {Name}");
+            Console.WriteLine($"PASS {Name}{Result}");
             return true;
         }
         catch (Exception exception)

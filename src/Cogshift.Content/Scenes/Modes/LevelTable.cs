@@ -1,0 +1,63 @@
+namespace Cogshift.Content.Scenes;
+
+/// <summary>How long and how hard a level is, in each of the modes.</summary>
+/// <param name="CareerPoints">A raider or a car is worth 250 when shot and 500 when blown up.</param>
+/// <param name="FlyingPoints">A wave is worth 750.</param>
+/// <param name="BossHealth">The robot's gun and missiles together take about 3000 a second.</param>
+/// <param name="ArenaKills">How many of the other team have to fall.</param>
+/// <param name="Raiders">How many are on the streets at once.</param>
+/// <param name="RaiderKinds">How many of <see cref="Foes.Kinds"/> they are drawn from.</param>
+/// <param name="Ferocity">Scales how often bosses and fliers attack.</param>
+public readonly record struct LevelPlan(
+    int Level, int CareerPoints, int FlyingPoints, int BossHealth, int ArenaKills, int Raiders, int RaiderKinds, float Ferocity);
+
+/// <summary>The curve of the fifty levels: steep while the player learns, and gentle from there on.</summary>
+public static class LevelTable
+{
+    /// <summary>The open world has no target, and the arena ends by its kill bar.</summary>
+    private const int OutOfReach = 99_999;
+
+    /// <summary>The levels between two rows lie on the line between them.</summary>
+    private static readonly LevelPlan[] Milestones =
+    [
+        new(Level: 1, CareerPoints: 6_000, FlyingPoints: 4_500, BossHealth: 170_000, ArenaKills: 10, Raiders: 3, RaiderKinds: 2, Ferocity: 1f),
+        new(5, 8_000, 6_000, 200_000, 12, 4, 4, 1.1f),
+        new(12, 11_000, 8_500, 250_000, 16, 5, 6, 1.25f),
+        new(25, 16_000, 12_500, 330_000, 22, 6, 6, 1.45f),
+        new(50, 24_000, 19_500, 460_000, 30, 8, 6, 1.8f),
+    ];
+
+    /// <summary>The plan of the level that is being played.</summary>
+    public static LevelPlan Current => Of(PrefsManager.GetCurrentLevel());
+
+    public static LevelPlan Of(int level)
+    {
+        var next = Math.Max(Array.FindIndex(Milestones, row => row.Level >= level), 1);
+        var (from, to) = (Milestones[next - 1], Milestones[next]);
+        var share = Scalar.Fraction(from.Level, to.Level, level);
+        int Between(Func<LevelPlan, int> column, int step = 1) =>
+            (int)MathF.Round(Scalar.Lerp(column(from), column(to), share) / step) * step;
+
+        return new LevelPlan(
+            level,
+            Between(row => row.CareerPoints, ScoredHealth.KillPoints),
+            Between(row => row.FlyingPoints, ScoredHealth.KillPoints),
+            Between(row => row.BossHealth),
+            Between(row => row.ArenaKills),
+            Between(row => row.Raiders),
+            Between(row => row.RaiderKinds),
+            Scalar.Lerp(from.Ferocity, to.Ferocity, share));
+    }
+
+    public static bool HasBoss(int mode, int level) =>
+        mode == GameMode.BossFight || (mode == GameMode.Career && CreateAI.IsCareerBossLevel(level));
+
+    /// <summary>The points that win a level. Where there is a boss, they are just what the boss pays.</summary>
+    public static int Target(int mode, int level) => mode switch
+    {
+        _ when HasBoss(mode, level) => EnemyHealthDamage.GorillaPoints,
+        GameMode.Career => Of(level).CareerPoints,
+        GameMode.Flying => Of(level).FlyingPoints,
+        _ => OutOfReach,
+    };
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Threading.Tasks;
+
+namespace Cogshift.Playtest;
+
+/// <summary>Has the bot play levels: one after another in this process, or shared out among several.</summary>
+internal sealed partial class LevelCommand(int seed, string? shots, int jobs)
+{
+    public int Run(string modeList, string levelList)
+    {
+        if (Numbers(modeList, GameMode.Arena) is not { } modes || Numbers(levelList, StoredRanges.Levels) is not { } levels)
+        {
+            Console.Error.WriteLine($"MODE is 1 to {GameMode.Arena} and LEVEL 1 to {StoredRanges.Levels}: all, or a list such as 1,4-6.");
+            return 2;
+        }
+
+        var failures = modes.Sum(mode => jobs > 1 && levels.Length > 1
+            ? PlayApart(mode, levels)
+            : levels.Count(level => !new LevelTrial(mode, level).Run(seed, shots)));
+        return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>The numbers of "all" or of a list of numbers and ranges. Null if any is malformed or out of range.</summary>
+    private static int[]? Numbers(string list, int most)
+    {
+        List<int> numbers = [];
+        foreach (var range in (list == "all" ? $"1-{most}" : list).Split(',').Select(item => item.Split('-', 2)))
+        {
+            if (!int.TryParse(range[0], out var first) || !int.TryParse(range[^1], out var last) || first < 1 || last < first || last > most)
+            {
+                return null;
+            }
+
+            numbers.AddRange(Enumerable.Range(first, last - first + 1));
+        }
+
+        return [.. numbers.Distinct()];
+    }
+
+    [GeneratedRegex(@"^PASS .*won in (\d+) s")]
+    private static partial Regex Win { get; }
+
+    /// <summary>Returns how many of the levels were not won.</summary>
+    private int PlayApart(int mode, int[] levels)
+    {
+        List<int> times = [];
+        var shares = levels.Index().GroupBy(it => it.Index % jobs, it => it.Item);
+        Task.WaitAll(shares.Select(async share =>
+        {
+            string[] pictures = shots is null ? [] : ["--shots", shots];
+            var start = Programs.Playtest(["level", $"{mode}", string.Join(',', share), "--jobs", "1", "--seed", $"{seed}", .. pictures]);
+            start.RedirectStandardError = false;
+            using var process = Process.Start(start)!;
+            while (await process.StandardOutput.ReadLineAsync() is { } line)
+            {
+                Console.WriteLine(line);
+                if (Win.Match(line) is { Success: true } won)
+                {
+                    lock (times)
+                    {
+                        times.Add(int.Parse(won.Groups[1].Value, CultureInfo.InvariantCulture));
+                    }
+                }
+            }
+
+            await process.WaitForExitAsync();
+        }));
+        var range = times.Count > 0 ? $", in {times.Min()} to {times.Max()} s" : "";
+        Console.WriteLine($"Mode {mode}: {times.Count} of {levels.Length} levels won{range}");
+        return levels.Length - times.Count;
+    }
+}

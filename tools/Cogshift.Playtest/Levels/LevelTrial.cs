@@ -1,0 +1,18 @@
+namespace Cogshift.Playtest;
+
+/// <summary>One level, played by the bot from a fresh launch to its win.</summary>
+internal sealed class LevelTrial(int mode, int level) : Journey
+{
+    private string result = "";
+
+    public override string Name => $"level-{mode}-{level}";
+
+    protected override string Result => result;
+
+    protected override void Play()
+    {
+        StartPlay(mode, level);
+        var bot = LevelBot.For(mode, this);
+        result = $": won in {bot.Win():0} s, health down to {bot.LeastHealth:0}";
+    }
+}

@@ -1,0 +1,68 @@
+using static Cogshift.Playtest.Playthrough;
+
+namespace Cogshift.Playtest;
+
+/// <summary>Fights on foot: goes for the nearest enemy, circles it while firing, and picks up repairs when hurt.</summary>
+internal sealed class StreetBot(Playthrough player) : LevelBot(player)
+{
+    private const float Range = 38f;
+    private const float KeepAway = 16f;
+    private const float Hurt = 850f;
+    private const float WorthADetour = 30f;
+
+    /// <summary>How far ahead it looks for walls and water.</summary>
+    private const float Stride = 5f;
+
+    private float side = 1f;
+    private Vector3 lastPosition;
+
+    protected override void Act()
+    {
+        var target = Nearest(Tags.Enemy);
+        var isInReach = target is not null && LevelDistance(target.Transform.Position, RobotPosition) < Range && HasClearShotAt(target);
+        var isStuck = LevelDistance(RobotPosition, lastPosition) < 0.05f;
+        lastPosition = RobotPosition;
+        Player.SetKey(Key.Space, isStuck && target is not null && Clock.Frame % 3 == 0);
+        if (Repairs() is { } kit)
+        {
+            Player.SteerToward(kit.Transform.Position);
+        }
+        else if (isInReach)
+        {
+            Circle(target!.Transform.Position - RobotPosition, isStuck);
+        }
+        else
+        {
+            Player.SteerToward(target?.Transform.Position ?? Places.Plaza.Position);
+        }
+
+        if (target is null)
+        {
+            Player.Wait(0.1f);
+        }
+        else
+        {
+            FireAt(target.Transform.Position, isInReach);
+        }
+    }
+
+    private static bool IsOpen(Vector3 way) =>
+        !Space.SphereCast(RobotPosition + Vector3.Up, 0.5f, way, Stride, out _, Layers.SolidMask)
+        && Nav.Sample(RobotPosition + way * Stride, 1.5f, out _);
+
+    private Entity? Repairs() =>
+        Health < Hurt && Nearest(Tags.Health) is { } kit && LevelDistance(kit.Transform.Position, RobotPosition) < WorthADetour ? kit : null;
+
+    /// <summary>Runs round the enemy, outward if it is near, and turns about where the way is barred.</summary>
+    private void Circle(Vector3 toEnemy, bool isStuck)
+    {
+        var angle = toEnemy.Flat.Length() < KeepAway ? 135f : 80f;
+        Vector3 Way(float turn) => Vector3.FromYaw(toEnemy.Yaw + side * turn);
+        if (isStuck || (!IsOpen(Way(angle)) && !IsOpen(Way(90f))))
+        {
+            side = -side;
+        }
+
+        Player.PushStick(IsOpen(Way(angle)) ? Way(angle) : Way(90f));
+    }
+}
