@@ -18,6 +18,9 @@ public partial class Playthrough
         Store.SetInt(mode == GameMode.Arena ? "CheckCurrentTimeCount" : ProgressKeys[mode], level);
     }
 
+    /// <summary>The highest level of modes 1 to 3 that is open.</summary>
+    public static int SavedProgress(int mode) => Store.GetInt(ProgressKeys[mode]);
+
     /// <summary>Launches the game and goes to its main menu.</summary>
     public void LaunchToMenu(Action? save = null)
     {

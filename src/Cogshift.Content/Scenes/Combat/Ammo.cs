@@ -74,6 +74,27 @@ public static class Ammo
         AddDodgeable(shot, speed: 24f);
     });
 
+    /// <summary>A red ring where it is placed, and then a ball of fire that falls into the ring.</summary>
+    public static Template Shell { get; } = new("Shell", ring =>
+    {
+        const float Radius = 2.4f, Warning = 1.5f, Speed = 22f;
+        ring.With(new DestroyObject { time = Warning + 0.1f }, new WhenStarted(Drop));
+        Model.Of(static m => m.Glow(Palette.Red).Torus(Vector3.Zero, Radius + 0.4f, 0.12f, sides: 20, tubeSides: 3))
+            .AddTo(ring, Vector3.Up * 0.2f).Get<ModelRenderer>().CastsShadow = false;
+        ring.Emitting(0.25f, BattleEffects.Ring(Palette.Red, Radius) with { Rate = 3f, Colors = [Palette.Red, Palette.Red.WithAlpha(0.5f)] });
+
+        void Drop()
+        {
+            var ball = SceneDirector.Current.Add("Falling fire", ring.Transform.Position + Vector3.Up * Speed * Warning, active: false);
+            ball.Transform.LocalEuler = new Vector3(90f, 0f, 0f);
+            ball.Emitting(0f, BattleEffects.Orb(Palette.EnemyGlow, 1.8f)).With(new ShotFlight { Speed = Speed }, new Projectile
+            {
+                Radius = Radius, Lifetime = Warning, Mask = 1 << Layers.Player, BurstsAtEnd = true, Effect = Explosions.Harmless,
+            });
+            ball.Active = true;
+        }
+    });
+
     /// <summary>The player's bullet, in a material that a pickup may recolour.</summary>
     public static Template BulletOf(Material look) => new("Bullet", shot =>
     {

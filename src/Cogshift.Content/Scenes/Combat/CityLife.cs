@@ -5,9 +5,11 @@ public sealed class CityLife
 {
     private const int Pedestrians = 18;
     private const int NodeVehicles = 4;
+    private const float RepairChance = 0.3f;
 
     private readonly Registries game;
     private readonly int mode = Registries.Mode;
+    private readonly LevelPlan plan = LevelTable.Current;
 
     private CityLife(Registries game, Forms forms)
     {
@@ -41,6 +43,8 @@ public sealed class CityLife
 
     private bool IsAtWar => IsPeopled && mode != GameMode.OpenWorld;
 
+    private bool HasRaiders => IsAtWar && !LevelTable.HasBoss(mode, plan.Level);
+
     public static CityLife Build(Registries game, Forms forms)
     {
         var life = new CityLife(game, forms);
@@ -52,6 +56,21 @@ public sealed class CityLife
         return life;
     }
 
+    /// <summary>Lets a level's enemies into the streets, which are kept clear for its story. A flying level has only a token force.</summary>
+    public void Invade()
+    {
+        const int TokenForce = 2;
+        Register.maxVehicles = NodeVehicles;
+        Register.maxHumans = mode == GameMode.Flying ? TokenForce : plan.Raiders;
+        if (HasRaiders && mode == GameMode.Career)
+        {
+            for (var i = 0; i < TokenForce; i++)
+            {
+                Gang.SpawnSingleEnemy();
+            }
+        }
+    }
+
     /// <summary>Makes the given camera fill the world round itself whenever it is on.</summary>
     public CreateAI AddSpawner(Entity camera)
     {
@@ -59,7 +78,7 @@ public sealed class CityLife
         {
             istraining = !IsPeopled,
             createHumans = IsAtWar,
-            EnemyInstantiateTime = 2.5f,
+            EnemyInstantiateTime = 2.5f / plan.Ferocity,
             humanInstantiateRaduis = 70f,
             HumanpoolAmount = 8,
             CiviliansInstantiateTime = 0.2f,
@@ -79,18 +98,31 @@ public sealed class CityLife
 
     private static Template Roaming(Func<Entity, FoeRig> kind) => new("Raider", entity =>
     {
-        var model = kind(entity).Scores().Model;
-        entity.With(new DestroyGameObject { human = true, clearDistance = 110f }, new WhenSwitched { On = () => Crowd.FadeIn(model) });
+        var rig = kind(entity).Scores();
+        Foes.AddBeacon(entity, rig.Height);
+        entity.With(
+            new DestroyGameObject { human = true, clearDistance = 110f },
+            new WhenSwitched { On = () => Crowd.FadeIn(rig.Model) },
+            new WhenHit { Died = Loot });
+
+        void Loot()
+        {
+            if (Dice.Chance(RepairChance))
+            {
+                Pickups.DropRepairs(entity.Transform.Position);
+            }
+        }
     });
 
     private AIContoller Stock(AIContoller register)
     {
-        var hasRaiders = mode is GameMode.Career or GameMode.Flying;
-        register.vehiclesPrefabs = hasRaiders ? [.. Motorists.Raiders.Zip(Motorists.Civil, (a, b) => new[] { a, b }).SelectMany(it => it)] : Motorists.Civil;
-        register.humansPrefabs = [.. Foes.Kinds.Select(Roaming)];
+        register.vehiclesPrefabs = HasRaiders && mode == GameMode.Career
+            ? [.. Motorists.Raiders.Zip(Motorists.Civil, (a, b) => new[] { a, b }).SelectMany(it => it)]
+            : Motorists.Civil;
+        register.humansPrefabs = [.. Foes.Kinds.Take(plan.RaiderKinds).Select(Roaming)];
         register.civiliansPrefabs = Crowd.Pedestrians;
-        (register.maxVehicles, register.maxCivilians, register.poolSizeVehicle) = (NodeVehicles, Pedestrians, 0);
-        register.maxHumans = Math.Min(3 + PrefsManager.GetCurrentLevel() / 8, 7);
+        (register.maxCivilians, register.poolSizeVehicle) = (Pedestrians, 0);
+        (register.maxVehicles, register.maxHumans) = (IsAtWar ? 0 : NodeVehicles, 0);
         return register;
     }
 
@@ -103,14 +135,14 @@ public sealed class CityLife
             EnemyPrefab = Crowd.Brawlers,
             player = Anchor,
             AIEnemyParent = gang.Child("Brawlers"),
-            numberOfEnemies = !IsPeopled || mode == GameMode.BossFight ? 0 : IsAtWar ? 3 : 7,
+            numberOfEnemies = IsPeopled && !IsAtWar ? 7 : 0,
             spawnRadius = 26f,
         });
     }
 
     private void AddFlyingWaves(Entity group) => game.Holder.flyingBikeManager = group.Add(new FlyingBikeManager
     {
-        FlyWave = Foes.FlyingWave(PrefsManager.GetCurrentLevel()),
+        FlyWave = Foes.FlyingWave(plan),
         SpawnPos = [.. Enumerable.Range(0, 3).Select(i => Anchor.Entity.Child("Wave", Vector3.FromYaw(i * 50f - 50f) * 65f + Vector3.Up * 26f).Transform)],
     });
 
@@ -129,7 +161,10 @@ public sealed class CityLife
         var refuge = root.Child("Refuge", Places.HospitalForecourt.ToWorld(Vector3.Forward * 12f));
         refuge.Layer = Layers.Triggers;
         refuge.With(Collider.Box(new Vector3(14f, 6f, 8f)).AsTrigger(), new AiEnmeyOnOff());
-        AddCamp(root);
+        if (!IsAtWar)
+        {
+            AddCamp(root);
+        }
     }
 
     /// <summary>Raiders at the end of the quay, who stay put until the player comes near.</summary>

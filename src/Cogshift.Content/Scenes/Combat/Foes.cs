@@ -37,7 +37,7 @@ public static class Foes
     }
 
     /// <summary>A flying enemy that closes in on the player and spits fire. Its death earns level points.</summary>
-    public static Template Flier(string name, Func<Entity> model, bool leadsWave = false) => new(name, flier =>
+    public static Template Flier(string name, Func<Entity> model, float ferocity, bool callsWave) => new(name, flier =>
     {
         const float Radius = 1.7f;
         (flier.Tag, flier.Layer) = (Tags.Enemy, Layers.Enemies);
@@ -49,22 +49,30 @@ public static class Foes
         });
         flier.Add(new FlyingTigerAiScript
         {
-            GunScript = flier.Add(new Armament()), speed = Dice.Range(9f, 12f), attackRange = Dice.Range(18f, 28f),
-            timeBetweenAttacks = Dice.Range(4.5f, 6.5f),
+            GunScript = flier.Add(new Armament()), speed = Dice.Range(9f, 12f), attackRange = Dice.Range(14f, 22f),
+            timeBetweenAttacks = Dice.Range(4.5f, 6.5f) / ferocity,
         });
+        flier.Add(new Circler { Prey = static () => LevelHandler.instance.Player1, Speed = 4f * ferocity });
+        AddBeacon(flier, Radius);
         AddScoredHealth(flier, new DamageManager1 { Effect = Explosions.Harmless }, Radius);
-        if (leadsWave)
+        if (callsWave)
         {
             flier.With(new OnFlyEnemyDestroy(), Explosions.Noise(Sfx.TigerRoar));
         }
     });
 
     /// <summary>The flying tiger and two drones, which vary with the level. The next wave follows the tiger's fall.</summary>
-    public static Template[] FlyingWave(int level) =>
+    public static Template[] FlyingWave(LevelPlan plan) =>
     [
-        Flier("Flying tiger", WingedTiger, leadsWave: true),
-        .. new[] { level, level + 1 }.Select(i => Drones.All[i % Drones.All.Count]).Select(drone => Flier(drone.Name, drone.Create)),
+        Flier("Flying tiger", WingedTiger, plan.Ferocity, callsWave: true),
+        .. Enumerable.Range(plan.Level, 2).Select(i => Drones.All[i % Drones.All.Count])
+            .Select(drone => Flier(drone.Name, drone.Create, plan.Ferocity, callsWave: false)),
     ];
+
+    /// <summary>A red arrow over something of that height, seen from afar and through walls.</summary>
+    public static void AddBeacon(Entity entity, float height) => entity
+        .Child("Beacon", Vector3.Up * (height + 0.7f)).With(new Canvas { InWorld = true, ViewDistance = 160f })
+        .Icon(Icons.Down, At.Center(0, 30, 40), Theme.Red).Outlined();
 
     /// <summary>A square of waypoints round an entity, each with a marker of the given kind.</summary>
     public static Transform[] Waypoints<T>(Entity centre, float radius) where T : Component, new() =>

@@ -5,7 +5,15 @@ public static class Giants
 {
     private const float DinoScale = 2f;
 
-    private static readonly Color[] DinoHides = [Palette.Enemy, Palette.Green, Palette.Purple];
+    private static readonly (string Name, Color Hide)[] DinoLooks =
+        [("SPIKE REX", Palette.Enemy), ("VENOM REX", Palette.Green), ("FURNACE REX", Palette.Purple)];
+
+    /// <summary>Where the career's bosses appear: round the plaza, facing it.</summary>
+    private static readonly Placement[] Dens =
+    [
+        new(new Vector3(40f, 0f, 40f), 210f), new(new Vector3(-40f, 0f, 40f), 150f), new(Places.StuntYard.Position, 310f),
+        new(Places.HospitalForecourt.Position, 90f), new(Places.TowerForecourt.Position, 180f),
+    ];
 
     private static readonly Lazy<AnimationController> DinoController = new(() =>
     {
@@ -16,40 +24,39 @@ public static class Giants
         return controller;
     });
 
-    /// <summary>Puts the bosses that the mode can ask for into the registry, switched off.</summary>
-    public static void Build(Registries game, Hud hud)
+    /// <summary>Puts the bosses that the level can ask for into the registry. None comes out until the returned group is switched on.</summary>
+    public static Entity Build(Registries game, Hud hud)
     {
-        var (flow, level) = (game.Flow, PrefsManager.GetCurrentLevel());
+        var (flow, plan) = (game.Flow, LevelTable.Current);
         var lairs = game.Scene.Add("Lairs");
-        flow.DinoEnemyPositions = [.. Lairs().Select(place => game.Scene.Add("Lair", place).Transform)];
+        lairs.Active = false;
         if (Registries.Mode == GameMode.BossFight)
         {
+            flow.DinoEnemyPositions = [.. Enumerable.Range(1, StoredRanges.Levels).Select(level => game.Scene.Add("Lair", Lairs.Of(level).Den).Transform)];
             flow.DinoEnemy = lairs.Child("Dino boss", active: false);
-            Crown(Dino(flow.DinoEnemy, level), hud, "MECHA REX", 36_000f + 1_200f * level, Sfx.DinoRoar);
+            Crown(Dino(flow.DinoEnemy, plan), hud, DinoLooks[Dinocolorchange.tex_count].Name, Sfx.DinoRoar);
         }
-
-        if (Registries.Mode == GameMode.Career && CreateAI.IsCareerBossLevel(level))
+        else if (LevelTable.HasBoss(Registries.Mode, plan.Level))
         {
-            flow.Boss_enemies = [.. Bosses.All.Select((figure, i) => CareerBoss(lairs, figure, flow.DinoEnemyPositions[0], hud, i))];
+            flow.Boss_enemies = [.. Bosses.All.Select((figure, i) => CareerBoss(lairs, figure, Dens[i], hud))];
         }
+
+        return lairs;
     }
 
-    /// <summary>The clearings of the area in play that are a short run from the start, nearest first, each facing the start.</summary>
-    private static IEnumerable<Placement> Lairs()
+    /// <summary>The dino as it will look in the coming fight.</summary>
+    public static Entity DinoFigure()
     {
-        var (start, clearings) = GlobalThread.CurrentModeis == 0
-            ? (Places.ParkSpawn.Position, Places.ParkClearings)
-            : (Places.CitySpawn.Position, Places.CityClearings);
-        return clearings.Select(clearing => clearing.Position)
-            .Where(place => Vector3.Distance(place, start) is > 35f and < 115f)
-            .OrderBy(place => Vector3.Distance(place, start))
-            .Select(place => new Placement(place, (start - place).Yaw));
+        var look = Dinocolorchange.tex_count;
+        var model = DinoModel(new Material { Texture = HeroGear.Skin(DinoLooks[look].Hide) });
+        AddCrest(model, look);
+        return model;
     }
 
-    private static Entity CareerBoss(Entity parent, Figure figure, Transform lair, Hud hud, int rank)
+    private static Entity CareerBoss(Entity parent, Figure figure, Placement lair, Hud hud)
     {
         var den = parent.Child($"{figure.Name}'s den", active: false);
-        den.Transform.PlaceAt(lair);
+        den.Transform.Placement = lair;
         var rig = FoeRig.Build(den.Child(figure.Name, active: false), figure, figure == Bosses.Reaper ? 6.2f : 5f);
         den.Add(new EnableEnemy { Enemy = rig.Entity });
         if (figure == Bosses.Bastion)
@@ -67,28 +74,36 @@ public static class Giants
             rig.Chases(Ammo.Smash, figure == Bosses.Reaper ? Foes.SlashBeats : Foes.PoundBeats);
         }
 
-        Crown(rig, hud, figure.Name.ToUpperInvariant(), 36_000f + 6_000f * rank, figure == Bosses.Gorilla ? Sfx.GorillaRoar : Sfx.DragonRoar);
+        Crown(rig, hud, figure.Name.ToUpperInvariant(), figure == Bosses.Gorilla ? Sfx.GorillaRoar : Sfx.DragonRoar);
         return den;
     }
 
-    private static FoeRig Dino(Entity entity, int level)
+    private static FoeRig Dino(Entity entity, LevelPlan plan)
     {
         var hide = new Material();
-        var model = CreatureModels.Dino(CreatureColors.Enemy with { Plate = Palette.Hero }).Create("Dino");
-        FormBody.Wear(model, hide);
-        model.Transform.LocalScale = new Vector3(DinoScale);
+        var model = DinoModel(hide);
         entity.Add(new Dinocolorchange
         {
             dinomat = hide,
-            dinotexure = [.. DinoHides.Select(HeroGear.Skin)],
-            EnemyType = [.. Enumerable.Range(0, DinoHides.Length).Select(look => Model.Of(look, DrawCrest).AddTo(model.GetChild("Trunk")))],
+            dinotexure = [.. DinoLooks.Select(look => HeroGear.Skin(look.Hide))],
+            EnemyType = [.. Enumerable.Range(0, DinoLooks.Length).Select(look => AddCrest(model, look))],
         });
 
-        var rig = FoeRig.Build(entity, model, DinoController.Value, 5.6f, 2f, 4.6f + level * 0.025f, Explosions.Harmless);
+        var rig = FoeRig.Build(entity, model, DinoController.Value, 5.6f, 2f, 3.6f + plan.Ferocity, Explosions.Harmless);
         rig.Animator.Ignore(CreatureMoves.FirstAttackOver, CreatureMoves.Died);
-        rig.Arm(Ammo.EnemyFire, 3.4f - level * 0.03f, 45f).StartFire = true;
-        return (rig with { Reach = 7.5f }).Chases(Ammo.Smash, 0.4f);
+        rig.Arm(Ammo.EnemyFire, 3.6f / plan.Ferocity, 60f).StartFire = true;
+        return rig.Chases(Ammo.Smash, 0.4f);
     }
+
+    private static Entity DinoModel(Material hide)
+    {
+        var model = CreatureModels.Dino(CreatureColors.Enemy with { Plate = Palette.Hero }).Create("Dino");
+        FormBody.Wear(model, hide);
+        model.Transform.LocalScale = new Vector3(DinoScale);
+        return model;
+    }
+
+    private static Entity AddCrest(Entity dino, int look) => Model.Of(look, DrawCrest).AddTo(dino.GetChild("Trunk"));
 
     /// <summary>What a dino of each look wears on its back: spikes, a sail, or a pair of furnaces.</summary>
     private static void DrawCrest(MeshBuilder m, int look)
@@ -117,17 +132,18 @@ public static class Giants
         });
     }
 
-    /// <summary>Gives a boss its health, shown across the top of the screen, its roar and its end.</summary>
-    private static void Crown(FoeRig rig, Hud hud, string name, float hitPoints, SoundClip roar)
+    /// <summary>Gives a boss its health, shown across the top of the screen, its temper, its roar and its end.</summary>
+    private static void Crown(FoeRig rig, Hud hud, string name, SoundClip roar)
     {
         var plate = hud.Main.Group("Boss bar", HudSlots.TargetBar, active: false);
         var bar = plate.Bar(At.Bottom(0, 0, 360, 22), Theme.Red);
         plate.Text(name, At.Top(0, 0, 360, 26), 22f).Outlined();
 
-        var health = rig.WithBar(hitPoints, bar);
+        var health = rig.WithBar(LevelTable.Current.BossHealth, bar);
         (health.isgorilla_enemy, health.Effect) = (true, null);
         rig.Entity.Get<MapMarker>().Size = 16f;
         rig.Entity.With(Explosions.Noise(roar), new WhenSwitched { On = () => plate.Active = true, Off = () => plate.Active = false });
+        rig.Entity.Add(new BossTemper { Shell = Ammo.Shell, Ferocity = LevelTable.Current.Ferocity }).Enraged += () => Rage(rig);
         health.Hurt += () =>
         {
             if (health.HP <= 0f)
@@ -138,9 +154,19 @@ public static class Giants
         };
     }
 
+    /// <summary>A roar, a blast, and repairs for a player who dares to fetch them.</summary>
+    private static void Rage(FoeRig rig)
+    {
+        var place = rig.Entity.Transform.Position;
+        rig.Entity.Get<SoundSource>().Play();
+        Explosions.Harmless.Spawn(place + Vector3.Up * rig.Height * 0.6f);
+        Pickups.DropRepairs(place + rig.Entity.Transform.Right * 3f);
+        Pickups.DropRepairs(place - rig.Entity.Transform.Right * 3f);
+    }
+
     private static Routine Topple(FoeRig rig)
     {
-        foreach (var part in rig.Entity.Components.Where(it => it is Hunter or Armament or Blows or NavAgent or Collider or MapMarker))
+        foreach (var part in rig.Entity.Components.Where(it => it is Hunter or BossTemper or Armament or Blows or NavAgent or Collider or MapMarker))
         {
             part.Enabled = false;
         }

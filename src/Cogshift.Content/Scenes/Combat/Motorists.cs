@@ -38,6 +38,7 @@ public static class Motorists
             NeedsTarget = true, FireSound = Sfx.EnemyGun, Volume = 0.6f,
         });
         car.With(new weaponControllerAI { TargetTag = [Tags.Player], StartFire = true }, new MapMarker { Color = Palette.Enemy });
+        Foes.AddBeacon(car, design.Size.Y);
     });
 
     private static Template Bike(int look) => new("Motorbike", bike =>

@@ -25,7 +25,6 @@ public sealed class Battle : Component
     public static void Build(Registries game, Hud hud, CityLife city)
     {
         var (mode, level) = (Registries.Mode, PrefsManager.GetCurrentLevel());
-        game.Level.LevelsPointToCompleteLevel = [.. Enumerable.Range(1, StoredRanges.Levels).Select(it => LevelTable.Target(mode, it))];
         if (mode is not (GameMode.Career or GameMode.BossFight or GameMode.Flying))
         {
             return;

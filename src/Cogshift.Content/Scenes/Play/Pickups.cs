@@ -6,17 +6,23 @@ public static class Pickups
     private const float Float = 1.15f;
     private const float CoinSpacing = 3.5f;
     private const int BagWorth = 150;
+    private const float DropSeconds = 40f;
 
     private static readonly Clip Bob = new Clip("Bob", 1.8f, loop: true)
         .Move("Model", (0f, Vector3.Down * 0.1f), (0.9f, Vector3.Up * 0.15f));
 
     private static readonly Template Sparkle = RobotEffects.Once("Sparkle", RobotEffects.Glints);
 
+    private static readonly Tool Repairs = new(Tags.Health, () => PickupModels.Health, Palette.Pink);
+
+    private static readonly Template DroppedRepairs = new("Dropped repairs", drop =>
+        Lay(drop.With(new DestroyObject { time = DropSeconds }), Repairs, Vector3.Zero));
+
     /// <summary>The tools, in the order in which they stand round a starting place.</summary>
     private static readonly Tool[] Tools =
     [
         new(Tags.Diamond, () => PickupModels.Diamond, Palette.HeroGlow),
-        new(Tags.Health, () => PickupModels.Health, Palette.Pink),
+        Repairs,
         new(Tags.GunPickup, () => PickupModels.Gun, Palette.Orange),
         new(Tags.Mines, () => PickupModels.Mine, Palette.Red),
         new(Tags.Horn, () => PickupModels.Horn, Palette.Purple),
@@ -26,7 +32,7 @@ public static class Pickups
     {
         LayCoins(game.Flow.CoinsPicks.With(new CoinCollectionManager()));
         var holder = game.Level.CoinHolder;
-        LayTools(holder, game);
+        LayTools(holder);
         holder.Add(new ActiveSelf { childs = [.. holder.Children] });
         game.Level.Env = new Template("Treasure", LayTreasure);
     }
@@ -38,6 +44,9 @@ public static class Pickups
         coin.Tag = Tags.Coin;
         return coin.With(new WhenSwitched { Off = () => SparkleIfTaken(coin) });
     }
+
+    /// <summary>Leaves a health pickup for a while on the open ground nearest to a place.</summary>
+    public static void DropRepairs(Vector3 place) => DroppedRepairs.Spawn(Nav.Sample(place, 8f, out var ground) ? ground : place);
 
     private static void LayCoins(Entity parent)
     {
@@ -74,13 +83,13 @@ public static class Pickups
         }
     }
 
-    private static void LayTools(Entity parent, Registries game)
+    private static void LayTools(Entity parent)
     {
         foreach (var start in new[] { Places.Plaza, Places.ParkSquare })
         {
             foreach (var (i, tool) in Tools.Index())
             {
-                Lay(tool, start.ToWorld(Vector3.FromYaw(-110f + 55f * i) * 8f));
+                Lay(parent, tool, start.ToWorld(Vector3.FromYaw(-110f + 55f * i) * 8f));
             }
         }
 
@@ -88,28 +97,28 @@ public static class Pickups
         Tool[] others = [.. Tools.Where(tool => tool.Tag != Tags.Health)];
         foreach (var (i, clearing) in Places.CityClearings.Skip(1).Take(8).Concat(Places.ParkClearings.Skip(1)).Index())
         {
-            Lay(Tools.First(tool => tool.Tag == Tags.Health), clearing.ToWorld(new(-9f, 0f, -3f)));
-            Lay(others[i % others.Length], clearing.ToWorld(new(9f, 0f, -3f)));
+            Lay(parent, Repairs, clearing.ToWorld(new(-9f, 0f, -3f)));
+            Lay(parent, others[i % others.Length], clearing.ToWorld(new(9f, 0f, -3f)));
         }
+    }
 
-        void Lay(Tool tool, Vector3 ground)
+    private static Entity Lay(Entity parent, Tool tool, Vector3 ground)
+    {
+        var pickup = Spinning(parent, tool.Tag, ground, tool.Model(), reach: 1.1f, drawDistance: 80f);
+        pickup.Tag = tool.Tag;
+        pickup.Child("Halo", Vector3.Down * (Float - 0.06f))
+            .Add(new MeshRenderer(PickupModels.Halo(tool.Color).Mesh) { DrawDistance = 60f, CastsShadow = false });
+        return pickup.With(new Animator(Bob), new MapMarker { Color = tool.Color, Size = 7f }, new WhenSwitched { Off = Taken });
+
+        void Taken()
         {
-            var pickup = Spinning(parent, tool.Tag, ground, tool.Model(), reach: 1.1f, drawDistance: 80f);
-            pickup.Tag = tool.Tag;
-            pickup.Child("Halo", Vector3.Down * (Float - 0.06f))
-                .Add(new MeshRenderer(PickupModels.Halo(tool.Color).Mesh) { DrawDistance = 60f, CastsShadow = false });
-            pickup.With(new Animator(Bob), new MapMarker { Color = tool.Color, Size = 7f }, new WhenSwitched { Off = Taken });
-
-            void Taken()
+            if (SparkleIfTaken(pickup) && tool.Tag == Tags.Diamond)
             {
-                if (SparkleIfTaken(pickup) && tool.Tag == Tags.Diamond)
-                {
-                    game.Level.DiamondPanel.Active = true;
-                }
-                else if (!pickup.Active && tool.Tag == Tags.Health)
-                {
-                    SoundManager.Instance.PlayOneShotSounds(Sfx.Heal);
-                }
+                LevelHandler.instance.DiamondPanel.Active = true;
+            }
+            else if (!pickup.Active && tool.Tag == Tags.Health)
+            {
+                SoundManager.Instance.PlayOneShotSounds(Sfx.Heal);
             }
         }
     }

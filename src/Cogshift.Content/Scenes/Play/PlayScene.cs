@@ -15,7 +15,7 @@ public static class PlayScene
 
         var arms = RobotArms.Build(game, robot);
         var city = CityLife.Build(game, forms);
-        Giants.Build(game, hud);
+        Battle.Build(game, hud, city);
 
         Attractions.Build(game, hud, robot, world);
 

@@ -7,8 +7,6 @@ namespace Cogshift.Content.Scenes;
 public sealed record Registries(
     Scene Scene, GameFlow Flow, LevelHandler Level, MainCanvasManager Canvases, Singlonton Holder, CurrentControlManager Controls)
 {
-    private const int UnreachedTarget = 99_999;
-
     /// <summary>The play mode that the scene is being built for.</summary>
     public static int Mode => PrefsManager.GetGameMode();
 
@@ -80,7 +78,7 @@ public sealed record Registries(
 
     private static LevelHandler NewLevelHandler(Func<string, Entity> group) => new()
     {
-        LevelsPointToCompleteLevel = [.. Enumerable.Repeat(UnreachedTarget, StoredRanges.Levels)],
+        LevelsPointToCompleteLevel = [.. Enumerable.Range(1, StoredRanges.Levels).Select(level => LevelTable.Target(Mode, level))],
         Env = new Template("Bare level", _ => { }),
         EnvObj = group("Surroundings"),
         BattleEnv = group("Arena"),
