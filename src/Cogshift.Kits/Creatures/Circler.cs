@@ -1,25 +1,37 @@
 namespace Cogshift.Kits.Creatures;
 
-/// <summary>Has a flier without a body wheel round its prey, and climb until nothing stands between them.</summary>
+/// <summary>Has a flier without a body wheel round its prey at the prey's height, and climb over whatever stands between them.</summary>
 public sealed class Circler : Component
 {
-    private const float ClimbSpeed = 14f;
+    private const float ClimbSpeed = 16f;
+    private const float SinkSpeed = 6f;
+    private const float Agility = 4f;
     private const float LookAhead = 4f;
+    private const float EyeHeight = 2f;
+
+    /// <summary>The least room that it keeps below itself.</summary>
+    private const float Clearance = 7f;
+
+    /// <summary>The highest that it climbs for a view. A prey that is still hidden from there is under a roof.</summary>
+    private const float Ceiling = 90f;
 
     private float side;
+    private float climb;
 
     public required Func<Transform?> Prey { get; init; }
 
     /// <summary>Sideways, in metres per second.</summary>
     public float Speed { get; init; } = 5f;
 
-    /// <summary>The least room that it keeps below itself.</summary>
-    public float Clearance { get; init; } = 9f;
-
-    /// <summary>The highest that it climbs for a view. A prey that is still hidden from there is under a roof.</summary>
-    public float Ceiling { get; init; } = 60f;
-
-    protected override void OnEnable() => side = Dice.Chance(0.5f) ? 1f : -1f;
+    protected override void OnStart()
+    {
+        side = Dice.Chance(0.5f) ? 1f : -1f;
+        var at = Transform.Position;
+        if (Space.Line(at + Vector3.Up * Ceiling, at, out var roof, Layers.SceneryMask))
+        {
+            Transform.Position = roof.Point + Vector3.Up * Clearance;
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -28,15 +40,25 @@ public sealed class Circler : Component
             return;
         }
 
-        var (at, eye) = (Transform.Position, prey.Position + Vector3.Up * 2f);
+        var (at, eye) = (Transform.Position, prey.Position + Vector3.Up * EyeHeight);
         var sideways = Vector3.FromYaw((eye - at).Yaw + 90f * side);
         if (Space.Ray(at, sideways, LookAhead, out _, Layers.SolidMask))
         {
             (side, sideways) = (-side, Vector3.Zero);
         }
 
-        var mustClimb = Space.Ray(at, Vector3.Down, Clearance, out _, Layers.SceneryMask)
-            || (at.Y < Ceiling && Space.Line(eye, at, out _, Layers.SceneryMask));
-        Transform.Position += (sideways * Speed + Vector3.Up * (mustClimb ? ClimbSpeed : 0f)) * Clock.Delta;
+        climb = Scalar.Damp(climb, WantedClimb(at, eye), Agility, Clock.Delta);
+        Transform.Position += (sideways * Speed + Vector3.Up * climb) * Clock.Delta;
+    }
+
+    private float WantedClimb(Vector3 at, Vector3 eye)
+    {
+        if (at.Y < Ceiling && Space.Line(eye, at, out _, Layers.SceneryMask))
+        {
+            return ClimbSpeed;
+        }
+
+        var height = Space.Ray(at, Vector3.Down, Ceiling, out var ground, Layers.SceneryMask) ? ground.Point.Y + Clearance : 0f;
+        return Math.Clamp(MathF.Max(height, eye.Y) - at.Y, -SinkSpeed, ClimbSpeed);
     }
 }

@@ -100,8 +100,9 @@ internal sealed class FlyingJourney() : ModeJourney(GameMode.Flying)
     protected override void Play()
     {
         Enter(1, HasRated);
-        WaitForText("Become the dragon");
-        Wait(4.5f);
+        LevelBot.SkipToBattle(this);
+        WaitForText("THE ENEMY IS IN THE AIR");
+        Wait(1.5f);
         Shot("briefing");
         ExpectPaidOnce(Win());
         GoOnTo(2, () => Tap("Next"));

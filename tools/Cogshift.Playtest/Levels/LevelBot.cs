@@ -30,14 +30,8 @@ internal abstract class LevelBot(Playthrough player)
     /// <summary>Skips the level's story, and waits for the fighting to begin.</summary>
     public static void SkipToBattle(Playthrough player)
     {
-        var battle = The<Battle>();
-        player.WaitUntil(() => battle.HasBegun || CanTap("Skip"), 30f);
-        if (!battle.HasBegun)
-        {
-            player.Tap("Skip");
-        }
-
-        player.WaitUntil(() => battle.HasBegun && HasControls, 30f);
+        player.ReachControls();
+        player.WaitUntil(() => The<Battle>().HasBegun);
     }
 
     /// <summary>Returns the seconds of game time that the win took, from the moment of having the controls.</summary>

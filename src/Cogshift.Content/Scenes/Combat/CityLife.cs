@@ -143,7 +143,7 @@ public sealed class CityLife
     private void AddFlyingWaves(Entity group) => game.Holder.flyingBikeManager = group.Add(new FlyingBikeManager
     {
         FlyWave = Foes.FlyingWave(plan),
-        SpawnPos = [.. Enumerable.Range(0, 3).Select(i => Anchor.Entity.Child("Wave", Vector3.FromYaw(i * 50f - 50f) * 65f + Vector3.Up * 26f).Transform)],
+        SpawnPos = [.. Enumerable.Range(0, 3).Select(i => Anchor.Entity.Child("Wave", Vector3.FromYaw(i * 50f - 50f) * 85f + Vector3.Up * 4f).Transform)],
     });
 
     private void DressStreets(Entity root)

@@ -72,7 +72,7 @@ public static class Foes
     /// <summary>A red arrow over something of that height, seen from afar and through walls.</summary>
     public static void AddBeacon(Entity entity, float height) => entity
         .Child("Beacon", Vector3.Up * (height + 0.7f)).With(new Canvas { InWorld = true, ViewDistance = 160f })
-        .Icon(Icons.Down, At.Center(0, 30, 40), Theme.Red).Outlined();
+        .Icon(Icons.Pin, At.Center(0, 40, 52), Theme.Red).Outlined();
 
     /// <summary>A square of waypoints round an entity, each with a marker of the given kind.</summary>
     public static Transform[] Waypoints<T>(Entity centre, float radius) where T : Component, new() =>

@@ -31,7 +31,12 @@ public sealed class Battle : Component
         }
 
         // These modes play in the city, whichever area the open world was last played in.
-        var start = mode == GameMode.Career ? Places.CitySpawn : Lairs.Of(level).Start;
+        var start = mode switch
+        {
+            GameMode.BossFight => Lairs.Of(level).Start,
+            GameMode.Flying => Lairs.Of(level).Den,
+            _ => Places.CitySpawn,
+        };
         game.SetSpawns(start, start);
 
         var battle = game.Scene.Add("Battle").Add(new Battle(game));
@@ -40,11 +45,22 @@ public sealed class Battle : Component
         battle.Began += city.Invade;
         if (mode == GameMode.Flying)
         {
-            AirRaid.Build(game, hud, city);
+            var briefing = FlightBriefing.Add(game, hud);
+            battle.Began += () => briefing.Active = true;
         }
         else
         {
             battle.Began += () => battle.Every(GuideInterval, GuideInterval, battle.Guide);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        // A boss fight or a flying level that has no opening goes straight to its orders.
+        if (Flow._curMode != GameMode.Career && Flow.CutSceneCaller.Children.Count == 0 && Flow.CutScene[0].Children.Count == 0)
+        {
+            Flow.CutSceneCaller.Active = false;
+            Flow.SkipAtStart();
         }
     }
 
