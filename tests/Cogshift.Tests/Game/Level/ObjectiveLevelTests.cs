@@ -1,0 +1,60 @@
+using Cogshift.Playtest;
+
+namespace Cogshift.Tests.Game.Level;
+
+/// <summary>The rules of the objective levels, in their real scene.</summary>
+public sealed class ObjectiveLevelTests : Playthrough
+{
+    [Fact]
+    public void KillsCountOnlyInAKillObjectiveAndAWinInTheLastSecondStands()
+    {
+        Begin();
+        var handler = ObjectiveHandler.instance;
+        handler.EnemyKilled();
+        Assert.Equal(0, handler.Progress);
+
+        handler.Progressed();
+        Wait(1f);
+        Array.ForEach(new int[handler.Enemies + 1], _ => handler.EnemyKilled());
+        Assert.Equal(2, handler.Progress);
+
+        Wait(1f);
+        The<TimeController>().timeToCompleteLevel = 0.1f;
+        handler.Progressed();
+        Wait(4f);
+        Assert.Equal((true, false), (UIManagerObject.instance.levelCompleteMenu.Active, UIManagerObject.instance.levelFailMenu.Active));
+    }
+
+    [Fact]
+    public void TheClockShowsTenMinutesAndAQuickResumeDoesNotFreezeIt()
+    {
+        Begin();
+        The<TimeController>().timeToCompleteLevel = 600.9f;
+        UIManagerObject.instance.ShowPauseMenu();
+        UIManagerObject.instance.HidePauseMenu();
+        Wait(0.5f);
+        Assert.Equal(("10:00", 1f), (The<TimeController>().timecounterText.Text, Clock.Scale));
+    }
+
+    [Fact]
+    public void StatementsComeRoundAgainAfterTheTwentieth() => Assert.Equal(
+        Enumerable.Range(1, 20).Select(UIManagerObject.StatementFor), Enumerable.Range(21, 20).Select(UIManagerObject.StatementFor));
+
+    [Fact]
+    public void DyingFailsTheLevel()
+    {
+        Begin();
+        Flow.Robot_Player.Get<HealthController>().TakeDamage(new Damage(5000));
+        WaitForText("too strong");
+        Tap("Retry");
+        Tap("Go");
+        WaitForControls();
+    }
+
+    private void Begin()
+    {
+        Launch(SceneCatalogue.Objectives, () => PrefsManager.SetGameMode(GameMode.Arena));
+        Tap("Go");
+        WaitForControls();
+    }
+}
