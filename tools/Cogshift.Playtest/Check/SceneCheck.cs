@@ -26,12 +26,12 @@ internal sealed class SceneCheck
 
     public int Run()
     {
-        Visit(SceneCatalogue.Startup, 0);
-        Visit(SceneCatalogue.Menu, 0);
-        Visit(SceneCatalogue.Training, 0);
-        for (var mode = 0; mode < Modes; mode++)
+        foreach (var scene in SceneCatalogue.Recipes.Select(recipe => recipe.Name))
         {
-            Visit(SceneCatalogue.Play, mode);
+            for (var mode = 0; mode < (scene == SceneCatalogue.Play ? Modes : 1); mode++)
+            {
+                Visit(scene, mode);
+            }
         }
 
         CheckPlacement();

@@ -57,6 +57,7 @@ internal sealed class ObjectiveLevelJourney : Journey
     private void CollectResult()
     {
         Tap("Star 2");
+        Wait(0.4f);
         Shot("rating");
         WaitUntil(() => CanTap("Next"), what: "a poor rating to close its panel");
         var total = The<LevelCompleteScript>().Total;

@@ -5,6 +5,7 @@ internal sealed class LorryRaid
 {
     private const int CoinsPerRaider = 50;
 
+    private static readonly Curve Blink = new((0f, 0f), (0.3f, 1.5f), (1.2f, 0f));
     private static readonly Vector3 Lorry = new(3.5f, 0f, 56f);
     private static readonly Vector3 Driver = new(0f, 0f, 82f);
 
@@ -13,6 +14,7 @@ internal sealed class LorryRaid
     public LorryRaid(Entity root, ObjectiveHandler handler, LevelManger manager, int raiders)
     {
         (Root, this.handler) = (root, handler);
+        var secure = AddBeacon("Secure point", Lorry + new Vector3(-4f, 0f, -8f), Palette.HeroGlow);
         var squad = root.Child("Raiders").With(new Multipleselection());
         var enemies = Enumerable.Range(0, raiders).Select(i => AddRaider(squad, i, raiders, manager)).ToArray();
         Announce(enemies[0], "Ambush! Defeat the raiders.");
@@ -25,7 +27,7 @@ internal sealed class LorryRaid
         driver.Add(new ShownWhile { Condition = () => handler.Current is not null, Target = hiding, Otherwise = cheering });
 
         Objectives = new Level(
-            new Objective(ObjectiveTypes.Secure, new AssociatedObject(AddBeacon("Secure point", Lorry + new Vector3(-4f, 0f, -8f), Palette.HeroGlow))),
+            new Objective(ObjectiveTypes.Secure, new AssociatedObject(secure)),
             new Objective(ObjectiveTypes.Kill, [.. enemies.Select(enemy => new AssociatedObject(enemy))]),
             new Objective(ObjectiveTypes.Rescue, new AssociatedObject(rescue), new AssociatedObject(driver, DisableOnNext: false)));
     }
@@ -76,6 +78,8 @@ internal sealed class LorryRaid
         var beacon = Root.Child(name, position, active: false);
         beacon.Layer = Layers.Triggers;
         Model.Of(color, DrawBeacon).AddTo(beacon).Add(new rotate { speedX = 0f, speedY = 90f, speedZ = 0f });
+        beacon.Child("Lamp", Vector3.Up * 2f)
+            .With(new Light { Color = color }, new LightAnimation { lightIntenseCurve = Blink, m_LoopAnimation = true });
         beacon.With(Collider.Sphere(2.2f).AsTrigger(), new MapMarker { Color = color, Size = 14f, StaysOnEdge = true }, new Goal(handler));
         return hint is null ? beacon : Announce(beacon, hint);
     }

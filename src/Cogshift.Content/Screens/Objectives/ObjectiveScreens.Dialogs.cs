@@ -63,7 +63,8 @@ internal sealed partial class ObjectiveScreens
         panel.Icon(Icons.Warning, At.Top(0, 64, 88), Theme.Yellow);
         Rules.LevelfailSetment = panel.Text("", At.Top(0, 160, Wide), Theme.HeadingSize);
         AddWaysOut(panel, Rules.RedirectHome);
-        return Rules.levelFailMenu.With(new JustToClips { clip = Sfx.Fail });
+        return Rules.levelFailMenu.With(
+            new JustToClips { clip = Sfx.Fail }, new WhenSwitched { On = () => clock.TimeUptext.Entity.Active = false });
     }
 
     private void AddWaysOut(Entity panel, Action home)
@@ -84,17 +85,21 @@ internal sealed partial class ObjectiveScreens
             LOADING = Rules.Loading,
         });
         var ads = panel.Add(new IAPPanel());
-        result.rewardsmallpanel = panel.Button("Triple the score", Whole(112), () => ads.RewardedAd(TripleCoinsReward), Tone.Reward, Icons.Ad).Entity;
+        result.rewardsmallpanel =
+            panel.Button("Triple the score", Whole(112), () => ads.RewardedAd(TripleCoinsReward), Tone.Reward, Icons.Ad).Entity;
         panel.IconButton("Menu", Icons.Home, At.BottomLeft(48, 32), Rules.RedirectHome);
         panel.IconButton("Replay", Icons.Retry, At.BottomLeft(128, 32), result.ReplayButtonEvent);
-        result.nextbutton = panel.Button("Next", At.BottomRight(48, 32, 264), result.NextButtonEvent, Tone.Main, Icons.Forward, Key.Enter).Entity;
+        result.nextbutton =
+            panel.Button("Next", At.BottomRight(48, 32, 264), result.NextButtonEvent, Tone.Main, Icons.Forward, Key.Enter).Entity;
         return Rules.levelCompleteMenu.With(new JustToClips { clip = Sfx.Win });
     }
 
     private void AddRating()
     {
         const int Stars = 5;
-        (Rules.RateUsPanel, var panel, _) = canvas.Dialog("Rating", "HAVING FUN?", Width, 288, Theme.Purple);
+        (Rules.RateUsPanel, var panel, _) = canvas.Dialog("Rating", "HAVING FUN?", Width, 464, Theme.Purple);
+        panel.Photo(MenuPictures.Bust(Wardrobe.Chosen), At.Top(0, 48, 160, 160));
+        panel.Text("How many stars do we deserve?", At.Top(0, 216, Wide));
         Rules.stars = [.. Enumerable.Range(0, Stars).Select(AddStar)];
         Rules.RateButton = panel.Button("Rate us", At.Bottom(0, 32), Rules.RateLink, Tone.Main, Icons.Star, Key.Enter).Entity.EasesIn();
         Rules.RateButton.Active = false;
@@ -102,7 +107,7 @@ internal sealed partial class ObjectiveScreens
 
         Picture AddStar(int index)
         {
-            var socket = panel.Group($"Star {index + 1}", At.Top(At.Spread(index, Stars, 88), 80, 80, 80));
+            var socket = panel.Group($"Star {index + 1}", At.Top(At.Spread(index, Stars, 88), 264, 80, 80));
             socket.Icon(Icons.Star, At.Center(0, 0, 80), Theme.Raised).Outlined();
             socket.Pressable(() => Rules.RateUsButtonEvent(index + 1));
             var star = socket.Icon(Icons.GoldStar, At.Center(0, 0, 80));
