@@ -18,11 +18,22 @@ public static class HeroAnimation
 
     public static Clip Clip(Movement movement) => movement.For(Hero.Physique);
 
+    /// <summary>For a hero that only stands, walks and runs.</summary>
+    public static AnimationController LegsOnly()
+    {
+        var controller = new AnimationController();
+        AddGaits(controller);
+        return controller;
+    }
+
+    private static AnimationState AddGaits(AnimationController controller) =>
+        controller.State("Move", ByInput(HeroMoves.Idle, HeroMoves.Walk, HeroMoves.Run, HeroMoves.Sprint), "MoveTree");
+
     private static AnimationController Build()
     {
         var controller = new AnimationController()
             .Declare("InputHorizontal", "InputVertical", "IsStrafing", "IsSprinting", "IsFlying");
-        var move = controller.State("Move", ByInput(HeroMoves.Idle, HeroMoves.Walk, HeroMoves.Run, HeroMoves.Sprint), "MoveTree");
+        var move = AddGaits(controller);
         var fall = AddJumps(controller, move);
         AddFlight(controller, fall);
         AddPowers(controller, move);

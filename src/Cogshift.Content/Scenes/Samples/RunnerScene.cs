@@ -30,7 +30,7 @@ public static class RunnerScene
         {
             Runner = runner,
             Engine = engine,
-            Legs = body.Adopt(Wardrobe.Dress(Hero.Create(), Wardrobe.Chosen)).Add(new Animator(HeroAnimation.Controller)),
+            Legs = body.Adopt(Wardrobe.Dress(Hero.Create(), Wardrobe.Chosen)).Add(new Animator(HeroAnimation.LegsOnly())),
             Car = car,
             Wheels = [.. wheels.Select(wheel => wheel.Add(new TireRotate()))],
             Sparks = body.Child("Sparks", Vector3.Up).Add(new ParticleEmitter(RobotEffects.Glints) { PlayOnEnable = false }),
@@ -61,9 +61,9 @@ public static class RunnerScene
             speed = 0.02f,
         });
         hint.Add(new WhenSwitched { On = typist.AnimateText });
-        canvas.ActionButton("Go", Icons.Nitro, HudSlots.MainAction, color: Theme.Yellow).Keyed(Key.Space, At.Bottom(0, -8), also: Key.W)
-            .Entity.Add(new SimpleButton { ButtonName = "Go" });
-        canvas.IconButton("Menu", Icons.Home, At.TopRight(Theme.Margin, Theme.Margin), () => LoadingService.Load(SceneNames.Menu), Key.Escape);
+        var go = RobotButtons.Held(canvas, "Go", Icons.Nitro, HudSlots.MainAction, Key.Space, Theme.Yellow, "Go");
+        go.Entity.Add(new UIButtonOverlap { Button_img = go.Get<Picture>() });
+        canvas.IconButton("Menu", Icons.Home, At.TopRight(24, 24), () => LoadingService.Load(SceneNames.Menu), Key.Escape);
     }
 
     /// <summary>Shows the runner as a robot or as a car, moving at the pace that it really has.</summary>

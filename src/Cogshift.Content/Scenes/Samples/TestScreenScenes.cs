@@ -22,6 +22,7 @@ public static class TestScreenScenes
         formats.Button("Play", At.Bottom(148, 32, 280), rules.BtnGamePlay, Tone.Main, Icons.Play);
         AddTriggers(triggers, screen);
         triggers.Button("Formats", At.Bottom(0, 32, 280), rules.BtnMainMenu, Tone.Quiet, Icons.Back, Key.Escape);
+        screen.Scrim("Loading ads").With(new DestroyAdsLoadPannel()).Title("LOADING ADS", At.Center());
     }
 
     public static void BuildPanels(Scene scene)
@@ -75,22 +76,15 @@ public static class TestScreenScenes
     {
         var conversion = panel.Add(new Custom_ads { vehicleType = Custom_ads.VehicleType.Truck });
         var offer = AddOffer(screen);
-        var waiting = new Template("Waiting", cover => cover.Canvas("Cover", order: 1).Scrim("Scrim").Title("LOADING AD", At.Center()));
         AddGrid(
             panel,
             "AD TRIGGERS",
             ("Timed offer", Icons.Clock, () => offer.Active = true),
             ("Every third press", Icons.Transform, () => conversion.CallMaxAd("inter")),
             ("Campaign players", Icons.Flag, conversion.CallAdsForSpecialUser),
-            ("Second network", Icons.Ad, ShowSecondNetwork),
+            ("Second network", Icons.Ad, () => Network.ShowInterstitialAd(Placement)),
             ("Ad inspector", Icons.Info, () => Network.OpenAdInspector()),
             ("Memory", Icons.Quality, ReportMemory));
-
-        void ShowSecondNetwork()
-        {
-            waiting.Spawn(Vector3.Zero).Add(new DestroyAdsLoadPannel());
-            Network.ShowInterstitialAd(Placement);
-        }
 
         static void ReportMemory()
         {

@@ -37,7 +37,10 @@ public static class AdPlacards
         card.Glow(At.Center(0, 8, 112, 112), Color.White.WithAlpha(0.5f));
         card.Text(Mark, At.TopLeft(12, 8, 200), 12f, align: TextAlign.Left);
         var frame = new PosterFrame(
-            ground, card.Group("Photo", At.Top(0, 16, 168, 168)).Add(new Picture()), card.Title("", At.BottomRow(8, 32, 12), 22f), Line: null);
+            ground,
+            card.Group("Photo", At.Top(0, 16, 168, 168)).Add(new Picture()),
+            card.Title("", At.BottomRow(8, 32, 12), 22f),
+            Line: null);
         canvas.Add(new BannerPlacard(AdSpot.BottomLeft, frame));
     }
 
@@ -75,8 +78,10 @@ public static class AdPlacards
         static void Close() => AdScreen.Showing?.Close();
     }
 
-    private static Picture Ground(Entity card, float radius) =>
-        card.Add(new Picture { Shade = new Color(0.42f, 0.42f, 0.55f), Radius = radius, Shadow = 3f, Outline = 2f, OutlineColor = Theme.Rim });
+    private static Picture Ground(Entity card, float radius) => card.Add(new Picture
+    {
+        Shade = new Color(0.42f, 0.42f, 0.55f), Radius = radius, Shadow = 3f, Outline = 2f, OutlineColor = Theme.Rim,
+    });
 }
 
 /// <summary>Keeps a banner's placard in step with the ad at its spot.</summary>

@@ -68,7 +68,8 @@ internal sealed partial class ObjectiveScreens
             row.Add(new Clockwork(_ => row.Rect.Alpha = objectives.Progress < i ? 0.45f : 1f));
         }
 
-        objectives.lastcheckpointtext = hud.Main.Plate("Hint", HudSlots.Subtitles, active: false).EasesIn(fromY: -40f).Text("", At.Fill(12f));
+        var hint = hud.Main.Plate("Hint", HudSlots.Subtitles, active: false).EasesIn(fromY: -40f);
+        objectives.lastcheckpointtext = hint.Text("", At.Fill(12f));
         objectives.toFade = hud.Main.Box(At.Fill(-2f), Theme.Green.WithAlpha(0f), radius: 0f);
         objectives.toFade.Entity.Title("OBJECTIVE DONE", At.Center(0, 120), 56f);
         objectives.toFade.Entity.Active = false;

@@ -72,7 +72,8 @@ public sealed class AnalyticsManager : Component
 
     public void GA_InterstitialEvent(string placement) => GameMetrics.Design($"ADS_INTER_{placement}");
 
-    public void ExtraEvent() => ReportCustomEvent(AnalyticsType.Extras, ["DeviceInfo", "ProcessorCount", $"{Environment.ProcessorCount}"]);
+    public void ExtraEvent() =>
+        ReportCustomEvent(AnalyticsType.Extras, ["DeviceInfo", "ProcessorCount", $"{Environment.ProcessorCount}"]);
 
     /// <summary>Reports a paid impression of the mediation service.</summary>
     public void AdjustRevReport_Max(string unit, Impression impression)

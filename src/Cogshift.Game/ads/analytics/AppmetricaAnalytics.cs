@@ -59,7 +59,8 @@ public static class AppmetricaAnalytics
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] string?[]? path) => path is null or [];
 
-    private static string Quoted(string? text) => $"\"{JsonEncodedText.Encode(text ?? "", JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
+    private static string Quoted(string? text) =>
+        $"\"{JsonEncodedText.Encode(text ?? "", JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 
     private static void ReportRevenue(double revenue, AdFormat format, string network, string unit, string? placement) =>
         MobileAnalytics.Revenue(revenue, "USD", GetAdType(format), network, unit, placement?.ToLowerInvariant());

@@ -24,7 +24,8 @@ public sealed partial class AdsManager
         AppOpen.Paid += ReportRevenue;
     }
 
-    private static void ReportRevenue(Impression impression) => AnalyticsManager.instance.AdjustRevReport_Max(impression.Unit, impression);
+    private static void ReportRevenue(Impression impression) =>
+        AnalyticsManager.instance.AdjustRevReport_Max(impression.Unit, impression);
 
     /// <summary>2, 4, 8 and so on up to 64 seconds.</summary>
     private static float BackOff(int failures) => 1 << Math.Min(LongestBackOff, failures);

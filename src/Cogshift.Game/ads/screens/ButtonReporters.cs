@@ -40,7 +40,8 @@ public sealed class ProgressionEvents : Component
         AnalyticsManager.SentNewDesignEvent(selected_progression);
     }
 
-    public void UpdateInterLocation(string location) => GlobalConstant.currentInterLocation = $"{location}{PrefsManager.GetCurrentLevel()}";
+    public void UpdateInterLocation(string location) =>
+        GlobalConstant.currentInterLocation = $"{location}{PrefsManager.GetCurrentLevel()}";
 
     public void SelectModeForevent(int modeindex) => GlobalThread.ModeIndex_JustForEvents = modeindex;
 }

@@ -40,7 +40,7 @@ public sealed partial class GameFlow
     public Entity batconversion = null!;
     public Entity Dinos = null!;
     public Entity? StoreCollidedSpecialCar;
-    public DifferentModeSelection differentmodeselection = null!;
+    public DifferentModeSelection? differentmodeselection;
 
     // Stories.
     public Entity Fade_Screen = null!;

@@ -66,7 +66,8 @@ public sealed partial class UIManagerObject
         Open(levelCompleteMenu);
     }
 
-    public void TimerSet(int currLevel) => timer = currLevel >= 1 && currLevel <= TimerSeconds.Length ? TimerSeconds[currLevel - 1] : timer;
+    public void TimerSet(int currLevel) =>
+        timer = currLevel >= 1 && currLevel <= TimerSeconds.Length ? TimerSeconds[currLevel - 1] : timer;
 
     /// <summary>Counts <see cref="timer"/> down, and fails the level at 0.</summary>
     public Routine TimerValue()
