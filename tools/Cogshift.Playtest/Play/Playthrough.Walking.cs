@@ -10,7 +10,14 @@ public partial class Playthrough
     /// <summary>The sine of half the angle between two of the eight directions that the keys can give.</summary>
     private const float KeyThreshold = 0.38f;
 
+    private static readonly float[] DetourAngles = [-100f, 85f, -85f, 140f, -140f];
+
     private readonly NavPath way = new();
+    private Vector3 heldUpAt;
+    private int heldUpFrames;
+    private int steeredAt;
+    private int detourFramesLeft;
+    private int detours;
     private int corner;
     private int searchedAt = int.MinValue;
     private Vector3 searchedFor;
@@ -74,7 +81,24 @@ public partial class Playthrough
         // Brushing against a special car opens its offer.
         SetKey(Key.Escape, Flow.UnlockSpecialCarPanel.Active && Clock.Frame % FramesPerSearch == 0);
         var next = corner < way.Corners.Length ? way.Corners[corner] : goal;
-        PushStick(next - RobotPosition, sprint && LevelDistance(next, RobotPosition) > 8f);
+        var detour = Detour();
+        PushStick(Vector3.FromYaw((next - RobotPosition).Yaw + detour), sprint && detour == 0f && LevelDistance(next, RobotPosition) > 8f);
+    }
+
+    /// <summary>The degrees to veer by for a while, when something that the way does not know of, such as a car or a brawler, is in it.</summary>
+    private float Detour()
+    {
+        const int Patience = 40;
+        const int DetourFrames = 45;
+        var isHeldUp = Clock.Frame - steeredAt is > 0 and < 5 && !LevelHandler.isPlay && LevelDistance(RobotPosition, heldUpAt) < CornerReach / 2f;
+        (heldUpFrames, heldUpAt, steeredAt) = isHeldUp ? (heldUpFrames + 1, heldUpAt, Clock.Frame) : (0, RobotPosition, Clock.Frame);
+        if (heldUpFrames > Patience)
+        {
+            (heldUpFrames, detourFramesLeft, detours) = (0, DetourFrames, detours + 1);
+        }
+
+        detourFramesLeft = Math.Max(detourFramesLeft - 1, 0);
+        return detourFramesLeft > 0 ? DetourAngles[detours % DetourAngles.Length] : 0f;
     }
 
     /// <summary>Holds the keys that come nearest to a direction of the world, as seen from the camera.</summary>
