@@ -29,6 +29,9 @@ public static class Layers
     /// <summary>The robot's blows, which feel only for enemies.</summary>
     public const int Fists = 16;
 
+    /// <summary>Jets of water and the fires that they put out. They feel each other and people, and so take no pickups.</summary>
+    public const int Water = 23;
+
     /// <summary>What moves about and can be hit.</summary>
     public const int ActorMask = 1 << Player | 1 << Enemies | 1 << People | 1 << Traffic | 1 << Debris;
 
@@ -39,6 +42,7 @@ public static class Layers
     public static void SeparateLayers()
     {
         Separate(Markers, ~0);
+        Separate(Water, ~(1 << Water | 1 << People));
         Separate(Fists, ~(1 << Enemies));
         Separate(Limbs, ~(SolidMask | 1 << Traffic));
         Separate(Projectiles, 1 << Projectiles | 1 << Triggers);

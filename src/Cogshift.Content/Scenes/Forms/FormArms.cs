@@ -31,7 +31,7 @@ public static class FormArms
         var (right, left) = (Jet("NozzleR"), Jet("NozzleL"));
         var spray =
             right.Child("Spray", new Vector3(0f, -1.5f, Reach / 2f)).With(Collider.Box(new Vector3(4f, 5f, Reach)).AsTrigger());
-        (spray.Tag, spray.Layer) = (Tags.WaterJet, Layers.Triggers);
+        (spray.Tag, spray.Layer) = (Tags.WaterJet, Layers.Water);
         right.Add(new SoundSource(Sfx.Water) { Loop = true, PlayOnEnable = true, Volume = 0.6f });
 
         var controller = new AnimationController();

@@ -16,6 +16,7 @@ public static class PlayScene
         var arms = RobotArms.Build(game, robot);
         var city = CityLife.Build(game, forms);
         Battle.Build(game, hud, city);
+        OpenWorld.Build(game, hud, robot, panels, forms);
 
         Attractions.Build(game, hud, robot, world);
 

@@ -137,6 +137,7 @@ public sealed partial class RobotRig
     {
         var line = game.Scene.Add("Path line", active: false).With(new Animator(RobotEffects.PathFlow)).Add(RobotEffects.PathLine());
         Entity.With(new NavAgent { MovesEntity = false, TurnsEntity = false, Enabled = false }, new DrawMapPathDemo { line = line });
+        line.Entity.Add(new GuideRelay(Entity.Get<DrawMapPathDemo>()));
         hud.Follow(Entity.Transform, line);
         return game.Flow.Entity.Add(new LevelGenerics
         {

@@ -109,7 +109,7 @@ public sealed class CustomAdCaller : Component
         quests.AdLoadP.Active = false;
         LevelHandler.instance.paniband = false;
         quests.RobotPalyer.Get<FireTruckFireWipe>().Enabled = true;
-        quests.RobotControlBtns.Active = true;
+        quests.HandBackControls();
     }
 }
 

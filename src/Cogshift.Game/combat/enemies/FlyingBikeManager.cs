@@ -24,7 +24,8 @@ public sealed class FlyingBikeManager : Component
 
     public void FlyAiController()
     {
-        if (count > 0)
+        // A new target would take the path line away from a quest.
+        if (count > 0 || (isgroundenemy && CallHandler.Instance.IsOnQuest))
         {
             return;
         }

@@ -33,6 +33,25 @@ public sealed class DrawMapPathDemo : Component
 
     public void SetDestinationAtFirst(Transform startTrans) => DrawFrom(startTrans.Position, RoadArea);
 
+    /// <summary>One frame of guiding a body: the robot's own, or that of the form that has taken its place.</summary>
+    public void Guide(Transform body)
+    {
+        if (++counter <= waitTime || Target is not { Entity.IsAlive: true })
+        {
+            return;
+        }
+
+        counter = 0f;
+        if (Nav.Sample(body.Position, SearchRadius, out var start))
+        {
+            DrawFrom(start, Nav.AllAreas);
+        }
+        else
+        {
+            Draw(lastGoodPath);
+        }
+    }
+
     protected override void OnCreate()
     {
         _instance = this;
@@ -47,23 +66,7 @@ public sealed class DrawMapPathDemo : Component
         }
     }
 
-    protected override void OnFrame()
-    {
-        if (++counter <= waitTime || Target is not { Entity.IsAlive: true })
-        {
-            return;
-        }
-
-        counter = 0f;
-        if (Nav.Sample(Transform.Position, SearchRadius, out var start))
-        {
-            DrawFrom(start, Nav.AllAreas);
-        }
-        else
-        {
-            Draw(lastGoodPath);
-        }
-    }
+    protected override void OnFrame() => Guide(Transform);
 
     private void DrawFrom(Vector3 start, int areas)
     {
@@ -88,6 +91,18 @@ public sealed class DrawMapPathDemo : Component
         foreach (var corner in way.Corners)
         {
             line.Points.Add(corner + Vector3.Up * Lift);
+        }
+    }
+}
+
+/// <summary>Keeps the robot's guide at work while the player is in another body.</summary>
+public sealed class GuideRelay(DrawMapPathDemo guide) : Component
+{
+    protected override void OnFrame()
+    {
+        if (guide is { Enabled: true, IsRunning: false } && LevelHandler.instance.Player1 is { } body)
+        {
+            guide.Guide(body);
         }
     }
 }

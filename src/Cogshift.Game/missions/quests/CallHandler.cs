@@ -43,15 +43,23 @@ public sealed class CallHandler : Component
     private DrawMapPathDemo dmpd = null!;
     private NavAgent PlayerAgent = null!;
     private bool once;
+    private bool isBriefing;
     private int shownSeconds = -1;
 
     /// <summary>The quest's number in events, counted from 1.</summary>
     public static int QuestLabel => enemynenum + 1;
 
+    /// <summary>From accepting a call until the quest's hand-back. The target chain waits meanwhile.</summary>
+    public bool IsOnQuest { get; private set; }
+
+    /// <summary>The enemies of the current group who still stand.</summary>
+    public int EnemiesLeft => LevelEnemies[enemynenum].Children.Count(enemy => enemy.Find<BarHealth>() is not { HP: <= 0f });
+
     private static Entity ChainTarget => FlyingBikeManager.Instance.FlyEnemy[Data_PY.enemyspawnnum];
 
     public void AcceptCall()
     {
+        IsOnQuest = true;
         Run(AfterAcceptcall());
         Data_PY.SendScreenName("Call_Accepted");
         AnalyticsManager.SentNewDesignEvent($"call_accept_opnwrld_Q{scenenum}");
@@ -102,6 +110,9 @@ public sealed class CallHandler : Component
         Cancel(nameof(DontDrawPathToTarget));
     }
 
+    /// <summary>Shows the robot's controls, unless the player is in another body, on a ride or in a briefing.</summary>
+    public void HandBackControls() => RobotControlBtns.Active |= RobotPalyer.Active && RobotCamera.Active && !isBriefing;
+
     public void DontDrawLines() => dmpd.Enabled = false;
 
     public void OffBtns() => Entities.Hide(AlreadyWaterBtn, oldbtn);
@@ -119,6 +130,7 @@ public sealed class CallHandler : Component
         yield return Wait.Seconds(1f);
         Entities.Hide(Drawlineobj, CutScenePoint[scenenum]);
         Entities.Show(LevelEnemies[enemynenum], TextBar);
+        TargetLeftText.Instance.EnemiesToKill(EnemiesLeft);
         DontDrawLines();
         Stop(nameof(AnimateText));
         Run(AnimateText("Kill Enemies Mention On Target Bar"));
@@ -135,6 +147,9 @@ public sealed class CallHandler : Component
     protected override void OnStart()
     {
         Instance = this;
+
+        // Kills count from the moment that a group wakes, which is before its bar is first shown.
+        TargetLeftText.Instance = EnemyTargetBar.Get<TargetLeftText>();
         dmpd = RobotPalyer.Get<DrawMapPathDemo>();
         PlayerAgent = RobotPalyer.Get<NavAgent>();
         After(8f, StartTimer);
@@ -169,29 +184,33 @@ public sealed class CallHandler : Component
     private Routine AfterAcceptcall()
     {
         After(15f, OffBtns);
-        RobotControlBtns.Active = false;
+        (isBriefing, RobotControlBtns.Active) = (true, false);
         yield return Staging.Cut(1f);
 
-        RobotPalyer.Active = false;
+        // A call taken in another body leaves that body and its camera as they are.
+        Entity[] robot = RobotPalyer.Active ? [RobotPalyer, RobotCamera] : [];
+        Entities.Hide(robot);
         BurnedCamera.Instance?.Smother();
         LevelHandler.isRun = false;
-        Staging.Swap(RobotCamera, CutScene[scenenum]);
-        TextBar.Active = true;
+        Entities.Show(CutScene[scenenum], TextBar);
         Run(AnimateText(Briefing));
         yield return Wait.Seconds(15f);
         yield return Staging.Cut(1f);
 
-        Entities.Show(RobotPalyer, RobotControlBtns, RobotCamera);
+        isBriefing = false;
+        Entities.Show(robot);
+        HandBackControls();
         Entities.Hide(CutScene[scenenum], TextBar);
         Entities.Show(Drawlineobj, CutScenePoint[scenenum]);
-        DrawMapPathDemo._instance.Target = CutScenePoint[scenenum].Transform;
+        (dmpd.Target, dmpd.Enabled) = (CutScenePoint[scenenum].Transform, true);
         Staging.Swap(QuestAssignBar.Children[1], QuestAssignBar.Children[0]);
     }
 
     private Routine QuestCompleted()
     {
         yield return Staging.Cut(1f);
-        Staging.Swap(EnemyTargetBar, RobotControlBtns);
+        IsOnQuest = EnemyTargetBar.Active = false;
+        HandBackControls();
         StartTimerr(GapAfterQuest);
         LevelEnemies[enemynenum].Active = false;
         scenenum = enemynenum = (scenenum + 1) % CutScene.Length;

@@ -3,7 +3,8 @@ namespace Cogshift.Game.Missions;
 /// <summary>A fire that water puts out. It pays, and a free fire then moves the target chain on.</summary>
 public sealed class ParticleCollision : Component
 {
-    private const float FullBlaze = 50f;
+    public const float FullBlaze = 50f;
+
     private const float DousedPerStep = 0.2f;
     private const int Points = 200;
 
@@ -141,18 +142,24 @@ public sealed class ParticleCollision : Component
 
     private void off() => FlyingBikeManager.Instance.HidePrevious();
 
-    /// <summary>Holds the robot still while the next target is shown.</summary>
+    /// <summary>Holds the robot still while the next target is shown. A player who is busy with something else is let be.</summary>
     private void ActiveControll()
     {
+        if (!Quests.RobotControlBtns.Active || Quests.IsOnQuest)
+        {
+            return;
+        }
+
         checkBtnStateShoot.isShoot = false;
-        SetControls(false);
-        Quests.RobotPalyer.Get<Body>().IsKinematic = true;
+        Quests.RobotControlBtns.Active = false;
+        Hold(true);
         After(4f, ActiveControll2);
     }
 
     private void ActiveControll2()
     {
-        SetControls(true);
+        Hold(false);
+        Quests.HandBackControls();
         After(2f, ActiveControll3);
     }
 
@@ -162,6 +169,10 @@ public sealed class ParticleCollision : Component
         CancelAll();
     }
 
-    private static void SetControls(bool on) =>
-        Quests.waterbtn.Enabled = Quests.RobotControlBtns.Active = Quests.MisileBtn.Active = Quests.FireBtn.Active = on;
+    // The body is let go together with the buttons, so that the controls never show without working.
+    private static void Hold(bool held)
+    {
+        Quests.waterbtn.Enabled = Quests.MisileBtn.Active = Quests.FireBtn.Active = !held;
+        Quests.RobotPalyer.Get<Body>().IsKinematic = held;
+    }
 }

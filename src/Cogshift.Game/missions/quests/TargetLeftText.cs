@@ -83,7 +83,7 @@ public sealed class TargetLeftText : Component
     {
         if (IsQuest)
         {
-            EnemiesToKill(CallHandler.Instance.LevelEnemies[CallHandler.enemynenum].Children.Count);
+            EnemiesToKill(CallHandler.Instance.EnemiesLeft);
         }
 
         istrue = false;

@@ -1,0 +1,87 @@
+namespace Cogshift.Content.Scenes;
+
+/// <summary>The film that opens a quest: its enemies wreck a vehicle and menace the townsfolk, in four shots.</summary>
+public static class Briefing
+{
+    private const float ShotSeconds = 4f;
+    private const float BlastTime = 5.2f;
+
+    private static readonly Vector3 Parked = new(6f, 0f, 1f);
+
+    private static readonly Movement[] Frights = [PeopleMoves.HandsUp, PeopleMoves.Cower, PeopleMoves.Kneel, PeopleMoves.Cower];
+
+    /// <summary>The place, the blast, the townsfolk, and the enemies from below.</summary>
+    private static readonly (Vector3 From, Vector3 To, Vector3 Subject)[] Shots =
+    [
+        (new(-7f, 9f, -16f), new(-2f, 4f, -12f), new(0f, 2f, 2f)),
+        (new(1f, 1.6f, -7.5f), new(3.5f, 2.2f, -8f), new(4f, 1.8f, 1f)),
+        (new(0.5f, 2.3f, 1.5f), new(-1.5f, 1.7f, 0.5f), new(-3.6f, 1f, -4f)),
+        (new(0.5f, 0.7f, -3.5f), new(-1f, 0.9f, -1.6f), new(-0.8f, 1.9f, 3f)),
+    ];
+
+    private static readonly Clip Cues = new Clip("Cues", BlastTime + 0.1f).Show("Blast", (0f, false), (BlastTime, true));
+
+    /// <summary>The cast is made afresh for each showing, and the HUD and every body's controls make way for it.</summary>
+    public static Entity Build(Registries game, Entity parent, Quest quest)
+    {
+        Entity[] covered = [game.Flow.canvas1, game.Flow.canvas2];
+        var stage = new Template("Stage", entity => Stage(entity, quest));
+        return parent.Child("Briefing", active: false).With(
+            new QuestSquad { Members = [(stage, quest.Place)] },
+            new WhenSwitched { On = () => Entities.Hide(covered), Off = () => Entities.Show(covered) });
+    }
+
+    private static void Stage(Entity stage, Quest quest)
+    {
+        foreach (var (i, foe) in quest.Foes.Index())
+        {
+            var side = i - (quest.Foes.Length - 1) / 2f;
+            Cast(stage, foe.Figure.Create(foe.Menace), new Vector3(side * 2.3f - 1f, 0f, 3f + MathF.Abs(side) * 0.9f), 185f + side * 6f, i);
+        }
+
+        foreach (var (i, fright) in Frights.Index())
+        {
+            var citizen = Townsfolk.Citizens[(i * 5 + quest.Title.Length) % Townsfolk.Citizens.Count()];
+            Cast(stage, citizen.Create(fright), new Vector3(-5.6f + 1.2f * i, 0f, -3.4f - i % 2 * 1.1f), 35f - 8f * i, i);
+        }
+
+        AddVictim(stage, quest.Victim);
+        var eye = stage.Child("Camera").With(new Camera { Order = 10, FieldOfView = 48f });
+        stage.With(new Clockwork(seconds => Film(stage.Transform, eye.Transform, seconds)), new Animator(Cues));
+        QuestHud.AddTitleCard(stage, $"QUEST {CallHandler.QuestLabel}", quest.Title);
+    }
+
+    /// <summary>Each actor has a pace of its own, so that no two move in step.</summary>
+    private static void Cast(Entity stage, Entity actor, Vector3 mark, float yaw, int index)
+    {
+        stage.Adopt(actor, mark).Transform.LocalEuler = new Vector3(0f, yaw, 0f);
+        actor.Get<Animator>().Speed = 0.8f + 0.09f * index;
+    }
+
+    private static void AddVictim(Entity stage, VehicleModel design)
+    {
+        var vehicle = stage.Adopt(design.Create(), Parked);
+        vehicle.Transform.LocalEuler = new Vector3(0f, 205f, 0f);
+        var blast = vehicle.Child("Blast", Vector3.Up * design.Size.Y * 0.6f, active: false);
+        Explosions.AddBang(blast, 1.3f);
+        blast.Emitting(0f, FireEffects.Blaze(design.Size), FireEffects.Embers);
+        blast.Emitting(2f, FireEffects.SmokeColumn);
+        blast.Add(new WhenSwitched { On = Toss });
+
+        void Toss()
+        {
+            vehicle.Get<ModelRenderer>().Tint = Palette.Steel;
+            vehicle.Add(new Animator(new Clip("Tossed", 0.9f)
+                .Move("", (0f, Vector3.Zero), (0.45f, Vector3.Up * 2f, Ease.Out), (0.9f, Vector3.Zero, Ease.In))
+                .Rotate("", (0f, Vector3.Zero), (0.45f, new Vector3(-14f, 15f, 20f)), (0.9f, new Vector3(0f, 30f, 4f)))));
+        }
+    }
+
+    private static void Film(Transform stage, Transform eye, float seconds)
+    {
+        var index = Math.Min((int)(seconds / ShotSeconds), Shots.Length - 1);
+        var (from, to, subject) = Shots[index];
+        eye.LocalPosition = Vector3.Lerp(from, to, seconds / ShotSeconds - index);
+        eye.Face(stage.Placement.ToWorld(subject));
+    }
+}

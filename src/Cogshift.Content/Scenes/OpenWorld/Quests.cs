@@ -1,0 +1,79 @@
+namespace Cogshift.Content.Scenes;
+
+/// <summary>The phone-call quests: where each takes place, and whom the player meets there.</summary>
+public static class Quests
+{
+    private const int FirstInCity = 1;
+    private const float PointSize = 9f;
+    private const float PostRadius = 9f;
+
+    private static readonly QuestFoe Trooper = QuestFoe.Of(EnemyRobots.Trooper, EnemyMoves.Blast, Foes.Trooper, 1800f);
+    private static readonly QuestFoe Stalker = QuestFoe.Of(EnemyRobots.Stalker, EnemyMoves.Slash, Foes.Stalker, 1500f);
+    private static readonly QuestFoe Bombardier = QuestFoe.Of(EnemyRobots.Bombardier, EnemyMoves.Barrage, Foes.Bombardier, 2400f);
+
+    /// <summary>Its armour shrugs blasts off.</summary>
+    private static readonly QuestFoe Brute =
+        new(EnemyRobots.Brute, EnemyMoves.Pound, new Template("Brute", entity => Foes.Brute(entity).WithQuestBar(3000f)));
+
+    private static readonly Quest[] Round =
+    [
+        new("Panic at the big wheel", Places.ParkClearings[2], Vehicles.BurgerCar, [Trooper, Stalker, Trooper]),
+        new("Raid on the plaza", Places.Plaza, Vehicles.Police, [Trooper, Brute, Trooper]),
+        new("The hospital under siege", Places.HospitalForecourt, Vehicles.Ambulance, [Stalker, Bombardier, Trooper, Stalker]),
+        new("Trouble on the promenade", Places.Promenade, Vehicles.TukTuk, [Trooper, Brute, Bombardier, Stalker]),
+        new("Showdown at the harbour", Places.Harbour, Vehicles.OldJeep, [Trooper, Bombardier, Brute, Stalker, Trooper]),
+    ];
+
+    private static readonly Clip Throb = new Clip("Throb", 1.2f, loop: true)
+        .Scale("Ring", (0f, Vector3.One), (0.6f, new Vector3(0.88f, 1f, 0.88f)));
+
+    private static Model Ring => Model.Of(static m =>
+        m.Glow(Palette.Yellow).Torus(Vector3.Up * 0.15f, PointSize / 2f, 0.16f, sides: 28, tubeSides: 4));
+
+    private static Model Beam => Model.Of(static m =>
+        m.Glow(Palette.Yellow.WithAlpha(0.45f)).Cylinder(Vector3.Zero, Vector3.Up * 70f, 0.8f, 0.3f));
+
+    public static void Build(Registries game, CallHandler calls)
+    {
+        var quests = OpenWorld.FromStart(Round, FirstInCity);
+        calls.CutScene = [.. quests.Select(quest => Briefing.Build(game, calls.Entity, quest))];
+        calls.CutScenePoint = [.. quests.Select(quest => AddPoint(calls.Entity, quest))];
+        calls.LevelEnemies = [.. quests.Select(quest => AddSquad(calls.Entity, quest))];
+    }
+
+    /// <summary>It is tall, so that a player who flies in arrives as well.</summary>
+    private static Entity AddPoint(Entity parent, Quest quest)
+    {
+        var point = parent.Child("Quest point", quest.Place.Position, active: false);
+        point.Layer = Layers.Triggers;
+        point.Adopt(Ring.Create("Ring")).Get<ModelRenderer>().CastsShadow = false;
+        point.Emitting(0.2f, BattleEffects.Charge(Palette.Yellow, float.PositiveInfinity) with { Rate = 30f, Area = new(4f, 0.1f, 4f) });
+        return point.With(
+            new MeshRenderer(Beam.Mesh, new Material { Blend = BlendMode.Alpha, Unlit = true }) { CastsShadow = false },
+            Collider.Box(new Vector3(PointSize, 40f, PointSize), Vector3.Up * 19f).AsTrigger(),
+            new CheckPlayer(),
+            new Animator(Throb),
+            new MapMarker { Color = Theme.Yellow, Icon = Icons.Flag, Size = 20f, StaysOnEdge = true });
+    }
+
+    private static Entity AddSquad(Entity parent, Quest quest)
+    {
+        return parent.Child(quest.Title, active: false).With(new QuestSquad { Members = [.. quest.Foes.Select(Post)] });
+
+        (Template, Placement) Post(QuestFoe foe, int index)
+        {
+            var yaw = 360f * (index + 0.5f) / quest.Foes.Length;
+            return (foe.Fighter, new Placement(quest.Place.Position + Vector3.FromYaw(yaw) * PostRadius, yaw + 180f));
+        }
+    }
+}
+
+/// <param name="Victim">The vehicle that burns in its briefing.</param>
+public sealed record Quest(string Title, Placement Place, VehicleModel Victim, QuestFoe[] Foes);
+
+/// <summary>An enemy as it poses in a briefing, and as it fights.</summary>
+public sealed record QuestFoe(Figure Figure, Movement Menace, Template Fighter)
+{
+    public static QuestFoe Of(Figure figure, Movement menace, Func<Entity, FoeRig> kind, float health) =>
+        new(figure, menace, new Template(figure.Name, entity => kind(entity).WithBar(health).ishealthenemy = true));
+}
