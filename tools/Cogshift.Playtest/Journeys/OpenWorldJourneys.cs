@@ -1,5 +1,90 @@
 namespace Cogshift.Playtest;
 
+/// <summary>Completes the eight objectives in order from a fresh install, with a new launch in the other area halfway.</summary>
+internal sealed class ObjectivesJourney : Journey
+{
+    protected override void Play()
+    {
+        Launch(SceneCatalogue.Menu);
+        EnterOpenWorld(city: Seed % 2 == 0);
+        Complete(OpenWorldObjective.RollerCoaster, () => RideTheCoaster());
+        Complete(OpenWorldObjective.Punch, () => Strike(Key.D1, within: 1.7f));
+        Complete(OpenWorldObjective.DestroyCars, () => Engage(Nearest(Tags.TrafficCar)!, Key.K));
+        Complete(OpenWorldObjective.Aura, () => Strike(Key.D4, within: 2f));
+
+        Launch(SceneCatalogue.Menu);
+        EnterOpenWorld(city: Seed % 2 == 1);
+        Complete(OpenWorldObjective.Health, () => Take(Tags.Health));
+        Complete(OpenWorldObjective.JetPack, () => Fly(Key.G));
+        Complete(OpenWorldObjective.Plane, () => Fly(Key.P));
+        Complete(OpenWorldObjective.EnjoyCars, () =>
+        {
+            OpenFormPanel("Cars");
+            Tap($"Car list/{Garage.Cars[0].Design.Name}");
+        });
+        Wait(8f);
+        Expect(!Flow.taskcompletinpanel.Active && !Flow.DiscriptionPane.Active && Flow.Main_Canvas.Active, "a HUD with no objective");
+    }
+
+    private void Complete(OpenWorldObjective objective, Action attempt)
+    {
+        var (index, deadline) = ((int)objective, Elapsed + 300f);
+        var task = Flow.Objectives[index];
+        ExpectEqual(index, GlobalThread.ObjectiveIndex);
+        WaitUntil(() => task.TaskDiscription.Text == task.Task && task.TaskDiscription.VisibleCharacters == task.Task.Length, 15f);
+        Shot($"{objective} task");
+        WaitForControls();
+        while (task.completedtask.Text != $"{task.TotalTask}")
+        {
+            Expect(Elapsed < deadline, $"to complete {objective}");
+            attempt();
+        }
+
+        ReleaseKeys();
+        if (objective != OpenWorldObjective.EnjoyCars)
+        {
+            WaitUntil(() => Flow.upatedObjectivePanel.Active || GlobalThread.ObjectiveIndex > index, 2f);
+            Wait(1.2f);
+            Shot($"{objective} done");
+        }
+
+        WaitUntil(() => GlobalThread.ObjectiveIndex > index, 5f);
+        if (Flow.RateusPanel.Active)
+        {
+            Tap("Not now");
+        }
+    }
+
+    private void Strike(Key power, float within)
+    {
+        CloseOnBrawler(within);
+        Press(power);
+        Wait(0.4f);
+        WaitUntil(() => !SpecialPowerManager.Instance.pressed, 5f);
+    }
+
+    private void Take(string tag)
+    {
+        var pickup = SceneDirector.FindAllTagged(tag).MinBy(found => LevelDistance(found.Transform.Position, RobotPosition))!;
+        FightThroughTo(pickup.Transform.Position, () => !pickup.Active);
+    }
+
+    private void Fly(Key start)
+    {
+        if (!Flow.FLyjetButton.Active)
+        {
+            Take(Tags.Diamond);
+        }
+
+        WaitUntil(() => CanTap("Plane"));
+        Press(start);
+        Hold(1f, Key.Space);
+        Hold(2f, Key.LeftShift);
+        Press(Key.G);
+        Wait(0.7f);
+    }
+}
+
 /// <summary>Follows the chain once round, from the park on odd seeds and from the city on even ones, with hose and fire truck.</summary>
 internal sealed class FiresJourney : Journey
 {
@@ -86,11 +171,11 @@ internal sealed class QuestsJourney : Journey
     protected override void Play()
     {
         StartPlay(city: Seed % 2 == 0);
-        WaitUntil(() => CanTap("Reject call"), 45f);
+        WaitUntil(() => CanTap("Reject call"), 45f, FendOff);
         Wait(1f);
         Shot("call");
         Press(Key.X);
-        Expect(!TryWaitUntil(() => Calls.CallPanel.Active, 31f), "peace after a rejected call");
+        Expect(!TryWaitUntil(() => Calls.CallPanel.Active, 31f, FendOff), "peace after a rejected call");
         for (var played = 0; played <= Calls.CutScene.Length; played++)
         {
             ExpectEqual(played % Calls.CutScene.Length + 1, CallHandler.QuestLabel);
@@ -102,6 +187,9 @@ internal sealed class QuestsJourney : Journey
 
     private void TakeCall(bool inCar, bool isFilmed)
     {
+        WaitUntil(() => CanTap("Accept call"), 45f, FendOff);
+        ReleaseKeys();
+        Wait(2f);
         if (inCar)
         {
             Press(Key.V);
@@ -109,7 +197,7 @@ internal sealed class QuestsJourney : Journey
         }
 
         var view = Camera.Main;
-        Tap("Accept call", 45f);
+        Tap("Accept call");
         WaitUntil(() => Calls.CutScene[CallHandler.scenenum].Active, 2f);
         for (var shot = 1; shot <= 4 && isFilmed; shot++)
         {
@@ -132,8 +220,7 @@ internal sealed class QuestsJourney : Journey
         var (point, squad) = (Calls.CutScenePoint[CallHandler.scenenum], Calls.LevelEnemies[CallHandler.enemynenum]);
         FollowLine(point, within: 22f);
         Shot("beacon");
-        WalkTo(point.Transform.Position, until: () => squad.Active);
-        WaitUntil(() => squad.Active, 2f);
+        FightThroughTo(point.Transform.Position, () => squad.Active);
         Expect(squad.Children.Count >= 3, "a fresh group of enemies");
         var isPictured = false;
         while (squad.Children.Where(Stands).MinBy(enemy => LevelDistance(enemy.Transform.Position, RobotPosition)) is { } enemy)

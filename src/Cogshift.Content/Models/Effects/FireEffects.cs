@@ -46,5 +46,6 @@ public static class FireEffects
     {
         Life = (0.7f, 1.1f), Speed = (2f, 4f), Size = (1.1f + size.Z * 0.05f, 1.7f + size.Z * 0.12f),
         Area = new(size.X * 0.45f, 0.3f, size.Z * 0.4f),
+        Colors = [Palette.Yellow, Palette.Orange, Palette.Orange, Palette.Red, Palette.Red.Darker(0.4f)],
     };
 }

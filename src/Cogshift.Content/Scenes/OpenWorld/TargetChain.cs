@@ -71,7 +71,7 @@ public sealed class TargetChain
             });
         }
 
-        fire._burnCamera = AddCamera(stop, distance: 11f + size.Z * 0.7f);
+        fire._burnCamera = AddCamera(stop, distance: 8f + size.Z * 0.7f);
         var holder = target.Add(new BurnedCamera { Camera = fire._burnCamera, Particle = fire.Entity });
         fire._burnCamera.Get<Animator>().On(ShotOver, holder.OffMyCam);
         return target.With(new WhenSwitched { On = () => screen.Announce(stop.News, Icons.Flame) });
@@ -101,7 +101,7 @@ public sealed class TargetChain
         var eye = pivot.Child("Eye", back * distance + Vector3.Up * distance * 0.3f);
         eye.Transform.Face(stop.Place.Position + Vector3.Up * 2.2f);
         pivot.Add(new Animator(Orbit));
-        screen.Broadcast(eye.Add(new Camera { Order = 5, FieldOfView = 50f }), stop.News);
+        screen.Broadcast(eye.Add(new Camera { Order = 5, FieldOfView = 55f }), stop.News);
         return pivot;
     }
 

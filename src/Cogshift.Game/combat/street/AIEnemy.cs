@@ -44,6 +44,9 @@ public sealed partial class AIEnemy : Component
 
     private static bool IsCrowded => ActiveAttackers.Count >= MaxAttackers;
 
+    /// <summary>Nobody punches a robot that the game itself is holding still.</summary>
+    private static bool IsPlayerHeld => !LevelHandler.isRun;
+
     private static Transform Player => AIManager.instance.player;
 
     /// <summary>Cowers at the horn, at most once in two seconds.</summary>
@@ -83,7 +86,7 @@ public sealed partial class AIEnemy : Component
         var blend = Scalar.Lerp(animator.GetFloat("Blend"), agent.Velocity.Length(), Clock.Delta * BlendSharpness);
         animator.SetFloat("Blend", Scalar.Clamp01(blend));
         var distance = Transform.DistanceTo(Player);
-        if (AIManager.instance.isPlayerconvertintoCar)
+        if (AIManager.instance.isPlayerconvertintoCar || IsPlayerHeld)
         {
             LeaveAttack();
             currentState = State.Roaming;

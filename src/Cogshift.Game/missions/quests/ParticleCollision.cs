@@ -151,7 +151,7 @@ public sealed class ParticleCollision : Component
         }
 
         checkBtnStateShoot.isShoot = false;
-        Quests.RobotControlBtns.Active = false;
+        LevelHandler.isRun = Quests.RobotControlBtns.Active = false;
         Hold(true);
         After(4f, ActiveControll2);
     }
