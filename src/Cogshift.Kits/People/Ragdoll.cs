@@ -60,7 +60,7 @@ public sealed class Ragdoll : Component
 /// <summary>The rush of air from a blast: it bowls over the people round it, and throws those who are already down.</summary>
 public sealed class Gust : Component
 {
-    private const float Lift = 0.55f;
+    private const float Lift = 0.35f;
 
     public float Delay { get; init; }
 

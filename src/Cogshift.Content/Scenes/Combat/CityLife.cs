@@ -16,7 +16,7 @@ public sealed class CityLife
         this.game = game;
         Register = Stock(forms.Swap.aIContoller);
         Anchor = game.Scene.Add("Player's place").Add(new Follower(Register)).Transform;
-        Traffic = game.Flow.TrafficManager.Add(new LaneTraffic { Roads = WorldPlan.Roads, Cars = Motorists.Cars, FleetSize = IsPeopled ? 12 : 0 });
+        Traffic = game.Flow.TrafficManager.Add(new LaneTraffic { Roads = WorldPlan.Roads, Cars = Motorists.Cars, FleetSize = IsPeopled ? 20 : 0 });
         RoadNode.Lay(game.Scene.Add("Road nodes"), WorldPlan.Roads, Layers.Markers);
         Gang = AddGang();
         AddSpawner(game.Flow.Robot_Camera);
@@ -171,10 +171,10 @@ public sealed class CityLife
     private void AddCamp(Entity root)
     {
         var camp = root.Child("Raiders' camp", Camp.Position, active: false);
-        Destructibles.Dump(root, Camp with { Position = Camp.ToWorld(new Vector3(2f, 0f, -8f)) });
+        Destructibles.Dump(root, Camp with { Position = Camp.ToWorld(new Vector3(9f, 0f, 5f)) });
         Foes.Gunner(camp, Vector3.Zero).Scores();
         Foes.Stalker(camp.Child("Stalker", Vector3.Right * 10f)).Scores();
-        Foes.Trooper(camp.Child("Trooper", new Vector3(12f, 0f, -5f))).Scores();
+        Foes.Trooper(camp.Child("Trooper", new Vector3(14f, 0f, 3f))).Scores();
         root.Add(new Lookout(Anchor, camp));
     }
 
