@@ -21,6 +21,7 @@ public static class Tags
     public const string PlayerLookPoint = "PlayerLookPoint";
     public const string SoundManager = "SoundManager";
     public const string LastLevelCard = "LevelCard50";
+    public const string Companion = "Companion";
     public const string Enemy = "Enemy";
     public const string StreetEnemy = "Ai_enemy";
     public const string Drum = "Drum";

@@ -24,6 +24,7 @@ internal abstract class LevelBot(Playthrough player)
     {
         GameMode.BossFight or GameMode.Career => new StreetBot(player),
         GameMode.Flying => new DragonBot(player),
+        GameMode.Arena => new ArenaBot(player),
         _ => throw new PlaytestFailure($"no bot plays mode {mode}"),
     };
 

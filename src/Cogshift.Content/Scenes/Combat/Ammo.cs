@@ -96,13 +96,13 @@ public static class Ammo
     });
 
     /// <summary>The player's bullet, in a material that a pickup may recolour.</summary>
-    public static Template BulletOf(Material look) => new("Bullet", shot =>
+    public static Template BulletOf(Material look, params string[] friends) => new("Bullet", shot =>
     {
         AddTracer(shot, look);
         shot.With(
             new Recyclable(),
             new ShotFlight { Speed = 85f, Homing = 120f },
-            new Projectile { Damage = BulletDamage, Lifetime = 0.9f, Mask = AllButPlayer, Effect = Explosions.Hit });
+            new Projectile { Damage = BulletDamage, Lifetime = 0.9f, IgnoreTag = friends, Mask = AllButPlayer, Effect = Explosions.Hit });
     });
 
     /// <summary>For fighters who shoot at each other. It passes through the friendly tags, and hurts any other that it touches.</summary>

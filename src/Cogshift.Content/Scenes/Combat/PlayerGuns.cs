@@ -9,12 +9,12 @@ public static class PlayerGuns
     private static readonly string[] MissileTargets = [Tags.Enemy, Tags.StreetEnemy, Tags.Drum, Tags.Vehicle, Tags.TrafficCar, Tags.Breakable];
 
     /// <summary>A rapid gun on "Fire1", with its sight.</summary>
-    public static Launcher AddGun(Entity body, IEnumerable<Entity> muzzles, Template? bullet = null)
+    public static Launcher AddGun(Entity body, IEnumerable<Entity> muzzles, Template? bullet = null, float aimCone = 35f, float range = 60f)
     {
         var gun = Mount(body, input: 1, new Launcher
         {
             Ammunition = bullet ?? Ammo.Bullet, Muzzles = Flashing(muzzles), TargetTag = GunTargets, Interval = 0.11f, Spread = 0.8f,
-            AimCone = 35f, FireSound = Sfx.Gun, Volume = 0.5f,
+            AimCone = aimCone, Range = range, FireSound = Sfx.Gun, Volume = 0.5f,
         });
         var reticle = gun.Entity.Child("Sight", active: false).With(new Canvas { InWorld = true, ViewDistance = gun.Range + 20f });
         var ring = reticle.Ring(At.Center(0, 0, 104), Color.White.WithAlpha(0.85f), 4f).Entity.With(new Spinner());

@@ -9,7 +9,14 @@ namespace Cogshift.Content.Scenes;
 /// <param name="RaiderKinds">How many of <see cref="Foes.Kinds"/> they are drawn from.</param>
 /// <param name="Ferocity">Scales how often bosses and fliers attack.</param>
 public readonly record struct LevelPlan(
-    int Level, int CareerPoints, int FlyingPoints, int BossHealth, int ArenaKills, int Raiders, int RaiderKinds, float Ferocity);
+    int Level, int CareerPoints, int FlyingPoints, int BossHealth, int ArenaKills, int Raiders, int RaiderKinds, float Ferocity)
+{
+    /// <summary>How many of the player's team may fall in the arena.</summary>
+    public int ArenaLosses => (int)MathF.Round(ArenaKills * 0.7f);
+
+    /// <summary>How many rivals are in the arena at once.</summary>
+    public int ArenaRivals => 3 + Level / 20;
+}
 
 /// <summary>The curve of the fifty levels: steep while the player learns, and gentle from there on.</summary>
 public static class LevelTable

@@ -20,6 +20,8 @@ public static class PlayScene
 
         Attractions.Build(game, hud, robot, world);
 
+        BattleArena.Build(game, hud, world, forms);
+
         Pickups.Build(game);
 
         Hazards.Build(game, world);

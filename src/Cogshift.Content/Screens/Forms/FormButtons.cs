@@ -56,11 +56,12 @@ public static class FormButtons
         return up.Button.Get<SimpleButton>();
     }
 
-    private static Entity Tip(Entity canvas, string text)
+    /// <summary>A line of advice that shows for a moment each time its canvas does.</summary>
+    public static Entity Tip(Entity canvas, string text)
     {
         const float Seconds = 3.5f;
         var tip = canvas.Group("Tip");
-        tip.Plate("Plate", At.Bottom(0, 32, 400, 44), Widgets.Round).EasesIn().Text(text, At.Fill(), 20f);
+        tip.Plate("Plate", At.Bottom(0, 32, 440, 44), Widgets.Round).EasesIn().Text(text, At.Fill(), 20f);
         return tip.With(new Animator(new Clip("Tip", Seconds).Show("Plate", (0f, true), (Seconds, false))));
     }
 

@@ -1,7 +1,7 @@
 namespace Cogshift.Game.Level;
 
 /// <summary>Steps that the panels which end or interrupt a level have in common.</summary>
-internal static class PanelActions
+public static class PanelActions
 {
     public static void LeaveForMenu()
     {

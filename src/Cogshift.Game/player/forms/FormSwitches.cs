@@ -33,6 +33,7 @@ public sealed class FormSwitches : Component
 
     private (float Distance, float Height) chase;
     private Entity? shown;
+    private Entity? formControls;
 
     /// <summary>Whether the car was entered through its transformation.</summary>
     public bool CarWasFolded { get; private set; }
@@ -120,13 +121,20 @@ public sealed class FormSwitches : Component
         ShowHealth(form ?? Swap.Robot);
         if (form is null)
         {
-            CarWasFolded = false;
+            (CarWasFolded, formControls) = (false, null);
             ShowWayBack(null);
             ResetVehicleCamera();
             return;
         }
 
         // Timers elsewhere hand the robot and its controls back without asking whether it has changed in the meantime.
+        var registry = CurrentControlManager.instance;
+        if (Swap.RobotControl.Active && formControls is not null)
+        {
+            registry.ControlSetter(formControls);
+        }
+
+        formControls = registry.CurrentActiveControl;
         Entities.Hide(Swap.Robot, Swap.RobotControl);
         ShowWayBack(form);
     }
