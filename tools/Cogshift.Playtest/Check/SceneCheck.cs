@@ -34,6 +34,11 @@ internal sealed class SceneCheck
             }
         }
 
+        for (var level = 2; level <= Openings.StoryCount; level++)
+        {
+            Visit(SceneCatalogue.Play, GameMode.Career, level);
+        }
+
         CheckPlacement();
         foreach (var (problem, place) in problems)
         {
@@ -49,13 +54,17 @@ internal sealed class SceneCheck
         ? []
         : type.GetFields(AnyInstance).Concat(FieldsOf(type.BaseType));
 
-    private void Visit(string scene, int mode)
+    private void Visit(string scene, int mode, int level = 1)
     {
-        var place = scene == SceneCatalogue.Play ? $"{scene}, mode {mode}" : scene;
+        var place = scene == SceneCatalogue.Play ? $"{scene}, mode {mode}, level {level}" : scene;
         using var game = new Playthrough();
         try
         {
-            game.Launch(scene == SceneCatalogue.Startup ? null : scene, () => Store.SetInt("CheckCurrent", mode));
+            game.Launch(scene == SceneCatalogue.Startup ? null : scene, () =>
+            {
+                PrefsManager.SetGameMode(mode);
+                PrefsManager.SetCurrentLevel(level);
+            });
             Inspect(place, hasSettled: false);
             game.Wait(SettlingSeconds);
         }

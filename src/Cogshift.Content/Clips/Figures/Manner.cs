@@ -30,6 +30,14 @@ public sealed class Manner(Movement idle, Movement attack, Func<Pose, Pose> carr
 
     public AnimationController ControllerFor(Physique body) => controllers.GetOrAdd(body, Build);
 
+    /// <summary>A controller of its own with more states, which are entered by name.</summary>
+    public AnimationController ControllerWith(Physique body, Movement[] extras)
+    {
+        var controller = Build(body);
+        Array.ForEach(extras, movement => controller.State(movement.Name, movement.For(body)));
+        return controller;
+    }
+
     /// <summary>Its walk, and the metres a second that the walk covers.</summary>
     public (Movement Movement, float Speed) Walk(Physique body) => Stride("Walk", body, Gait.Walk, WalkSpeed, WalkPeriod);
 

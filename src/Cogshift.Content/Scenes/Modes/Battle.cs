@@ -54,16 +54,6 @@ public sealed class Battle : Component
         }
     }
 
-    protected override void OnStart()
-    {
-        // A boss fight or a flying level that has no opening goes straight to its orders.
-        if (Flow._curMode != GameMode.Career && Flow.CutSceneCaller.Children.Count == 0 && Flow.CutScene[0].Children.Count == 0)
-        {
-            Flow.CutSceneCaller.Active = false;
-            Flow.SkipAtStart();
-        }
-    }
-
     protected override void OnFrame()
     {
         if (!HasBegun && !IsStoryShown && Flow.RobotControls.Active)

@@ -28,5 +28,7 @@ public static class PlayScene
 
         WinWindow.Build(game);
         IdleAdOffer.Build(game, hud);
+
+        Openings.Build(game, robot);
     }
 }

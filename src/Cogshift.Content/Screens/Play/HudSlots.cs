@@ -7,6 +7,7 @@ public static class PlayOrder
     public const int Hud = -30;
     public const int Controls = -20;
     public const int Fade = -15;
+    public const int Letterbox = -12;
     public const int Subtitles = -10;
 
     /// <summary>Offers and other dialogs that open during play.</summary>
