@@ -32,6 +32,12 @@ public static class Layers
     /// <summary>Jets of water and the fires that they put out. They feel each other and people, and so take no pickups.</summary>
     public const int Water = 23;
 
+    /// <summary>What the acrobatic hero climbs and balances on.</summary>
+    public const int Holds = 27;
+
+    public const int HeroLimbs = 28;
+    public const int SoldierLimbs = 29;
+
     /// <summary>What moves about and can be hit.</summary>
     public const int ActorMask = 1 << Player | 1 << Enemies | 1 << People | 1 << Traffic | 1 << Debris;
 

@@ -25,6 +25,8 @@ public static class Tags
     public const string Enemy = "Enemy";
     public const string StreetEnemy = "Ai_enemy";
     public const string Drum = "Drum";
+    public const string Flesh = "Flesh";
+    public const string Usable = "Usable";
     public const string Breakable = "Breakmesh";
     public const string Police = "Police";
     public const string PlayerPoint = "PlayerPoint";

@@ -8,6 +8,7 @@ public static class SceneCatalogue
     public const string Play = "GamePlay";
     public const string Training = "Tutorial";
     public const string Objectives = "Objectives";
+    public const string Outpost = "Outpost";
     public const string Runner = "Runner";
     public const string AdsTest = "AdsTest";
     public const string PanelTest = "GamePlayTest";
@@ -27,6 +28,8 @@ public static class SceneCatalogue
         new(Runner, RunnerScene.Build),
         new(AdsTest, TestScreenScenes.BuildAds),
         new(PanelTest, TestScreenScenes.BuildPanels),
+
+        new(Outpost, OutpostScene.Build),
     ];
 
     /// <summary>Makes a run whose first frame opens the start-up scene.</summary>

@@ -27,7 +27,7 @@ public sealed class Clip : Motion
     public bool Smooth { get; init; }
 
     /// <summary>Root motion: how far one play carries the body, in its own space.</summary>
-    public Vector3 Travel { get; init; }
+    public Vector3 Travel { get; set; }
 
     /// <summary>Root motion: how far one play turns the body to the right, in degrees.</summary>
     public float Turn { get; init; }

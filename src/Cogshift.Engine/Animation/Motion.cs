@@ -45,3 +45,23 @@ public sealed class Blend(string parameter, params (float Value, Clip Clip)[] po
         return new(from.Clip, to.Clip, (value - from.Value) / (to.Value - from.Value));
     }
 }
+
+/// <summary>Clips for the directions of a stick, evenly spaced clockwise from forward, and one for its middle.</summary>
+public sealed class CompassBlend(string sideways, string forward, Clip middle, params Clip[] directions) : Motion
+{
+    /// <summary>From this deflection on, the middle has no share.</summary>
+    private const float Full = 0.7f;
+
+    public override IEnumerable<Clip> Clips => [middle, .. directions];
+
+    internal override ClipMix Mix(Animator animator)
+    {
+        var stick = new Vector3(animator.GetFloat(sideways), 0f, animator.GetFloat(forward));
+        var point = Scalar.Wrap(stick.Yaw, 360f) / 360f * directions.Length;
+        return stick.Length() < Full
+            ? new(middle, Toward((int)MathF.Round(point)), stick.Length() / Full)
+            : new(Toward((int)point), Toward((int)point + 1), point % 1f);
+    }
+
+    private Clip Toward(int point) => directions[point % directions.Length];
+}

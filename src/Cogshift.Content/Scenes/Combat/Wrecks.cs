@@ -64,11 +64,7 @@ public static class Wrecks
     /// <summary>Fits a figure's model with jointed bodies. Once limp it sees stars, and fades just before its time is up.</summary>
     public static Ragdoll AddRagdoll(Entity root, Entity model, Figure figure, float secondsDown)
     {
-        // Limbs are made heavier than life, since joints between very unequal masses stretch.
-        const float LeastMass = 6f;
-        const float SharedMass = 90f;
-        var bones = figure.Physique.Bones;
-        var ragdoll = root.Add(new Ragdoll { Bodies = [.. bones.Select(AddBone)] });
+        var ragdoll = root.Add(new Ragdoll { Bodies = AddLimbs(model, figure.Physique, Layers.Limbs) });
         ragdoll.WentLimp += () =>
         {
             model.GetChild("Head").Emitting(0.2f, BattleEffects.Stars);
@@ -76,12 +72,21 @@ public static class Wrecks
             FadeOut(model, secondsDown - FadeSeconds);
         };
         return ragdoll;
+    }
+
+    /// <summary>Gives each limb of a model a body, a collider and a joint, all disabled.</summary>
+    public static Body[] AddLimbs(Entity model, Physique physique, int layer)
+    {
+        // Limbs are made heavier than life, since joints between very unequal masses stretch.
+        const float LeastMass = 6f;
+        const float SharedMass = 90f;
+        return [.. physique.Bones.Select(AddBone)];
 
         Body AddBone(RagdollBone bone)
         {
             var limb = model.GetChild(bone.Joint);
             var shape = bone.Height > 0f ? Collider.Capsule(bone.Radius, bone.Height, bone.Center) : Collider.Sphere(bone.Radius, bone.Center);
-            (limb.Layer, shape.Enabled, shape.Bounce) = (Layers.Limbs, false, 0.3f);
+            (limb.Layer, shape.Enabled, shape.Bounce) = (layer, false, 0.3f);
             var body = limb.Add(new Body { Mass = LeastMass + SharedMass * bone.Mass, AngularDrag = 1f, IsFast = true, Enabled = false });
             limb.Add(shape);
             if (bone.Parent is { } parent)

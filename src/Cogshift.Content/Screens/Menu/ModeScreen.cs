@@ -4,7 +4,6 @@ namespace Cogshift.Content.Screens;
 internal static partial class ModeScreen
 {
     private const int CoinOfferCode = 2;
-    private const string SecretScene = "Outpost";
 
     public static void Build(Entity canvas, Menu menu)
     {
@@ -28,7 +27,7 @@ internal static partial class ModeScreen
         Choose(flying, menu, GameMode.Flying, Key.D3).Then(modes.LoadLevels);
         Choose(boss, menu, GameMode.BossFight, Key.D4).Then(modes.OnPressPlay);
         Choose(arena, menu, GameMode.Arena, Key.D5).Then(modes.OnPressPlay);
-        secret.Keyed(Key.D6).Then(SoundManager.Click).Then(() => LoadingService.Load(SecretScene));
+        secret.Keyed(Key.D6).Then(SoundManager.Click).Then(() => LoadingService.Load(SceneCatalogue.Outpost));
 
         AddHighlights(screen, unlock, world.Entity, career.Entity);
         AddLocks(screen, menu, unlock, [flying.Entity, boss.Entity, arena.Entity]);

@@ -59,7 +59,11 @@ public sealed partial class Hud
     }
 
     /// <summary>The joystick in its corner, which W A S D and the arrows also push. Its entity has a clear picture.</summary>
-    public SimpleJoystick Joystick(Entity parent, string horizontal = "Horizontal", string vertical = "Vertical")
+    public SimpleJoystick Joystick(Entity parent, string horizontal = "Horizontal", string vertical = "Vertical") =>
+        Joystick(parent, game.Flow.istrainingmode, horizontal, vertical);
+
+    /// <summary>The same joystick, for a scene without this HUD.</summary>
+    public static SimpleJoystick Joystick(Entity parent, bool isTraining, string horizontal = "Horizontal", string vertical = "Vertical")
     {
         var zone = parent.Group("Joystick", At.BottomLeft(0, 0, 288, 288)).With(new Picture { Color = Color.Clear });
         var ring = zone.Group("Base", At.Center(0, 0, 168, 168)).With(new Picture
@@ -83,7 +87,7 @@ public sealed partial class Hud
             MoveBase = false,
             rectangleBannerViewAxisName = horizontal,
             VerticalAxisName = vertical,
-            istraing = game.Flow.istrainingmode,
+            istraing = isTraining,
         });
     }
 

@@ -27,8 +27,14 @@ public sealed class HeroCommands : Component
     private const float TapSeconds = 0.045f;
     private const float TurnDeflection = 0.55f;
 
+    /// <summary>Long enough for a command to have been carried out.</summary>
+    private const float ObeyedSeconds = 4f * Clock.Step;
+
     public required HeroCtrl hero;
     public required HeroCamera view;
+    public float viewHeight = 3.2f;
+    public float closeViewHeight = 2.2f;
+    public float limpViewHeight = 0.9f;
 
     private readonly VirtualAxis turning = new("Mouse X");
     private readonly (bool IsPushed, float Since)[] directions = new (bool, float)[4];
@@ -50,6 +56,13 @@ public sealed class HeroCommands : Component
         {
             Run(SwapDrawnWeapon());
         }
+    }
+
+    /// <summary>Turns to a lever or a button and works it, with the weapon put away.</summary>
+    public void Work(Vector3 place, HeroCommand command)
+    {
+        hero.Transform.Face(place with { Y = hero.Transform.Position.Y });
+        Run(GiveEmptyHanded(command));
     }
 
     protected override void OnEnable() => VirtualInputManager.RegisterVirtualAxis(turning);
@@ -81,6 +94,7 @@ public sealed class HeroCommands : Component
         hero.doLeft = IsTapped(2, -hero.h);
         hero.doRight = IsTapped(3, hero.h);
         ChooseView();
+        KeepHeroInView();
     }
 
     private bool Has(HeroCommand command) => (waiting & command) != 0;
@@ -110,13 +124,35 @@ public sealed class HeroCommands : Component
         hero.canRotate = !isIdle;
     }
 
+    /// <summary>The camera looks over the hero's head, but lower when a wall pushes it close or the hero is down.</summary>
+    private void KeepHeroInView()
+    {
+        var room = Scalar.Fraction(0f, view.desDist, view.curDist);
+        var height = hero.baseState == BaseState.PhysX ? limpViewHeight : Scalar.Lerp(closeViewHeight, viewHeight, room);
+        view.heroHeight = Scalar.Damp(view.heroHeight, height, 6f, Clock.Delta);
+    }
+
+    private Routine GiveEmptyHanded(HeroCommand command)
+    {
+        if (hero.baseState == BaseState.Combat)
+        {
+            yield return Wait.For(DrawOrHolster());
+        }
+
+        Give(command);
+    }
+
     private Routine SwapDrawnWeapon()
     {
-        foreach (var command in (HeroCommand[])[HeroCommand.Combat, HeroCommand.NextWeapon, HeroCommand.Combat])
-        {
-            yield return Wait.Until(() => hero.canDrawHolster || command == HeroCommand.NextWeapon);
-            Give(command);
-            yield return Wait.Seconds(4f * Clock.Step);
-        }
+        yield return Wait.For(GiveEmptyHanded(HeroCommand.NextWeapon));
+        yield return Wait.Seconds(ObeyedSeconds);
+        yield return Wait.For(DrawOrHolster());
+    }
+
+    private Routine DrawOrHolster()
+    {
+        yield return Wait.Until(() => hero.canDrawHolster);
+        Give(HeroCommand.Combat);
+        yield return Wait.Seconds(ObeyedSeconds);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class HeroCtrl
     private Ragdoll? ragdoll;
 
     /// <summary>Each limb with its place on its parent, which a tumble stretches.</summary>
-    private (Transform Limb, Vector3 Rest)[] bones = [];
+    private (Transform Limb, Vector3 Seat)[] bones = [];
 
     /// <param name="s">0 to get up from the back, 1 from the front.</param>
     public void EndRagdoll(int s)

@@ -143,7 +143,9 @@ public sealed partial class HeroCtrl : Component
             return;
         }
 
-        grounded = Space.Ray(Above(col.Center.Y), -hero.Up, groundedDistance, out groundHit, groundLayers, Entity);
+        // A limp body's origin is at its hips, not at its feet.
+        var middle = Above(baseState == BaseState.PhysX ? 0f : col.Center.Y);
+        grounded = Space.Ray(middle, -hero.Up, groundedDistance, out groundHit, groundLayers, Entity);
         a.SetFloat("AxisY", v, setFloatDampTime, Clock.Delta);
         a.SetFloat("MouseX", mX, 4f * setFloatDampTime, Clock.Delta);
         a.SetFloat("AxisX", h, setFloatDampTime, Clock.Delta);
