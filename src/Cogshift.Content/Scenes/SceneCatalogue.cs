@@ -22,7 +22,7 @@ public static class SceneCatalogue
 
         new(Play, PlayScene.Build),
 
-        new(Training, scene => { }),
+        new(Training, TrainingScene.Build),
 
         new(Objectives, ObjectiveScene.Build),
         new(Runner, RunnerScene.Build),
