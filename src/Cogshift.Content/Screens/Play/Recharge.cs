@@ -5,8 +5,13 @@ public sealed class Recharge(Picture ring, float seconds) : Component
 {
     private float readyAt;
 
-    public static Recharge On(Button button, float seconds) =>
-        button.Entity.Add(new Recharge(button.Entity.Ring(At.Fill(-4f), Color.White, 6f), seconds));
+    public static Recharge On(Button button, float seconds)
+    {
+        var keyCap = button.Entity.Children[^1];
+        var ring = button.Entity.Ring(At.Fill(-4f), Color.White, 6f);
+        keyCap.MoveToLast();
+        return button.Entity.Add(new Recharge(ring, seconds));
+    }
 
     public void Begin() => readyAt = Clock.Time + seconds;
 
