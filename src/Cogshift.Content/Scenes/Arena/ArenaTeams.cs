@@ -3,7 +3,7 @@ namespace Cogshift.Content.Scenes;
 /// <summary>The arena's fighters. The rivals are the stronger team, so the match turns on the truck.</summary>
 public static class ArenaTeams
 {
-    private const float RivalHealth = 7000f;
+    private const float RivalHealth = 7600f;
     private const float CompanionHealth = 1000f;
     private const float Range = 20f;
     private const float RollCall = 12f;
@@ -58,7 +58,7 @@ public static class ArenaTeams
                 Prey = 1 << Layers.Player | 1 << Layers.People,
                 PreyTags = [Tags.Player, Tags.Companion],
             };
-            Enlist(rig.Shoots(bullet, interval / plan.Ferocity, Range)).WithBar(RivalHealth).isarenaenemy = true;
+            Enlist(rig.Shoots(bullet, interval / MathF.Sqrt(plan.Ferocity), Range)).WithBar(RivalHealth).isarenaenemy = true;
             Foes.AddBeacon(entity, figure.Height + 0.8f);
             entity.Add(new WhenTouched(contact =>
             {

@@ -12,10 +12,10 @@ public readonly record struct LevelPlan(
     int Level, int CareerPoints, int FlyingPoints, int BossHealth, int ArenaKills, int Raiders, int RaiderKinds, float Ferocity)
 {
     /// <summary>How many of the player's team may fall in the arena.</summary>
-    public int ArenaLosses => (int)MathF.Round(ArenaKills * 0.7f);
+    public int ArenaLosses => (int)MathF.Round(ArenaKills * 0.85f);
 
     /// <summary>How many rivals are in the arena at once.</summary>
-    public int ArenaRivals => 3 + Level / 20;
+    public int ArenaRivals => 3 + Level / 30;
 }
 
 /// <summary>The curve of the fifty levels: steep while the player learns, and gentle from there on.</summary>
