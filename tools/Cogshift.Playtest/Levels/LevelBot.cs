@@ -45,6 +45,11 @@ internal abstract class LevelBot(Playthrough player)
         {
             Expect(!IsLost && Clock.Time - start < LongestLevel, $"a win, not {(IsLost ? "a defeat" : "a stalemate")} {Describe(start)}");
             LeastHealth = MathF.Min(LeastHealth, Health);
+            if (Clock.Scale == 0f)
+            {
+                throw new PlaytestFailure($"play has stopped at: {string.Join(", ", Ui.Texts())}");
+            }
+
             Act();
             if (Clock.Time >= nextShot)
             {

@@ -96,8 +96,17 @@ public static class Foes
 
     public static void FlashWhenHurt(EnemyHealth health)
     {
-        var renderer = health.Entity.FindBelow<ModelRenderer>();
-        health.Hurt += () => renderer?.Flash(Color.White.WithAlpha(0.6f), 0.09f);
+        // Under steady fire it blinks, and does not stay white.
+        const float Rest = 0.3f;
+        var (renderer, nextFlash) = (health.Entity.FindBelow<ModelRenderer>(), 0f);
+        health.Hurt += () =>
+        {
+            if (Clock.Time >= nextFlash)
+            {
+                nextFlash = Clock.Time + Rest;
+                renderer?.Flash(Color.White.WithAlpha(0.5f), 0.09f);
+            }
+        };
     }
 
     private static Entity WingedTiger()

@@ -4,6 +4,9 @@ namespace Cogshift.Content.Scenes;
 public static class Giants
 {
     private const float DinoScale = 2f;
+    private const float RepairThrow = 10f;
+
+    private static readonly float[] RepairBearings = [-70f, 0f, 70f];
 
     private static readonly (string Name, Color Hide)[] DinoLooks =
         [("SPIKE REX", Palette.Enemy), ("VENOM REX", Palette.Green), ("FURNACE REX", Palette.Purple)];
@@ -70,7 +73,7 @@ public static class Giants
         else
         {
             // Its fire keeps a player from simply backing away.
-            rig.Arm(Ammo.EnemyFire, 4f, 35f).StartFire = true;
+            rig.Arm(Ammo.EnemyFire, 3f, 60f).StartFire = true;
             rig.Chases(Ammo.Smash, figure == Bosses.Reaper ? Foes.SlashBeats : Foes.PoundBeats);
         }
 
@@ -154,14 +157,16 @@ public static class Giants
         };
     }
 
-    /// <summary>A roar, a blast, and repairs for a player who dares to fetch them.</summary>
+    /// <summary>A roar, and a blast that scatters repairs.</summary>
     private static void Rage(FoeRig rig)
     {
         var place = rig.Entity.Transform.Position;
         rig.Entity.Get<SoundSource>().Play();
         Explosions.Harmless.Spawn(place + Vector3.Up * rig.Height * 0.6f);
-        Pickups.DropRepairs(place + rig.Entity.Transform.Right * 3f);
-        Pickups.DropRepairs(place - rig.Entity.Transform.Right * 3f);
+        foreach (var bearing in RepairBearings)
+        {
+            Pickups.DropRepairs(place + Vector3.FromYaw(rig.Entity.Transform.Forward.Yaw + bearing) * RepairThrow);
+        }
     }
 
     private static Routine Topple(FoeRig rig)

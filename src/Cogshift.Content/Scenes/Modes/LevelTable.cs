@@ -27,11 +27,12 @@ public static class LevelTable
     /// <summary>The levels between two rows lie on the line between them.</summary>
     private static readonly LevelPlan[] Milestones =
     [
-        new(Level: 1, CareerPoints: 6_000, FlyingPoints: 4_500, BossHealth: 170_000, ArenaKills: 10, Raiders: 3, RaiderKinds: 2, Ferocity: 1f),
-        new(5, 8_000, 6_000, 200_000, 12, 4, 4, 1.1f),
-        new(12, 11_000, 8_500, 250_000, 16, 5, 6, 1.25f),
-        new(25, 16_000, 12_500, 330_000, 22, 6, 6, 1.45f),
-        new(50, 24_000, 19_500, 460_000, 30, 8, 6, 1.8f),
+        // Level, career points, flying points, boss health, arena kills, raiders, kinds of raider, ferocity.
+        new(1, 7_000, 6_000, 170_000, 10, 3, 2, 1f),
+        new(5, 9_000, 7_500, 200_000, 12, 4, 4, 1.1f),
+        new(12, 13_000, 9_750, 250_000, 16, 5, 6, 1.2f),
+        new(25, 21_000, 14_250, 320_000, 22, 6, 6, 1.35f),
+        new(50, 36_000, 21_000, 430_000, 30, 8, 6, 1.6f),
     ];
 
     /// <summary>The plan of the level that is being played.</summary>
