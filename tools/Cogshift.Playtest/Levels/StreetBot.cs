@@ -13,6 +13,9 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     /// <summary>How far ahead it looks for walls and water.</summary>
     private const float Stride = 5f;
 
+    /// <summary>Degrees from the way to the enemy, best first. Those below zero turn about.</summary>
+    private static readonly float[] Rounds = [80f, 110f, 50f, -80f, -110f], Retreats = [135f, 170f, 100f, 70f, -135f, -100f, -70f, 40f];
+
     private float side = 1f;
     private Vector3 lastPosition;
 
@@ -47,7 +50,7 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     }
 
     private static bool IsOpen(Vector3 way) =>
-        !Space.SphereCast(RobotPosition + Vector3.Up, 0.5f, way, Stride, out _, Layers.SolidMask)
+        !Space.SphereCast(RobotPosition + Vector3.Up, 0.5f, way, Stride, out _, Layers.SolidMask | 1 << Layers.Traffic)
         && Nav.Sample(RobotPosition + way * Stride, 1.5f, out _);
 
     private Entity? Repairs() =>
@@ -56,13 +59,18 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     /// <summary>Runs round the enemy, outward if it is near, and turns about where the way is barred.</summary>
     private void Circle(Vector3 toEnemy, bool isStuck)
     {
-        var angle = toEnemy.Flat.Length() < KeepAway ? 135f : 80f;
-        Vector3 Way(float turn) => Vector3.FromYaw(toEnemy.Yaw + side * turn);
-        if (isStuck || (!IsOpen(Way(angle)) && !IsOpen(Way(90f))))
+        side = isStuck ? -side : side;
+        foreach (var turn in toEnemy.Flat.Length() < KeepAway ? Retreats : Rounds)
         {
-            side = -side;
+            var way = Vector3.FromYaw(toEnemy.Yaw + side * turn);
+            if (IsOpen(way))
+            {
+                side *= MathF.Sign(turn);
+                Player.PushStick(way);
+                return;
+            }
         }
 
-        Player.PushStick(IsOpen(Way(angle)) ? Way(angle) : Way(90f));
+        Player.SteerToward(Places.Plaza.Position);
     }
 }

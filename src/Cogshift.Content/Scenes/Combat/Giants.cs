@@ -73,7 +73,7 @@ public static class Giants
         else
         {
             // Its fire keeps a player from simply backing away.
-            rig.Arm(Ammo.EnemyFire, 3f, 60f).StartFire = true;
+            rig.Arm(Ammo.EnemyFire, 3f, 60f);
             rig.Chases(Ammo.Smash, figure == Bosses.Reaper ? Foes.SlashBeats : Foes.PoundBeats);
         }
 
@@ -92,9 +92,9 @@ public static class Giants
             EnemyType = [.. Enumerable.Range(0, DinoLooks.Length).Select(look => AddCrest(model, look))],
         });
 
-        var rig = FoeRig.Build(entity, model, DinoController.Value, 5.6f, 2f, 3.6f + plan.Ferocity, Explosions.Harmless);
+        var rig = FoeRig.Build(entity, model, DinoController.Value, 5.6f, 2f, 3.4f + 0.8f * plan.Ferocity, Explosions.Harmless);
         rig.Animator.Ignore(CreatureMoves.FirstAttackOver, CreatureMoves.Died);
-        rig.Arm(Ammo.EnemyFire, 3.6f / plan.Ferocity, 60f).StartFire = true;
+        rig.Arm(Ammo.EnemyFire, 3.2f / plan.Ferocity, 60f);
         return rig.Chases(Ammo.Smash, 0.4f);
     }
 
@@ -146,7 +146,13 @@ public static class Giants
         (health.isgorilla_enemy, health.Effect) = (true, null);
         rig.Entity.Get<MapMarker>().Size = 16f;
         rig.Entity.With(Explosions.Noise(roar), new WhenSwitched { On = () => plate.Active = true, Off = () => plate.Active = false });
-        rig.Entity.Add(new BossTemper { Shell = Ammo.Shell, Ferocity = LevelTable.Current.Ferocity }).Enraged += () => Rage(rig);
+        var temper = rig.Entity.Add(new BossTemper
+        {
+            Shell = Ammo.Shell,
+            Ferocity = LevelTable.Current.Ferocity,
+            Sidearm = rig.Entity.Find<EnemyAttackPlayer>() is null ? null : rig.Entity.Get<weaponControllerAI>(),
+        });
+        temper.Enraged += () => Rage(rig);
         health.Hurt += () =>
         {
             if (health.HP <= 0f)

@@ -130,7 +130,8 @@ public sealed partial class Forms
 
     private void ParkSpecialCars()
     {
-        if (IsTraining || Registries.Mode == GameMode.Arena)
+        // Bumping into one stops play for an offer, which has no place in a fight.
+        if (IsTraining || Registries.Mode != GameMode.OpenWorld)
         {
             return;
         }

@@ -15,10 +15,16 @@ public sealed class BossTemper : Component
     /// <summary>How far from the player all shells but a volley's first may fall.</summary>
     private const float Scatter = 6f;
 
+    /// <summary>Nobody could dodge a shot from nearer than this.</summary>
+    private const float PointBlank = 14f;
+
     private int stage;
 
     /// <summary>Placed where it will land. It gives its own warning.</summary>
     public required Template Shell { get; init; }
+
+    /// <summary>What a boss who fights hand to hand fires at a player who keeps away.</summary>
+    public weaponControllerAI? Sidearm { get; init; }
 
     /// <summary>Scales how often the volleys come.</summary>
     public float Ferocity { get; init; } = 1f;
@@ -40,6 +46,9 @@ public sealed class BossTemper : Component
         };
         Run(Bombard());
     }
+
+    protected override void OnFrame() =>
+        Sidearm?.StartFire = LevelHandler.instance.Player1 is { } player && Transform.DistanceTo(player) > PointBlank;
 
     private static Routine Charge(NavAgent agent)
     {
