@@ -108,7 +108,8 @@ public sealed class ThirdPersonCamera : Component
 
     protected override void OnStart() => currentTarget ??= target;
 
-    protected override void OnEnable() => isTransform = false;
+    // A scene may have several, and the one that is on is meant.
+    protected override void OnEnable() => (Instance, isTransform) = (this, false);
 
     protected override void OnLateFrame()
     {

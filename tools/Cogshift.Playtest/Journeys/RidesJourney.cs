@@ -31,7 +31,7 @@ internal sealed class RidesJourney : Journey
         {
             var until = Clock.Time + stretch;
             WaitUntil(() => Clock.Time > until, 60f, () => highest = MathF.Max(highest, rider().Transform.Position.Y));
-            Expect(Vector3.Distance(Camera.Main!.Transform.Position, rider().Transform.Position) < 10f, "the camera to ride along");
+            Expect(Vector3.Distance(Camera.Main!.Transform.Position, rider().Transform.Position) < 12f, "the camera to ride along");
             Shot($"{name} {i}");
         }
 

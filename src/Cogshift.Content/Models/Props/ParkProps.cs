@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Models;
 
-/// <summary>The pads that invite the player, and the leaves of the park's gate.</summary>
+/// <summary>The pads that invite the player, the tour's fireworks, and the leaves of the park's gate.</summary>
 public static class ParkProps
 {
     public const float GateLeafWidth = 11.8f;
@@ -8,17 +8,29 @@ public static class ParkProps
     /// <summary>A lit pad of unit radius.</summary>
     public static Model Pad(Color color) => Model.Of(color, static (m, glow) =>
     {
-        m.Paint(Palette.HeroDark).Disc(Vector3.Up * 0.012f, 1f, sides: 24, turn: new(-90, 0, 0));
+        m.Paint(glow.Darker(0.45f)).Disc(Vector3.Up * 0.012f, 1f, sides: 24, turn: new(-90, 0, 0));
         m.Glow(glow).Torus(Vector3.Up * 0.012f, 1f, 0.035f, sides: 24, tubeSides: 3);
         m.Around(12, _ => m.Face([new(-0.1f, 0.02f, 0.88f), new(0.1f, 0.02f, 0.88f), new(0f, 0.02f, 0.7f)]));
     });
 
     /// <summary>An arrow whose tip is at its origin, pointing down.</summary>
     public static Model Pointer(Color color) => Model.Of(color, static (m, glow) =>
-        m.Paint(Paint.Metal(glow) with { Glow = 0.6f }).Front(
-            Outlines.Symmetric([new(0f, 1.3f), new(0.24f, 1.3f), new(0.24f, 0.65f), new(0.62f, 0.65f), new(0f, 0f)]),
-            0.26f,
-            bevel: 0.05f));
+        m.Paint(Paint.Metal(glow) with { Glow = 0.45f })
+            .Lathe(Vector3.Zero, [new(0f, 0f), new(0.48f, 0.65f), new(0.17f, 0.65f), new(0.17f, 1.3f)], sides: 6, smooth: false));
+
+    /// <summary>A tub of fireworks.</summary>
+    public static Model Rockets => Model.Of(static m =>
+    {
+        m.Paint(Palette.Wood).Cylinder(Vector3.Zero, Vector3.Up * 0.9f, 0.55f, 0.7f, sides: 10);
+        m.Paint(Palette.Gold).Torus(Vector3.Up * 0.85f, 0.7f, 0.06f, sides: 10, tubeSides: 4);
+        m.Around(5, i =>
+        {
+            using var tilt = m.At(new Vector3(0f, 0.6f + i % 2 * 0.35f, 0.25f), new(17, 0, 0));
+            m.Paint(Palette.Sand).Cylinder(Vector3.Zero, Vector3.Up, 0.04f, sides: 4);
+            m.Paint(Palette.Brights[i]).Cylinder(Vector3.Up * 0.8f, Vector3.Up * 1.7f, 0.2f);
+            m.Paint(Palette.White).Cone(Vector3.Up * 1.7f, Vector3.Up * 2.15f, 0.28f);
+        });
+    });
 
     /// <summary>Hinged at its origin, and reaching along +X.</summary>
     public static Model GateLeaf => Model.Of(static m =>

@@ -9,7 +9,6 @@ public sealed record Attraction(Entity Zone, Button Sit, Button GetOff, Entity R
 public sealed class Attractions
 {
     private const float MusicVolume = 0.5f;
-    private const float SeatedHips = 0.42f;
 
     private readonly Registries game;
     private readonly Hud hud;
@@ -55,7 +54,7 @@ public sealed class Attractions
     public static Entity Rider(Entity seat, Movement movement)
     {
         var rider = seat.Child("Rider", active: false);
-        var hero = rider.Adopt(Wardrobe.Dress(Hero.Create(), Wardrobe.Chosen), Vector3.Down * Hero.Physique.Hip.Y * SeatedHips);
+        var hero = rider.Adopt(Hero.Create(), Vector3.Down * Hero.Physique.Hip.Y * ParkRides.SeatedHips);
         hero.Add(new Animator(HeroAnimation.Clip(movement)));
         return rider.With(new WhenSwitched { On = () => Wardrobe.Dress(hero, Wardrobe.Chosen) });
     }
@@ -66,10 +65,12 @@ public sealed class Attractions
 
     private ThemeParkManager AddRules(ParkRides rides)
     {
+        Music.Rides.Prepare();
+        Music.Drive.Prepare();
         var music = root.Add(new SoundSource { Loop = true, Volume = MusicVolume });
         FerrisWheel.Zone.Add(new FerixWheelHandler
         {
-            Camera = CameraAt(rides.FerrisWheel.View, 68f),
+            Camera = CameraAt(rides.FerrisWheel.View),
             Character = Rider(rides.FerrisWheel.Seat, Moves.Sit),
             ferixaudiosource = music,
             ferixClip = Music.Rides,

@@ -3,7 +3,8 @@ namespace Cogshift.Content.Scenes;
 /// <summary>How a place says that there is something to do: a lit pad, an arrow, a name and a mark on the minimap.</summary>
 public sealed record Invitation(string Name, Sprite Icon, Color Color)
 {
-    private const float DrawDistance = 110f;
+    public const float DrawDistance = 110f;
+
     private const float ReadingDistance = 30f;
     private const float ZoneHeight = 3f;
 
@@ -23,6 +24,16 @@ public sealed record Invitation(string Name, Sprite Icon, Color Color)
         return entity.With(Collider.Box(new(2f * Radius, ZoneHeight, 2f * Radius), Vector3.Up * ZoneHeight / 2f).AsTrigger());
     }
 
+    /// <summary>Adds a pad that offers the robot a button while it stands there. Pressing it takes both away.</summary>
+    public (Entity Pad, Button Button) Offer(Entity parent, Vector3 position, RobotRig robot, string text)
+    {
+        var button = robot.Buttons.OnFoot.Button(text, HudSlots.Prompt, SoundManager.Click, Tone.Main, Icon, Key.E);
+        button.Entity.EasesIn(fromY: -24f).Active = false;
+        var pad = Zone(parent.Child(Name, position)).With(new WhenVisited(robot.Entity, inside => button.Entity.Active = inside));
+        AddTo(pad);
+        return (pad, button.Hides(pad, button.Entity));
+    }
+
     public Entity AddTo(Entity parent)
     {
         var root = parent.Child("Invitation").With(new MapMarker { Color = Color, Icon = Icon, Size = 17f });
@@ -34,7 +45,8 @@ public sealed record Invitation(string Name, Sprite Icon, Color Color)
         var plate = sign.Plate("Name", At.Center(0, 0, Label.Measure(Name) * 18f + 68f, 36), Widgets.Round);
         plate.Icon(Icon, At.Left(12, 0, 24), Color.Lighter(0.3f));
         plate.Text(Name, At.Inset(40, 0, 12, 0), 18f);
-        return root.With(new Animator(Bounce), new ShownWhile { Target = sign, Condition = () => IsReadable(sign.Transform.Position) });
+        root.Add(new ShownWhile { Target = sign, Condition = () => IsReadable(sign.Transform.Position) });
+        return root.With(new Animator(Bounce));
     }
 
     private static MeshRenderer Drawn(Model model) => new(model.Mesh) { DrawDistance = DrawDistance, CastsShadow = false };

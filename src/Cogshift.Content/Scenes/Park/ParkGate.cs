@@ -22,7 +22,8 @@ public static class ParkGate
         var opener = open.Add(new ClamPlayerInThemePark { gate1 = west, gate2 = east, ForuserIntoThemepark = bar });
         gate.Add(new WhenSwitched { On = () => opener.After(OpeningTime, () => open.Active = true) });
 
-        var threshold = gate.Child("Threshold").With(Collider.Box(new(Width, 10f, 24f), Vector3.Up * 5f).AsTrigger(), new ForGateOnly());
+        var threshold = gate.Child("Threshold")
+            .With(Collider.Box(new(Width, 10f, 24f), Vector3.Up * 5f).AsTrigger(), new ForGateOnly());
         threshold.Layer = Layers.Triggers;
         return gate;
     }

@@ -50,3 +50,19 @@ public sealed class SpeedRush : Component
         }
     }
 }
+
+/// <summary>Binds an operation to one visitor's entering (true) and leaving (false) its entity's trigger.</summary>
+public sealed class WhenVisited(Entity visitor, Action<bool> visit) : Component
+{
+    protected override void OnTriggerBegin(Collider other) => Notice(other, true);
+
+    protected override void OnTriggerEnd(Collider other) => Notice(other, false);
+
+    private void Notice(Collider other, bool inside)
+    {
+        if (other.Entity == visitor)
+        {
+            visit(inside);
+        }
+    }
+}

@@ -19,6 +19,14 @@ public static class PlayScene
         OpenWorld.Build(game, hud, robot, panels, forms);
 
         Attractions.Build(game, hud, robot, world);
+        TestDrives.Build(game, hud, robot, forms, city, world.Rides.FerrisWheel);
+        if (Registries.Mode == GameMode.OpenWorld)
+        {
+            Football.Build(game, hud, robot);
+            CashMachine.Build(game, hud, robot);
+            ThiefChase.Build(game, hud, robot, city);
+            OpeningShot.Build(game, robot);
+        }
 
         BattleArena.Build(game, hud, world, forms);
 

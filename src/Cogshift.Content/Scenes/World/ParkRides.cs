@@ -10,12 +10,17 @@ public sealed record ParkRide(Entity Seat, Entity View, Clockwork Motion, RideSi
 /// <param name="CoasterFront">A place for a camera on the nose of the train.</param>
 public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide FerrisWheel, ParkRide FlyingSwing, ParkRide DropTower)
 {
+    /// <summary>How far a seated figure's origin is below its seat, as a share of the height of its hips.</summary>
+    public const float SeatedHips = 0.42f;
+
+    private const float PassengerDistance = 70f;
     private const float StationWait = 3f;
     private const int Cars = 4;
     private const float CarPitch = 3.3f;
     private const float WheelDegreesPerSecond = 7f;
     private const float SwingCycle = 40f;
 
+    private static readonly Vector3 CarSeat = new(0f, 0.85f, -0.4f);
     private static readonly Mesh[] CarMeshes = [RideModels.CoasterCar(Palette.Blue), RideModels.CoasterCar(Palette.Teal)];
     private static readonly Mesh[] GondolaMeshes = [.. Palette.Brights.Take(4).Select(RideModels.Gondola)];
     private static readonly Mesh[] ChairMeshes = [RideModels.SwingChair(Palette.Red), RideModels.SwingChair(Palette.Yellow)];
@@ -44,26 +49,47 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
             BuildDropTower(world.Child("Drop tower", Places.DropTower.Position)));
     }
 
+    private static void AddPassenger(Entity seat, int look)
+    {
+        var figure = Townsfolk.Citizens[look];
+        seat.Adopt(figure.Create(PeopleMoves.Thrilled), Vector3.Down * figure.Physique.Hip.Y * SeatedHips)
+            .Get<ModelRenderer>().DrawDistance = PassengerDistance;
+    }
+
     private static Entity Part(Entity parent, Mesh mesh, Vector3 position = default) =>
         parent.Child("Part", position).With(new MeshRenderer(mesh));
 
-    private static ParkRide Assemble(Entity ride, RideSite site, Entity seat, Vector3 viewOffset, Action<float> pose)
+    private static ParkRide Assemble(Entity ride, RideSite site, Entity seat, Action<float, Transform> pose)
     {
-        var view = seat.Child("View", viewOffset);
-        view.Transform.LocalRotation = Quaternion.Facing(Vector3.Up * 1.2f - viewOffset);
-        return new ParkRide(seat, view, ride.Add(new Clockwork(pose)), site);
+        var view = seat.Child("View");
+        return new ParkRide(seat, view, ride.Add(new Clockwork(seconds => pose(seconds, view.Transform))), site);
+    }
+
+    /// <summary>Puts a view at an offset from the seat, looking at the rider with a level horizon.</summary>
+    private static void Watch(Transform view, Entity seat, Vector3 offset)
+    {
+        view.LocalPosition = offset;
+        view.Face(seat.Transform.Position + seat.Transform.Up * 1.2f);
     }
 
     private static ParkRide BuildCoaster(Entity ride)
     {
         Entity[] cars = [.. Enumerable.Range(0, Cars).Select(i => Part(ride, CarMeshes[i % CarMeshes.Length]))];
-        return Assemble(ride, Places.Coaster, cars[0].Child("Seat", new(0f, 0.85f, -0.4f)), new(1.8f, 2.8f, 4.6f), seconds =>
+        var seat = cars[0].Child("Seat", CarSeat);
+        foreach (var (i, car) in cars.Skip(1).Index())
+        {
+            AddPassenger(car.Child("Seat", CarSeat), i);
+        }
+
+        return Assemble(ride, Places.Coaster, seat, (seconds, view) =>
         {
             var distance = CoasterTrack.DistanceAfter(seconds % (CoasterTrack.LapSeconds + StationWait) - StationWait);
             for (var i = 0; i < cars.Length; i++)
             {
                 cars[i].Transform.Placement = CoasterTrack.At(distance + (1.5f - i) * CarPitch);
             }
+
+            Watch(view, seat, new(2.2f, 2.6f, 4.2f));
         });
     }
 
@@ -73,7 +99,7 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
         Entity[] gondolas = [.. Enumerable.Range(0, RideModels.Gondolas).Select(i =>
             Part(ride, GondolaMeshes[i % GondolaMeshes.Length]))];
         var seat = gondolas[0].Child("Seat", new(0f, 0.75f - RideModels.GondolaDrop, -0.4f));
-        return Assemble(ride, Places.FerrisWheel, seat, new(-4.6f, 1.7f, 2.1f), seconds =>
+        return Assemble(ride, Places.FerrisWheel, seat, (seconds, view) =>
         {
             var turn = seconds * WheelDegreesPerSecond;
             wheel.Transform.LocalEuler = new(0f, 0f, turn);
@@ -83,6 +109,11 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
                 gondolas[i].Transform.LocalPosition = spoke * Vector3.Down * RideModels.WheelRadius;
                 gondolas[i].Transform.LocalEuler = new(0f, 180f, 2f * MathF.Sin(seconds + i));
             }
+
+            // The camera keeps to the outside of the wheel, so that it looks past the rim and not through it.
+            // Low down it stays close, to pass inside the wheel's legs.
+            var distance = float.Lerp(3.9f, 7f, Scalar.Fraction(0.75f, 0.1f, Scalar.Cos(turn)));
+            Watch(view, seat, new((-0.7f * Scalar.Sin(turn) - 0.2f) * distance, 1.9f, distance));
         });
     }
 
@@ -93,7 +124,12 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
         Entity[] chairs = [.. Enumerable.Range(0, RideModels.Chairs).Select(i =>
             Part(canopy, ChairMeshes[i % ChairMeshes.Length]))];
         var seat = chairs[0].Child("Seat", Vector3.Down * RideModels.ChainLength);
-        return Assemble(ride, Places.FlyingSwing, seat, new(-2.5f, 2.2f, -5f), seconds =>
+        for (var i = 2; i < chairs.Length; i += 4)
+        {
+            AddPassenger(chairs[^i].Child("Seat", seat.Transform.LocalPosition), i);
+        }
+
+        return Assemble(ride, Places.FlyingSwing, seat, (seconds, view) =>
         {
             // It eases up to speed and down again, and the chairs fly out as it does.
             var phase = seconds / SwingCycle * MathF.Tau;
@@ -107,6 +143,8 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
                 chairs[i].Transform.LocalPosition = Vector3.FromYaw(yaw) * RideModels.CanopyRadius;
                 chairs[i].Transform.LocalEuler = new(0f, yaw + 90f, -widestFlare * pace);
             }
+
+            Watch(view, seat, new(-3f, 1.2f, 3.2f));
         });
     }
 
@@ -115,8 +153,21 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
         var carriage = Part(ride, CarriageMesh);
         carriage.Transform.LocalEuler = new(0f, 180f, 0f);
         var seat = carriage.Child("Seat", Vector3.Forward * RideModels.DropRadius);
-        return Assemble(ride, Places.DropTower, seat, new(-6.5f, 3f, 3f), seconds =>
-            carriage.Transform.LocalPosition = Vector3.Up * DropHeightAt(seconds));
+        foreach (var side in (int[])[-1, 1])
+        {
+            var yaw = side * 360f / RideModels.DropSeats;
+            var neighbour = carriage.Child("Seat", Vector3.FromYaw(yaw) * RideModels.DropRadius);
+            neighbour.Transform.LocalEuler = Vector3.Up * yaw;
+            AddPassenger(neighbour, 8 + side);
+        }
+
+        return Assemble(ride, Places.DropTower, seat, (seconds, view) =>
+        {
+            // The higher it climbs, the more the camera looks down at the drop.
+            var height = DropHeightAt(seconds);
+            carriage.Transform.LocalPosition = Vector3.Up * height;
+            Watch(view, seat, new(-3.6f, 1f + 3.4f * height / RideModels.DropHeight, 3.6f));
+        });
     }
 
     private static float DropHeightAt(float seconds)

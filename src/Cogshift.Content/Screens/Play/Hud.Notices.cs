@@ -21,6 +21,16 @@ public sealed partial class Hud
     /// <summary>Shows the first-steps hint for a while.</summary>
     public TimerScript Hint { get; private set; } = null!;
 
+    /// <summary>A hidden line above the prompts, which hides itself again a while after it is shown.</summary>
+    public Entity Announcement(string text, Sprite icon, float seconds)
+    {
+        var plate = Main.Plate(text, At.Bottom(0, 204, Label.Measure(text) * 20f + 84f, 48), Widgets.Round, active: false);
+        plate.Icon(icon, At.Left(14, 0, 32));
+        plate.Text(text, At.Inset(52, 0, 16, 0), 20f);
+        var timer = plate.Add(new TextOff());
+        return plate.EasesIn(fromY: -24f).With(new WhenSwitched { On = () => timer.After(seconds, timer.OffMe) });
+    }
+
     private static Template Popup(string name, Color color, float x) => new(name, popup =>
     {
         popup.Transform.LocalPosition = new Vector3(x, 110f, 0f);
@@ -56,7 +66,7 @@ public sealed partial class Hud
         game.Canvases.TimePannel.Active = isLevel;
 
         // The open world hands the controls over only once its opening line has been read.
-        var opening = OpenWorld.Plate("Opening", At.BottomLeft(60, 112, 168, 72), active: !game.Flow.istrainingmode);
+        var opening = Dialogs.Plate("Opening", At.BottomLeft(60, 112, 168, 72), active: !isLevel && !game.Flow.istrainingmode);
         opening.Text("GET READY", At.TopRow(8, 20), Theme.SmallSize, Theme.Muted);
         game.Flow.Entity.Child("Opening clock", active: !isLevel)
             .Add(new TimerScript1 { timeText = opening.Text("", At.BottomRow(8, 36), Theme.HeadingSize), timeVal = OpeningWait });

@@ -29,7 +29,7 @@ public sealed class ArrowPointer : TargetArrow
 /// <summary>Points at the thief.</summary>
 public sealed class ArrowThiefPointer : TargetArrow
 {
-    protected override void OnStart() => enemy = SceneDirector.FindTagged(Tags.Enemy);
+    protected override void OnStart() => enemy ??= SceneDirector.FindTagged(Tags.Enemy);
 }
 
 /// <summary>Sends a fleeing enemy on to the next waypoint.</summary>
@@ -37,15 +37,16 @@ public sealed class WaypointReached : Component
 {
     public Transform nextDestination = null!;
 
-    private Entity? enemy;
+    /// <summary>Where several enemies are about, the scene names the one that flees.</summary>
+    public Entity? enemy;
 
-    protected override void OnStart() => enemy = SceneDirector.FindTagged(Tags.Enemy);
+    protected override void OnStart() => enemy ??= SceneDirector.FindTagged(Tags.Enemy);
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.Entity.Tag == Tags.Enemy)
+        if (other.Entity == enemy)
         {
-            enemy?.Find<NavAgent>()?.SetDestination(nextDestination.Position);
+            enemy.Find<NavAgent>()?.SetDestination(nextDestination.Position);
         }
     }
 }

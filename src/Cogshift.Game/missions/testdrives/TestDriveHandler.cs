@@ -21,9 +21,17 @@ public sealed class TestDriveHandler : Component
     public Entity? ThisVehicle;
     public Entity? CurrentFerris;
 
+    /// <summary>The spot that the robot entered last.</summary>
+    public TestDriveSpot? Offering { get; internal set; }
+
     private static bool IsDino => GameFlow.CurVehicleNum == TestDriveSpot.DinoNumber;
 
-    public void WatchAdForTestDrive() => RewardedAdsController.Instance.ShowRewardedAd("WatchAdForTestDrive");
+    public void WatchAdForTestDrive()
+    {
+        // Another ad may have written its own code since the robot stepped on to the spot.
+        Offering?.Announce();
+        RewardedAdsController.Instance.ShowRewardedAd("WatchAdForTestDrive");
+    }
 
     public void RobotToTestVehicle()
     {
@@ -43,7 +51,7 @@ public sealed class TestDriveHandler : Component
         BackToRobotBtn.Active = false;
         if (CurrentTestVehicle is { } vehicle)
         {
-            robot.Transform.PlaceAt(vehicle.Transform);
+            ConvertionController.PlaceAt(robot, vehicle);
             vehicle.Active = false;
         }
 
@@ -95,7 +103,11 @@ public sealed class TestDriveSound : Component
 
     private Entity Music => isferriswheel ? GameFlow.Instance.ferrisbg : GameFlow.Instance.TestDriveBg;
 
-    protected override void OnEnable() => Staging.Swap(GameFlow.Instance.GamePlayBg, Music);
+    protected override void OnEnable()
+    {
+        GameFlow.Instance.GamePlayBg.Active = false;
+        Music.Active = GlobalThread.Ismusic == 1;
+    }
 
     protected override void OnDisable()
     {

@@ -36,7 +36,7 @@ public abstract class TestDriveSpot : Component
     /// <summary>Begins the ride.</summary>
     protected abstract void CallFun();
 
-    protected virtual void Announce() => Data_PY.AdType = Codes[(int)myEnum];
+    protected internal virtual void Announce() => Data_PY.AdType = Codes[(int)myEnum];
 
     protected override void OnTriggerBegin(Collider other)
     {
@@ -45,6 +45,7 @@ public abstract class TestDriveSpot : Component
             return;
         }
 
+        Handler.Offering = this;
         Handler.TestDriveAdBtn.Active = true;
         if (!once)
         {

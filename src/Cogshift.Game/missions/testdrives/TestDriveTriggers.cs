@@ -38,9 +38,9 @@ public sealed class TestDriveTrigger5 : VehicleSpot<TestDriveTrigger5>
 
     protected override Entity Spawner => GameFlow.Instance.DinoCamera;
 
-    public void acctive() => Staging.Swap(CurrentVehicle, CurrentVehicle.Children[0]);
+    public void acctive() => (CurrentVehicle.Children[0].Active, CurrentVehicle.Active) = (true, false);
 
-    protected override void Announce()
+    protected internal override void Announce()
     {
         base.Announce();
         if (myEnum == MyEnum.Dino)
@@ -68,7 +68,7 @@ public sealed class TestDriveTrigger6 : TestDriveSpot
 
     protected override void OnStart() => Instance = this;
 
-    protected override void Announce()
+    protected internal override void Announce()
     {
         base.Announce();
         if (myEnum == MyEnum.Dino)
