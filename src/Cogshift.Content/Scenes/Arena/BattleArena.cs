@@ -6,6 +6,7 @@ public static class BattleArena
     private const float TruckHealth = 2000f;
     private const float GunRange = 30f;
     private const float WallHeight = 40f;
+    private const float CameraHeight = 4.4f;
     private const int LongTruckFlames = 4;
 
     /// <summary>Out of sight of the city.</summary>
@@ -23,6 +24,7 @@ public static class BattleArena
         world.Root.Active = false;
         AddStadium(root);
 
+        forms.Camera.Height = CameraHeight;
         var screen = ArenaHud.Build(game, hud, forms.Camera, plan);
         var truck = AddTruck(game, screen.Health);
         var match = new ObjectPoolingManager
