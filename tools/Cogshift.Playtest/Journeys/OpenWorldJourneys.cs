@@ -5,14 +5,14 @@ internal sealed class ObjectivesJourney : Journey
 {
     protected override void Play()
     {
-        Launch(SceneCatalogue.Menu);
+        LaunchToMenu();
         EnterOpenWorld(city: Seed % 2 == 0);
         Complete(OpenWorldObjective.RollerCoaster, () => RideTheCoaster());
         Complete(OpenWorldObjective.Punch, () => Strike(Key.D1, within: 1.7f));
         Complete(OpenWorldObjective.DestroyCars, () => Engage(Nearest(Tags.TrafficCar)!, Key.K));
         Complete(OpenWorldObjective.Aura, () => Strike(Key.D4, within: 2f));
 
-        Launch(SceneCatalogue.Menu);
+        LaunchToMenu();
         EnterOpenWorld(city: Seed % 2 == 1);
         Complete(OpenWorldObjective.Health, () => Take(Tags.Health));
         Complete(OpenWorldObjective.JetPack, () => Fly(Key.G));
