@@ -222,22 +222,21 @@ internal sealed class QuestsJourney : Journey
         Shot("beacon");
         FightThroughTo(point.Transform.Position, () => squad.Active);
         Expect(squad.Children.Count >= 3, "a fresh group of enemies");
-        var isPictured = false;
+        Destroy(squad.Children[0], until: () => Calls.EnemyTargetBar.Active);
+        WaitUntil(() => Calls.EnemyTargetBar.Active, 6f);
+        Wait(0.4f);
+        Shot("fight");
         while (squad.Children.Where(Stands).MinBy(enemy => LevelDistance(enemy.Transform.Position, RobotPosition)) is { } enemy)
         {
             Destroy(enemy);
             Wait(0.1f);
             ExpectEqual(squad.Children.Count, TargetLeftText.Instance.ActualTarget);
-            if (!isPictured && Calls.EnemyTargetBar.Active)
-            {
-                isPictured = true;
-                Shot("fight");
-            }
         }
     }
 
     private void Collect()
     {
+        Console.WriteLine($"HP {Flow.Robot_Player.Get<HealthController>().currentHealth} {Flow.PlayerHealth.Fill} t={Elapsed}");
         var (coins, diamonds) = (PrefsManager.GetCoinsValue(), PrefsManager.GetDiamondValue());
         WaitForText("QUEST COMPLETE");
         Wait(1f);

@@ -14,19 +14,19 @@ public static class Briefing
     private static readonly (Vector3 From, Vector3 To, Vector3 Subject)[] Shots =
     [
         (new(-7f, 9f, -16f), new(-2f, 4f, -12f), new(0f, 2f, 2f)),
-        (new(1f, 1.6f, -7.5f), new(3.5f, 2.2f, -8f), new(4f, 1.8f, 1f)),
+        (new(0.5f, 1.6f, -9.5f), new(3.5f, 2.2f, -10f), new(3.5f, 2.6f, 1f)),
         (new(0.5f, 2.3f, 1.5f), new(-1.5f, 1.7f, 0.5f), new(-3.6f, 1f, -4f)),
         (new(0.5f, 0.7f, -3.5f), new(-1f, 0.9f, -1.6f), new(-0.8f, 1.9f, 3f)),
     ];
 
     private static readonly Clip Cues = new Clip("Cues", BlastTime + 0.1f).Show("Blast", (0f, false), (BlastTime, true));
 
-    /// <summary>The cast is made afresh for each showing, and the HUD and every body's controls make way for it.</summary>
-    public static Entity Build(Registries game, Entity parent, Quest quest)
+    /// <summary>The cast is made afresh for each showing, and the HUD, every body's controls and the pickups make way for it.</summary>
+    public static Entity Build(Registries game, CallHandler calls, Quest quest)
     {
-        Entity[] covered = [game.Flow.canvas1, game.Flow.canvas2];
+        Entity[] covered = [game.Flow.canvas1, game.Flow.canvas2, game.Flow.CoinsPicks, game.Level.CoinHolder, calls.Drawlineobj];
         var stage = new Template("Stage", entity => Stage(entity, quest));
-        return parent.Child("Briefing", active: false).With(
+        return calls.Entity.Child("Briefing", active: false).With(
             new QuestSquad { Members = [(stage, quest.Place)] },
             new WhenSwitched { On = () => Entities.Hide(covered), Off = () => Entities.Show(covered) });
     }

@@ -59,7 +59,7 @@ public static class Burning
             Collider.Box(size + new Vector3(1.5f, 3f, 1.5f)).AsTrigger(),
             new SoundSource(Sfx.Fire) { Loop = true, PlayOnEnable = true, Spatial = true, NearDistance = 10f },
             new Light { Color = Palette.Orange, Intensity = 0.6f, Range = 12f },
-            new Dousing(fire, Foes.AddBar(blaze, 3.2f, Theme.Orange), steam),
+            new Dousing(fire, Foes.AddBar(blaze, 1f, Theme.Orange), steam),
             new WhenSwitched { Off = Hiss });
         return fire;
 

@@ -7,13 +7,13 @@ public static class Quests
     private const float PointSize = 9f;
     private const float PostRadius = 9f;
 
-    private static readonly QuestFoe Trooper = QuestFoe.Of(EnemyRobots.Trooper, EnemyMoves.Blast, Foes.Trooper, 1800f);
-    private static readonly QuestFoe Stalker = QuestFoe.Of(EnemyRobots.Stalker, EnemyMoves.Slash, Foes.Stalker, 1500f);
-    private static readonly QuestFoe Bombardier = QuestFoe.Of(EnemyRobots.Bombardier, EnemyMoves.Barrage, Foes.Bombardier, 2400f);
+    private static readonly QuestFoe Trooper = QuestFoe.Of(EnemyRobots.Trooper, EnemyMoves.Blast, Foes.Trooper, 6000f);
+    private static readonly QuestFoe Stalker = QuestFoe.Of(EnemyRobots.Stalker, EnemyMoves.Slash, Foes.Stalker, 4500f);
+    private static readonly QuestFoe Bombardier = QuestFoe.Of(EnemyRobots.Bombardier, EnemyMoves.Barrage, Foes.Bombardier, 8000f);
 
     /// <summary>Its armour shrugs blasts off.</summary>
     private static readonly QuestFoe Brute =
-        new(EnemyRobots.Brute, EnemyMoves.Pound, new Template("Brute", entity => Foes.Brute(entity).WithQuestBar(3000f)));
+        new(EnemyRobots.Brute, EnemyMoves.Pound, new Template("Brute", entity => Foes.Brute(entity).WithQuestBar(7000f)));
 
     private static readonly Quest[] Round =
     [
@@ -31,12 +31,12 @@ public static class Quests
         m.Glow(Palette.Yellow).Torus(Vector3.Up * 0.15f, PointSize / 2f, 0.16f, sides: 28, tubeSides: 4));
 
     private static Model Beam => Model.Of(static m =>
-        m.Glow(Palette.Yellow.WithAlpha(0.45f)).Cylinder(Vector3.Zero, Vector3.Up * 70f, 0.8f, 0.3f));
+        m.Glow(Palette.Yellow.WithAlpha(0.7f)).Cylinder(Vector3.Zero, Vector3.Up * 90f, 1.1f, 0.9f));
 
     public static void Build(Registries game, CallHandler calls)
     {
         var quests = OpenWorld.FromStart(Round, FirstInCity);
-        calls.CutScene = [.. quests.Select(quest => Briefing.Build(game, calls.Entity, quest))];
+        calls.CutScene = [.. quests.Select(quest => Briefing.Build(game, calls, quest))];
         calls.CutScenePoint = [.. quests.Select(quest => AddPoint(calls.Entity, quest))];
         calls.LevelEnemies = [.. quests.Select(quest => AddSquad(calls.Entity, quest))];
     }

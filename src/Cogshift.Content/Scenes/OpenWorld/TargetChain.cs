@@ -11,7 +11,7 @@ public sealed class TargetChain
     private const string ShotOver = "OffMyCam";
     private const int FirstInCity = 3;
 
-    private static readonly Vector3 ShipFire = new(5f, 2.4f, 14f);
+    private static readonly Vector3 ShipFire = new(5f, 1f, 14f);
 
     private static readonly Clip Orbit = new Clip("Orbit", ShotSeconds)
         .Rotate("", (0f, Vector3.Up * -22f), (ShotSeconds, Vector3.Up * 22f, Ease.Linear))

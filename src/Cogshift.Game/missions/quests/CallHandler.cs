@@ -110,8 +110,9 @@ public sealed class CallHandler : Component
         Cancel(nameof(DontDrawPathToTarget));
     }
 
-    /// <summary>Shows the robot's controls, unless the player is in another body, on a ride or in a briefing.</summary>
-    public void HandBackControls() => RobotControlBtns.Active |= RobotPalyer.Active && RobotCamera.Active && !isBriefing;
+    /// <summary>Shows the robot's controls, unless the player is in another body, on a ride, in a briefing or held after a fire.</summary>
+    public void HandBackControls() =>
+        RobotControlBtns.Active |= RobotPalyer.Active && RobotCamera.Active && !isBriefing && waterbtn.Enabled;
 
     public void DontDrawLines() => dmpd.Enabled = false;
 

@@ -1,0 +1,83 @@
+using Cogshift.Playtest;
+
+namespace Cogshift.Tests.Game.Missions;
+
+/// <summary>Where the fires, the quests and the ad break meet, in the real play scene.</summary>
+public sealed class OpenWorldTests : Playthrough
+{
+    public OpenWorldTests()
+    {
+        StartPlay();
+        WaitForControls();
+        Flow.OnAiEnemies.Active = false;
+    }
+
+    private static CallHandler Calls => CallHandler.Instance;
+
+    private static Entity[] Chain => FlyingBikeManager.Instance.FlyEnemy;
+
+    [Fact]
+    public void AFireAndAGunnerEachMoveTheChainOneStepAndTheControlsComeBack()
+    {
+        PutTheFireOut();
+        Wait(4f);
+        Calls.HandBackControls();
+        Assert.False(HasControls);
+
+        Wait(16f);
+        Assert.Equal((1, 200), (Data_PY.enemyspawnnum, LevelHandler.instance.CalculatingPoints));
+        Assert.True(HasControls && CanTap("Water") && CanTap("Fire") && !Flow.Robot_Player.Get<Body>().IsKinematic);
+
+        Chain[1].Get<DamageManager>().ApplyDamage(ScoredHealth.FullHealth);
+        Wait(20f);
+        Assert.Equal([Chain[2]], Chain.Where(target => target.Active));
+    }
+
+    [Fact]
+    public void ACallTakenAsAFireGoesOutKeepsTheScreenAndTheLineForItsQuest()
+    {
+        PutTheFireOut();
+        Calls.AcceptCall();
+        Wait(9f);
+        Assert.False(Calls.RobotControlBtns.Active || Chain[1].Active);
+
+        Wait(20f);
+        Assert.True(HasControls);
+        Assert.Same(Calls.CutScenePoint[0].Transform, DrawMapPathDemo._instance.Target);
+    }
+
+    [Fact]
+    public void AGroupKilledBeforeItsBarShowsStillCompletesTheQuestWhichPaysOnce()
+    {
+        Calls.Run(Calls.AfterReachedPoint());
+        Wait(2f);
+        foreach (var enemy in Calls.LevelEnemies[0].Children)
+        {
+            enemy.Get<BarHealth>().ApplyDamage(int.MaxValue);
+        }
+
+        Tap("Continue");
+        Wait(10f);
+        Assert.Equal((300, 2), (PrefsManager.GetCoinsValue(), CallHandler.QuestLabel));
+    }
+
+    [Fact]
+    public void TheAdBreakLeavesTheControlsWithTheBodyThatThePlayerIsIn()
+    {
+        Become("Fire truck");
+        DelayAdTimer.Instance.StartTimer(0f);
+        WaitUntil(() => AdsWatched == 1);
+        Wait(1f);
+
+        Assert.True(CanTap("Water cannon") && CurrentControlManager.instance.CurrentActiveControl.IsActiveInScene);
+        BecomeRobot();
+        HoldUntil(() => Flow.Robot_Player.Get<FireTruckFireWipe>().Water.Active, [Key.R], 1f);
+    }
+
+    private void PutTheFireOut()
+    {
+        var fire = BurnedCamera.Instance!.Particle;
+        FollowLine(fire, within: 14f);
+        HoldUntil(() => !fire.Active, [Key.R]);
+    }
+}
