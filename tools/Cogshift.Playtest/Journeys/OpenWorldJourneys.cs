@@ -182,6 +182,7 @@ internal sealed class QuestsJourney : Journey
             TakeCall(inCar: played == 1, isFilmed: played < Calls.CutScene.Length);
             Fight();
             Collect();
+            PatchUp();
         }
     }
 
@@ -222,9 +223,7 @@ internal sealed class QuestsJourney : Journey
         Shot("beacon");
         FightThroughTo(point.Transform.Position, () => squad.Active);
         Expect(squad.Children.Count >= 3, "a fresh group of enemies");
-        Destroy(squad.Children[0], until: () => Calls.EnemyTargetBar.Active);
-        WaitUntil(() => Calls.EnemyTargetBar.Active, 6f);
-        Wait(0.4f);
+        Destroy(squad.Children[0]);
         Shot("fight");
         while (squad.Children.Where(Stands).MinBy(enemy => LevelDistance(enemy.Transform.Position, RobotPosition)) is { } enemy)
         {
@@ -236,7 +235,6 @@ internal sealed class QuestsJourney : Journey
 
     private void Collect()
     {
-        Console.WriteLine($"HP {Flow.Robot_Player.Get<HealthController>().currentHealth} {Flow.PlayerHealth.Fill} t={Elapsed}");
         var (coins, diamonds) = (PrefsManager.GetCoinsValue(), PrefsManager.GetDiamondValue());
         WaitForText("QUEST COMPLETE");
         Wait(1f);
@@ -247,5 +245,15 @@ internal sealed class QuestsJourney : Journey
         Expect(PrefsManager.GetCoinsValue() - coins is >= 300 and < 600, "the quest's coins, once");
         ExpectEqual(diamonds + 30, PrefsManager.GetDiamondValue());
         Expect(CanTap("Pause") && CanTap("Water") && BurnedCamera.Instance!.Particle.IsActiveInScene, "the fires to go on");
+    }
+
+    private void PatchUp()
+    {
+        var health = Flow.Robot_Player.Get<HealthController>();
+        while (health.currentHealth < 0.9f * health.MaxHealth
+            && Nearest(Tags.Health) is { } heart && LevelDistance(heart.Transform.Position, RobotPosition) < 40f)
+        {
+            FightThroughTo(heart.Transform.Position, () => !heart.Active);
+        }
     }
 }

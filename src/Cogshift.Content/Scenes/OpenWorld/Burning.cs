@@ -34,7 +34,9 @@ public static class Burning
     /// <summary>The fire that was lit last, if it still burns within that distance.</summary>
     public static ParticleCollision? FireNear(Vector3 place, float distance)
     {
-        var fire = BurnedCamera.Instance is { IsAlive: true } holder ? holder.Particle.Get<ParticleCollision>() : ParticleCollision.Instance;
+        var fire = BurnedCamera.Instance is { IsAlive: true } holder
+            ? holder.Particle.Get<ParticleCollision>()
+            : ParticleCollision.Instance;
         return fire is { IsRunning: true } && Vector3.Distance(fire.Transform.Position, place) < distance ? fire : null;
     }
 

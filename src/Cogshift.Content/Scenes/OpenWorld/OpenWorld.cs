@@ -34,6 +34,7 @@ public static class OpenWorld
         });
         screen.Bind(calls);
         Quests.Build(game, calls);
+        panels.Quest.Add(new WhenSwitched { On = () => robot.Input.RunningStatus(false) });
         panels.QuestContinue.Then(calls.CallComplete);
     }
 

@@ -7,13 +7,13 @@ public static class Quests
     private const float PointSize = 9f;
     private const float PostRadius = 9f;
 
-    private static readonly QuestFoe Trooper = QuestFoe.Of(EnemyRobots.Trooper, EnemyMoves.Blast, Foes.Trooper, 6000f);
-    private static readonly QuestFoe Stalker = QuestFoe.Of(EnemyRobots.Stalker, EnemyMoves.Slash, Foes.Stalker, 4500f);
-    private static readonly QuestFoe Bombardier = QuestFoe.Of(EnemyRobots.Bombardier, EnemyMoves.Barrage, Foes.Bombardier, 8000f);
+    private static readonly QuestFoe Trooper = QuestFoe.Of(EnemyRobots.Trooper, EnemyMoves.Blast, Foes.Trooper, 4500f);
+    private static readonly QuestFoe Stalker = QuestFoe.Of(EnemyRobots.Stalker, EnemyMoves.Slash, Foes.Stalker, 3400f);
+    private static readonly QuestFoe Bombardier = QuestFoe.Of(EnemyRobots.Bombardier, EnemyMoves.Barrage, Foes.Bombardier, 6500f);
 
     /// <summary>Its armour shrugs blasts off.</summary>
     private static readonly QuestFoe Brute =
-        new(EnemyRobots.Brute, EnemyMoves.Pound, new Template("Brute", entity => Foes.Brute(entity).WithQuestBar(7000f)));
+        QuestFoe.Of(EnemyRobots.Brute, EnemyMoves.Pound, entity => Foes.Brute(entity).WithQuestBar(5000f));
 
     private static readonly Quest[] Round =
     [
@@ -75,5 +75,10 @@ public sealed record Quest(string Title, Placement Place, VehicleModel Victim, Q
 public sealed record QuestFoe(Figure Figure, Movement Menace, Template Fighter)
 {
     public static QuestFoe Of(Figure figure, Movement menace, Func<Entity, FoeRig> kind, float health) =>
-        new(figure, menace, new Template(figure.Name, entity => kind(entity).WithBar(health).ishealthenemy = true));
+        Of(figure, menace, entity => kind(entity).WithBar(health).ishealthenemy = true);
+
+    /// <summary>Each leaves repairs where it falls, so that one quest does not wear the player out for the next.</summary>
+    public static QuestFoe Of(Figure figure, Movement menace, Action<Entity> arm) =>
+        new(figure, menace, new Template(figure.Name, entity =>
+            arm(entity.With(new WhenHit { Died = () => Pickups.DropRepairs(entity.Transform.Position) }))));
 }

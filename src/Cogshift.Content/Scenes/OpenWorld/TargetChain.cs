@@ -53,22 +53,28 @@ public sealed class TargetChain
 
     private static Placement Turned(Placement place, float yaw) => new(place.Position, yaw);
 
+    /// <summary>Small fires on both sides, which come and go with the big one.</summary>
+    private static void AddDebris(Entity target, ParticleCollision fire, Placement place, float aside)
+    {
+        Vector3[] offsets = [new(aside, 0f, 1.5f), new(-aside, 0f, -2f)];
+        var debris = fire.Parent = target.Child("Debris").With(new QuestSquad
+        {
+            Members = [.. offsets.Select(offset => (Burning.SmallFire, new Placement(place.ToWorld(offset))))],
+        });
+        fire.Entity.Add(new WhenSwitched { On = () => debris.Active = true, Off = fire.Offparent });
+    }
+
     private Entity AddFire(Stop stop, FireKind kind)
     {
         var target = root.Child(stop.News, stop.Place.Position, active: false);
         var size = stop.Vehicle?.Size ?? ShipFire;
         var fire = Burning.AddFire(target, size);
-        (fire.wipedVehicleName, fire.Parent) = (kind, target);
+        fire.wipedVehicleName = kind;
         fire.Entity.Add(new MapMarker { Color = Theme.Orange, Icon = Icons.Flame, Size = 20f, StaysOnEdge = true });
         if (stop.Vehicle is not null)
         {
             Burning.AddWreck(target, stop.Vehicle);
-            var aside = size.X / 2f + 2.5f;
-            Vector3[] debris = [new(aside, 0f, 1.5f), new(-aside, 0f, -2f)];
-            target.Child("Debris").Add(new QuestSquad
-            {
-                Members = [.. debris.Select(offset => (Burning.SmallFire, new Placement(stop.Place.ToWorld(offset))))],
-            });
+            AddDebris(target, fire, stop.Place, aside: size.X / 2f + 2.5f);
         }
 
         fire._burnCamera = AddCamera(stop, distance: 8f + size.Z * 0.7f);

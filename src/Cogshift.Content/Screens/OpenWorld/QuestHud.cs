@@ -9,11 +9,14 @@ public sealed class QuestHud
 
     /// <summary>A call waits for as long as it takes, so it rings out loud only at first.</summary>
     private static readonly Clip Ringing = new Clip("Ringing", RingSeconds)
-        .Drive<SoundSource>("", (bell, volume) => bell.Volume = volume, (0f, RingVolume), (RingSeconds - 1f, RingVolume), (RingSeconds, 0f))
+        .Drive<SoundSource>(
+            "", (bell, volume) => bell.Volume = volume, (0f, RingVolume), (RingSeconds - 1f, RingVolume), (RingSeconds, 0f))
         .Event(0.2f, RingCue);
 
+    private static readonly Vector3 Tilt = new(0f, 0f, 16f);
+
     private static readonly Clip Rattle = new Clip("Rattle", 1f, loop: true).Rotate(
-        "", [.. Enumerable.Range(0, 8).Select(i => new Key<Vector3>(i * 0.07f, Vector3.Forward * (i % 7 == 0 ? 0f : i % 2 * 32f - 16f), Ease.Smooth))]);
+        "", (0f, Vector3.Zero), (0.07f, Tilt), (0.14f, -Tilt), (0.21f, Tilt), (0.28f, -Tilt), (0.35f, Tilt), (0.45f, Vector3.Zero));
 
     private readonly Registries game;
     private readonly Hud hud;
@@ -32,7 +35,7 @@ public sealed class QuestHud
         var (onTheWay, fighting) = (running.Group("On the way"), running.Group("Fighting"));
         Hint(onTheWay, Icons.Flag, Theme.Yellow, "Follow the line to the beacon");
         Hint(fighting, Icons.Swords, Theme.Red, "Destroy the robot mafia: J fires, K launches missiles");
-        running.Add(new ShownWhile { Condition = () => LevelGenerics.Instance.Drawlineobj.Active, Target = onTheWay, Otherwise = fighting });
+        running.Add(new ShownWhile { Condition = () => IsGuided, Target = onTheWay, Otherwise = fighting });
         WaterAdvice = hud.OpenWorld.Plate("Water advice", At.Bottom(0, 76, 400, 44), Widgets.Round, active: false).EasesIn();
     }
 
@@ -41,6 +44,8 @@ public sealed class QuestHud
 
     /// <summary>The player is at the controls of some body, and not on a ride, in a transformation or behind a panel.</summary>
     private static bool IsPlaying => CurrentControlManager.instance.CurrentActiveControl.IsActiveInScene;
+
+    private static bool IsGuided => LevelGenerics.Instance.Drawlineobj.Active;
 
     /// <summary>Black bars, and a quest's number and name in the upper corner.</summary>
     public static void AddTitleCard(Entity parent, string number, string title)
@@ -87,7 +92,8 @@ public sealed class QuestHud
         hud.OpenWorld.Add(new ShownWhile
         {
             Target = WaterAdvice,
-            Condition = () => game.Level.Player1 is { } body && IsPlaying && Burning.FireNear(body.Position, RobotHose.Reach) is not null,
+            Condition = () => game.Level.Player1 is { } body && IsPlaying
+                && Burning.FireNear(body.Position, RobotHose.Reach) is not null,
         });
     }
 

@@ -58,7 +58,7 @@ public sealed class CheckPlayer : Component
     }
 }
 
-/// <summary>Stands up a fresh group of enemies, as its children, each time its quest comes round.</summary>
+/// <summary>Stands up a fresh group, such as a quest's enemies, as its children each time it is switched on.</summary>
 public sealed class QuestSquad : Component
 {
     public required (Template Enemy, Placement Post)[] Members;

@@ -65,8 +65,9 @@ public sealed class OpenWorldTests : Playthrough
     public void TheAdBreakLeavesTheControlsWithTheBodyThatThePlayerIsIn()
     {
         Become("Fire truck");
-        DelayAdTimer.Instance.StartTimer(0f);
-        WaitUntil(() => AdsWatched == 1);
+        WaitUntil(() => Calls.AdLoadP.Active, 100f);
+        var watched = AdsWatched;
+        WaitUntil(() => AdsWatched > watched);
         Wait(1f);
 
         Assert.True(CanTap("Water cannon") && CurrentControlManager.instance.CurrentActiveControl.IsActiveInScene);
