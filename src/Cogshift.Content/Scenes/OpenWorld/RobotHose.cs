@@ -17,14 +17,25 @@ public static class RobotHose
         water.Child("Jet", Vector3.Forward).With(new ParticleEmitter(FireEffects.Jet), new ParticleEmitter(FireEffects.Spray));
         var reach = water.Child("Reach", Vector3.Forward * Reach / 2f).With(Collider.Box(new Vector3(2.5f, 4f, Reach)).AsTrigger());
         (reach.Tag, reach.Layer) = (Tags.WaterJet, Layers.Water);
-        robot.Entity.Add(new FireTruckFireWipe { firehoseanim = mount.Add(new Animator(Sway)), Water = water });
+        var tap = Connect(game, robot.Entity, mount.Add(new Animator(Sway)), water);
 
         var button = robot.Buttons.OnFoot.ActionButton("Water", Icons.Water, HudSlots.Action(3), Key.R, Theme.Blue);
-        button.Entity.With(
-            new SimpleButton { ButtonName = "water" },
-            new WhenHeld { Down = game.Level.MakeTruckWaterTrue, Up = game.Level.MakeTruckWaterFalse },
-            new PaniBand());
+        button.Entity.With(new SimpleButton { ButtonName = "water" }, tap, new PaniBand());
         return button;
+    }
+
+    /// <summary>The level keeps the state of the tap. The training, which is no level, has a handler of its own.</summary>
+    private static WhenHeld Connect(Registries game, Entity robot, Animator sway, Entity water)
+    {
+        if (!game.Flow.istrainingmode)
+        {
+            robot.Add(new FireTruckFireWipe { firehoseanim = sway, Water = water });
+            return new WhenHeld { Down = game.Level.MakeTruckWaterTrue, Up = game.Level.MakeTruckWaterFalse };
+        }
+
+        var handler = game.Scene.Add("Water handler").Add(new LevelHandlerr());
+        robot.Add(new FireTruckFireWipe1 { firehoseanim = sway, Water = water });
+        return new WhenHeld { Down = handler.MakeTruckWaterTrue, Up = handler.MakeTruckWaterFalse };
     }
 
     /// <summary>Turns the robot and its jet to a fire in reach, and otherwise to where the player looks.</summary>

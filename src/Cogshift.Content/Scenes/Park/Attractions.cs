@@ -48,7 +48,7 @@ public sealed class Attractions
     public Attraction DropTower { get; }
     public ThemeParkManager Park { get; }
 
-    public static Attractions Build(Registries game, Hud hud, RobotRig robot, World world) => new(game, hud, robot, world.Rides);
+    public static Attractions Build(Registries game, Hud hud, RobotRig robot, ParkRides rides) => new(game, hud, robot, rides);
 
     /// <summary>The chosen hero on a seat, switched off.</summary>
     public static Entity Rider(Entity seat, Movement movement)

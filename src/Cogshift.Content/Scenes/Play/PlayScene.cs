@@ -18,7 +18,7 @@ public static class PlayScene
         Battle.Build(game, hud, city);
         OpenWorld.Build(game, hud, robot, panels, forms);
 
-        Attractions.Build(game, hud, robot, world);
+        Attractions.Build(game, hud, robot, world.Rides);
         TestDrives.Build(game, hud, robot, forms, city, world.Rides.FerrisWheel);
         if (Registries.Mode == GameMode.OpenWorld)
         {

@@ -44,7 +44,7 @@ public sealed class PausePanelEventListner : Component
     public void OnClickRestart()
     {
         Leave("Inter_Restart");
-        LoadingService.Load(SceneNames.GamePlay);
+        LoadingService.Load(GameFlow.Instance.istrainingmode ? SceneNames.Tutorial : SceneNames.GamePlay);
         SoundManager.Click();
         CreateAI.boss_count = 0;
     }

@@ -4,6 +4,9 @@ namespace Cogshift.Game.Missions;
 public sealed partial class Trainingmanager
 {
     private readonly HashSet<string> begun = [];
+    private readonly HashSet<string> playing = [];
+
+    public bool IsTeaching => playing.Count > 0;
 
     private static Stage ArrowOn => new(it => it.Pointing_Arrow.Active = true);
     private static Stage ArrowOff => new(it => it.Pointing_Arrow.Active = false);
@@ -32,6 +35,7 @@ public sealed partial class Trainingmanager
         var lesson = Lessons.Single(candidate => candidate.Name == name);
         if (begun.Add(name) || !lesson.Once)
         {
+            playing.Add(name);
             Run(Teach(lesson), name);
         }
     }
@@ -50,7 +54,7 @@ public sealed partial class Trainingmanager
 
     private static Stage ShowHint(int index) => new(it => Entities.Show(it.Panel, it.Pointing_Arrow, it.btn[index]));
 
-    private static Stage Pressable(int hint) => new(it => it.btn[hint].Get<Button>().Interactable = true);
+    private static Stage Pressable(int hint) => new(it => it.btn[hint].FindBelow<Button>(includeInactive: true)!.Interactable = true);
 
     private static Stage Enemy(int index, bool on = true) => new(it => it.Enemies[index].Active = on);
 
@@ -76,7 +80,13 @@ public sealed partial class Trainingmanager
         }
 
         // A second press while the lesson ran began a copy, which must not replay the ending.
-        Stop(lesson.Name);
+        EndLesson(lesson.Name);
+    }
+
+    private void EndLesson(string name)
+    {
+        playing.Remove(name);
+        Stop(name);
     }
 
     /// <param name="Key">What a button sends to start it, if any does.</param>

@@ -3,8 +3,9 @@ namespace Cogshift.Game.Missions;
 /// <summary>Runs the training scene: its lessons, their rewards, and the way on to the play scene.</summary>
 public sealed partial class Trainingmanager : Component
 {
-    private const int LessonDiamonds = 10;
-    private const int LessonCoins = 20;
+    public const int LessonDiamonds = 10;
+    public const int LessonCoins = 20;
+
     private const float RewardGap = 5f;
 
     public static Trainingmanager Instance = null!;
@@ -58,7 +59,7 @@ public sealed partial class Trainingmanager : Component
 
     public void Skipbtn()
     {
-        Stop("Fun1");
+        EndLesson("Fun1");
         StartLesson("Skiptuttoriall");
     }
 
