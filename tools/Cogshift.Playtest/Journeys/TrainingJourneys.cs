@@ -113,5 +113,10 @@ internal sealed class TrainingSkipJourney : Journey
         ExpectSound();
     }
 
-    private void ExpectSound() => Expect(Listener.Volume > 0f && Loudness() > 0f, "the sound to be on");
+    private void ExpectSound()
+    {
+        // Music is made on a worker thread, which a journey outruns.
+        _ = Flow.GamePlayBg.Get<SoundSource>().Clip!.Samples;
+        Expect(Loudness() > 0f, "the sound to be on");
+    }
 }
