@@ -15,7 +15,7 @@ internal sealed class TrainingJourney : Journey
         Tap("Training");
         WaitForScene(SceneCatalogue.Training);
         WaitForText("Welcome, hero");
-        Wait(0.6f);
+        Wait(1f);
         Shot("opening");
         LookAndMove();
 
@@ -24,15 +24,22 @@ internal sealed class TrainingJourney : Journey
         foreach (var cue in guide.Cues)
         {
             WaitUntil(() => guide.Awaited == cue, LongestLesson, what: $"the cue for \"{cue.Key}\"");
-            Wait(0.7f);
+            Wait(1.8f);
             Expect(Shows(Training.DetailText[cue.Hint]), $"the page of \"{cue.Key}\"");
             Shot($"{cue.Key}-cue");
             Answer(cue);
             Expect(guide.Awaited is null, $"\"{cue.Key}\" to have begun");
             Shot(cue.Key);
+            if (cue.Key == "RollerCoaster")
+            {
+                Wait(5f);
+                Shot("on-the-way");
+            }
         }
 
         WaitForText("Well done, hero");
+        Wait(1f);
+        Shot("closing");
         WaitForPlay();
         Expect(PrefsManager.GetCoinsValue() - coins >= 30 * Trainingmanager.LessonCoins, "nearly every lesson to have paid");
         ExpectEqual(1, Store.GetInt("Tutorial"));

@@ -5,7 +5,7 @@ internal static class RideTour
 {
     /// <summary>The rides are short here, so each begins at its best: the top of the lift hill, and high on the wheel.</summary>
     private const float CoasterCue = 17f;
-    private const float WheelCue = 17f;
+    private const float WheelCue = 22f;
 
     public static void Build(Scene scene, Trainingmanager training, ParkRides rides, ThemeParkManager park)
     {

@@ -37,7 +37,11 @@ public static class TrainingScene
         RideTour.Build(scene, training, rides, attractions.Park);
         TrainingCourse.Build(training, screens, robot, arms, forms, water);
         MakeSafe(game, hud, forms, arms);
+        SoftenFade(game.Flow.Fade_Screen.Get<FadeInFadeOut>());
     }
+
+    /// <summary>Every lesson ends in a fade, and three dozen long white flashes would tire the eye.</summary>
+    private static void SoftenFade(FadeInFadeOut fader) => (fader.whiteScreen.Color, fader.clearing) = (Theme.Navy, 0.9f);
 
     private static SceneryPiece Piece(string name, Action<Sketch> draw, bool castsShadow = true)
     {

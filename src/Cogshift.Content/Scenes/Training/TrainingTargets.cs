@@ -5,12 +5,15 @@ internal static class TrainingTargets
 {
     private const int Count = 14;
     private const int Fire = 5;
-    private const float VehicleRange = 17f;
+    private const float LeastRoom = 9f;
 
     private static readonly Figure[] Dummies = [EnemyRobots.Trooper, EnemyRobots.Brute, EnemyRobots.Stalker, EnemyRobots.Bombardier];
 
     /// <summary>The powers do not reach as far as the guns.</summary>
     private static readonly Vector3 Near = TrainingYard.Start.ToWorld(new Vector3(1.6f, 0f, 4f));
+
+    /// <summary>To one side, so that a tall vehicle does not hide its target.</summary>
+    private static readonly Vector3 AheadOfVehicle = new(3.6f, 0f, 17f);
 
     public static void Build(Registries game, Trainingmanager training)
     {
@@ -41,10 +44,17 @@ internal static class TrainingTargets
             training.Enemies.Take(index).SetActive(false);
             if (index > Fire && game.Level.Players.Find(body => body.Active)?.Transform is { } driver)
             {
-                var place = TrainingYard.Inside(driver.Position + driver.Forward.Flat.Unit * VehicleRange, margin: 3f);
-                training.Enemies[index].Transform.Placement = new Placement(place, (driver.Position - place).Yaw);
+                training.Enemies[index].Transform.Placement = Before(new Placement(driver.Position.Flat, driver.Forward.Yaw));
             }
         }
+    }
+
+    /// <summary>A place ahead of a vehicle, or on the range if it stands at a wall.</summary>
+    private static Placement Before(Placement driver)
+    {
+        var ahead = TrainingYard.Inside(driver.ToWorld(AheadOfVehicle), margin: 3f);
+        var place = Vector3.Distance(ahead, driver.Position) < LeastRoom ? TrainingYard.Range : ahead;
+        return new Placement(place, (driver.Position - place).Yaw);
     }
 
     private static Entity Drums(Entity root, params Vector3[] places)

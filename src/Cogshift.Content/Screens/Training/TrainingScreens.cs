@@ -18,7 +18,7 @@ internal sealed class TrainingScreens
     private TrainingScreens(Registries game, Hud hud, Trainingmanager training)
     {
         this.training = training;
-        canvas = game.Scene.Canvas("Training canvas", PlayOrder.Subtitles);
+        canvas = game.Scene.Canvas("Training canvas", PlayOrder.Fade - 1);
         Guide = training.Entity.Add(new TrainingGuide { Training = training, ClosingPage = TrainingTexts.ClosingPage });
         training.istesting = true;
         training.TitleText = [.. TrainingTexts.Pages.Select(page => page.Title)];
@@ -139,7 +139,7 @@ internal sealed class TrainingScreens
     private void AddRewardPopup()
     {
         const float Seconds = 2f;
-        var popup = training.CoinGetText = canvas.Plate("Reward", At.Center(0, 150, 280, 104), active: false).EasesIn();
+        var popup = training.CoinGetText = canvas.Plate("Reward", At.Top(0, 80, 280, 104), active: false).EasesIn();
         popup.Title("WELL DONE!", At.TopRow(8, 40), 30f, Theme.Green);
         popup.Counter(Icons.Coin, At.Bottom(-60, 14, 96, 34), $"+{Trainingmanager.LessonCoins}");
         popup.Counter(Icons.Diamond, At.Bottom(68, 14, 96, 34), $"+{Trainingmanager.LessonDiamonds}");

@@ -51,8 +51,13 @@ public sealed class FadeInFadeOut : Fader
 
     public float duration = 1f;
 
+    /// <summary>How long the timed fade takes to clear.</summary>
+    public float clearing = 2f;
+
     public void FadeInForTime(float time)
     {
+        // The last fade's end must not take the screen away in the middle of this one.
+        Cancel(nameof(HideItSelf));
         var training = Store.GetInt("TotorialMode") == 1;
         whiteScreen.CrossFade(training ? alpha : Overshoot, training ? duration : 3f);
         After(time, FadeOutForTime);
@@ -63,7 +68,7 @@ public sealed class FadeInFadeOut : Fader
 
     public void FadeOutForTime()
     {
-        whiteScreen.CrossFade(0f, 2f);
+        whiteScreen.CrossFade(0f, clearing);
         After(2.3f, HideItSelf);
     }
 
