@@ -37,7 +37,7 @@ playtest=(dotnet "$root/artifacts/bin/Cogshift.Playtest/release/Cogshift.Playtes
 step "Unit tests" env DOTNET_CLI_UI_LANGUAGE=en dotnet test "$root/tests/Cogshift.Tests" -c Release --no-build
 step "Scene check" "${playtest[@]}" check
 step "Journeys" "${playtest[@]}" run all
-step "Levels" "${playtest[@]}" level 1-3 2,11,30,50
+step "Levels" "${playtest[@]}" level 1-4 2,11,30,50
 step "Monkey" "${playtest[@]}" monkey --minutes 5 --seed 1
 step "The real window" xvfb-run -a -s "-screen 0 1280x720x24" "${playtest[@]}" window
 
