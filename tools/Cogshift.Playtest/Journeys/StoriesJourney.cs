@@ -139,5 +139,6 @@ internal sealed class StoriesJourney : Journey
             Wait(0.25f);
         });
         Expect(EffectScript.gamestart && !LevelHandler.isPlay && !Flow.CutSceneTextBar.Active);
+        Expect(The<Battle>().HasBegun && Flow.TrafficManager.IsActiveInScene, "the city to come back to life");
     }
 }

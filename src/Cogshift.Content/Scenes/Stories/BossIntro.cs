@@ -23,7 +23,8 @@ internal static class BossIntro
         rampage.Film("Camera", ShotSeconds, new Angle(0f, new(6f, 6f, 17f), new(-3f, 1.2f, 11.5f), Vector3.Up * 2.8f, 50f));
         foreach (var (index, x) in new[] { -2.5f, 1f, 3.5f }.Index())
         {
-            rampage.Actor(Townsfolk.Citizens[index]).Goes(0f, (0f, x, 5f - index), (8f, x * 1.4f, 32f)).Sounds(index + 0.5f, Sfx.Scared);
+            rampage.Actor(Townsfolk.Citizens[index]).Goes(0f, (0f, x, 5f - index), (8f, x * 1.4f, 32f))
+                .Sounds(index + 0.5f, Sfx.Scared);
         }
 
         Entity Look(Vector3 from, Vector3 to, float height) =>
@@ -31,7 +32,7 @@ internal static class BossIntro
         Entity[] shots =
         [
             rampage,
-            Look(new(4.5f, 0.5f, 8.5f), new(-2.5f, 0.7f, 9.5f), 3.4f),
+            Look(new(9f, 0.6f, 10f), new(4f, 0.8f, 13.5f), 3.6f),
             IntroStories.FilmTheRobot(stage, ShotSeconds).Hidden(),
             Look(new(10.5f, 2f, -4f), new(9.5f, 4f, 6f), 2.6f),
             Look(new(-5f, 9f, -10f), new(4f, 7f, -10f), 3.5f),

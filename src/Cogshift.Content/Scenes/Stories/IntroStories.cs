@@ -3,8 +3,6 @@ namespace Cogshift.Content.Scenes;
 /// <summary>The stories that the player only watches. Their streets run along +Z.</summary>
 internal static class IntroStories
 {
-    private const int Scenes = 8;
-
     private static readonly Vector3 Chest = Vector3.Up * 1.3f;
 
     /// <summary>Robots run riot in the street north of the tower, until the hero's fire ball stops them.</summary>
@@ -16,8 +14,10 @@ internal static class IntroStories
         Entity[] robots = [.. Gunmen(riot, -14f, Volley, -7f).Select(robot => robot.Fires(Volley + 0.2f, 10.5f))];
         Entity[] people =
         [
-            riot.Actor(Townsfolk.Citizens[0]).Goes(0f, (0f, -2f, -6f), (2.2f, -2f, 1f)).Turns(2.2f, 180f).Does(2.3f, PeopleMoves.HandsUp),
-            riot.Actor(Townsfolk.Citizens[3]).Goes(0f, (0f, 1.5f, -5f), (2.2f, 2f, 2.5f)).Turns(2.2f, 190f).Does(2.3f, PeopleMoves.Cower),
+            riot.Actor(Townsfolk.Citizens[0]).Goes(0f, (0f, -2f, -6f), (2.2f, -2f, 1f)).Turns(2.2f, 180f)
+                .Does(2.3f, PeopleMoves.HandsUp),
+            riot.Actor(Townsfolk.Citizens[3]).Goes(0f, (0f, 1.5f, -5f), (2.2f, 2f, 2.5f)).Turns(2.2f, 190f)
+                .Does(2.3f, PeopleMoves.Cower),
             riot.Actor(Townsfolk.Citizens[4]).Goes(0f, (0f, 0f, -8f), (Volley, 0.2f, 3.5f)),
         ];
         Flee(riot, from: -5f, start: 2f);
@@ -41,12 +41,14 @@ internal static class IntroStories
     /// <summary>A spaceship comes over the roofs, and fires on two friends in the garden.</summary>
     public static void Spaceship(Entity story)
     {
-        const float Height = 13f;
+        const float Height = 8f;
         var set = story.Set("Garden", new Placement(Places.Garden.Position));
         var raid = set.Child("Raid");
-        var ship = raid.Vehicle(Vehicles.Spaceship, 0f, (0f, -12f, 40f, -130f), (4.2f, 0f, 27f, -30f), (6.6f, 0f, Height, 0f)).Rounding(1.6f)
+        var ship = raid.Vehicle(Vehicles.Spaceship, 0f, (0f, -12f, 40f, -130f), (4.2f, 0f, 24f, -28f), (6.6f, 0f, Height, 0f))
+            .Rounding(1.6f)
             .Tangible(Collider.Sphere(1f), Tags.Spaceship).Hums(Sfx.Jet).Hidden();
-        Array.ForEach([-3f, 3f], x => ship.Child("Engine", new Vector3(x, 1.9f, -6.6f)).Emitting(0f, BattleEffects.Orb(Palette.EnemyGlow, 1.6f)));
+        Array.ForEach([-3f, 3f], x =>
+            ship.Child("Engine", new Vector3(x, 1.9f, -6.6f)).Emitting(0f, BattleEffects.Orb(Palette.EnemyGlow, 1.6f)));
         raid.Tripwire(Vector3.Up * Height, 4f).Add(new CutSceneTrigger());
         var beam = ship.Beam(Palette.EnemyGlow, Height, 3.2f);
         beam.Reveal(2.9f, beam.Blast(Vector3.Down * Height, 1.1f));
@@ -67,8 +69,9 @@ internal static class IntroStories
             [
                 raid.Film("Flight camera", 9f,
                     new(0f, new(-6f, 6f, 26f), new(-18f, 5f, 10f), Vector3.Up * 2f, 46f) { Subject = ship, Rides = true },
-                    new(4.6f, new(2f, 0.8f, 10f), new(3f, 0.8f, 10.5f), Vector3.Down * 4f, 58f) { Subject = ship }),
-                raid.Film("Attack camera", 6f, new Angle(0f, new(2f, 1.1f, -5.5f), new(4f, 1.4f, -9.5f), Vector3.Up * 1.9f, 52f)).Hidden(),
+                    new(4.6f, new(2f, 0.8f, 10f), new(3f, 0.8f, 10.5f), Vector3.Down * 2f, 58f) { Subject = ship }),
+                raid.Film("Attack camera", 6f, new Angle(0f, new(6f, 1f, -11f), new(8f, 1f, -10f), Vector3.Up * 4.2f, 62f))
+                    .Hidden(),
                 raid.Film("Garden camera", 1.5f, new Angle(0f, new(0.6f, 1.4f, -4.6f), new(0.2f, 1.4f, -4.2f), Chest)),
             ],
             Spaceship = ship,
@@ -86,8 +89,10 @@ internal static class IntroStories
         var errands = set.Child("Errands", active: false);
         Entity[] people =
         [
-            errands.Actor(Townsfolk.Citizens[8]).Goes(90f, (0f, -6f, 1f), (5f, 0.5f, 1f)).Turns(5f, 180f).Does(5.2f, PeopleMoves.HandsUp),
-            errands.Actor(Townsfolk.Citizens[9]).Goes(-90f, (0f, 5f, 3f), (5f, -1.8f, 2.6f)).Turns(5f, 180f).Does(5.2f, PeopleMoves.Cower),
+            errands.Actor(Townsfolk.Citizens[8]).Goes(90f, (0f, -6f, 1f), (5f, 0.5f, 1f)).Turns(5f, 180f)
+                .Does(5.2f, PeopleMoves.HandsUp),
+            errands.Actor(Townsfolk.Citizens[9]).Goes(-90f, (0f, 5f, 3f), (5f, -1.8f, 2.6f)).Turns(5f, 180f)
+                .Does(5.2f, PeopleMoves.Cower),
             errands.Actor(Townsfolk.Citizens[10]).Stands(200f, 3.2f, 5f).Does(0f, PeopleMoves.Phone),
         ];
         Entity[] gunmen = [.. Gunmen(errands, -20f, Volley - 0.3f, -7f).Select(robot => robot.Fires(Volley + 0.2f, 14.5f))];
@@ -130,9 +135,10 @@ internal static class IntroStories
         }
 
         set.Vehicle(Vehicles.Spaceship, 0f, (0f, 0f, 9f, -60f), (6f, 0f, 16f, 25f), (9f, 0f, 60f, 120f)).Hums(Sfx.Jet);
-        set.Film("Camera", 5.5f, new Angle(0f, new(-1f, 0.6f, 9f), new(-3.5f, 1f, 6.5f), Vector3.Up * 2.2f, 50f) { Subject = leader, Rides = true });
+        set.Film("Camera", 5.5f,
+            new Angle(0f, new(-1f, 0.6f, 9f), new(-3.5f, 1f, 6.5f), Vector3.Up * 2.2f, 50f) { Subject = leader, Rides = true });
         story.Reveal(5.5f, FilmTheRobot(story, 4.5f));
-        var turn = (PrefsManager.GetCurrentLevel() - 1) / Scenes;
+        var turn = (PrefsManager.GetCurrentLevel() - 1) / Openings.StoryCount;
         story.Add(new GenericCutSceneHandler { Scene_str = lines, str_num = turn % lines.Length });
     }
 
@@ -150,18 +156,21 @@ internal static class IntroStories
         const float Height = 11f;
         const float Flight = 6f;
         var set = street.Child("Landing");
-        var flight = new Clip("Flight", Flight).Move("", (0f, new Vector3(10f, 36f, -130f)), (4f, new Vector3(0f, 20f, -14f), Ease.Linear), (Flight, Vector3.Zero, Ease.Out));
+        var flight = new Clip("Flight", Flight).Move("", (0f, new Vector3(-10f, 36f, -130f)),
+            (4f, new Vector3(0f, 20f, -14f), Ease.Linear), (Flight, Vector3.Zero, Ease.Out));
         var saucer = set.Child("Saucer", Vector3.Up * Height, active: false).With(new Animator(flight))
             .Tangible(Collider.Sphere(1f), Tags.Saucer).Hums(Sfx.Saucer);
         var hull = saucer.Adopt(Vehicles.Saucer.Create());
-        hull.Add(new Clockwork(seconds => hull.Transform.LocalEuler = new Vector3(3f * MathF.Sin(seconds * 2f), seconds * 80f, 0f)));
+        hull.Add(new Clockwork(seconds => hull.Transform.LocalEuler = new Vector3(3f * MathF.Sin(seconds * 2f), seconds * 80f,
+            0f)));
         set.Tripwire(Vector3.Up * Height, 2f).Add(new CutSceneTrigger());
 
         Figure[] kinds = [EnemyRobots.Trooper, EnemyRobots.Brute, EnemyRobots.Stalker];
         Entity[] robots = [.. kinds.Select((kind, i) => set.Actor(kind)
             .Goes(180f, (0f, 0f, Height - 2f, 0f), (1f, 0f, 0f), (1.2f, 0f, 0f), (2.4f, 3f - 3f * i, -3.5f))
             .Turns(2.4f, 170f).Does(2.5f, "Roar").Sounds(1f, Sfx.Land).Hidden())];
-        var drop = set.Film("Drop camera", 9f, new Angle(0f, new(4f, 1.5f, -23f), new(3f, 1f, -17f), Vector3.Up * 5.2f, 56f)).Hidden();
+        var drop = set.Film("Drop camera", 9f, new Angle(0f, new(4f, 1.5f, -23f), new(3f, 1f, -17f), Vector3.Up * 5.2f, 56f))
+            .Hidden();
         var beam = saucer.Beam(Palette.Lime, Height, 2.6f);
         drop.Cue(2.2f, () => beam.Active = true);
         set.Actor(Townsfolk.Citizens[8]).Stands(180f, -5f, 9f).Does(1f, PeopleMoves.Point);
@@ -169,7 +178,7 @@ internal static class IntroStories
         return (set, saucer, robots,
         [
             set.Film("Flight camera", 9f,
-                new(0f, new(16f, 7f, -16f), new(20f, 4f, 6f), Vector3.Up * 2f, 46f) { Subject = saucer, Rides = true },
+                new(0f, new(-14f, 7f, -16f), new(-20f, 5f, 4f), Vector3.Up * 2f, 46f) { Subject = saucer, Rides = true },
                 new(4.6f, new(-3.5f, 1.1f, 16f), new(-4f, 1.1f, 17f), Vector3.Down * 3f, 58f) { Subject = saucer }),
             drop,
             set.Film("Street camera", 1.5f, new Angle(0f, new(0f, 2f, 3f), new(-0.6f, 2f, 3.4f), new(-5.5f, 1.4f, 9.5f))),
@@ -192,7 +201,8 @@ internal static class IntroStories
     {
         foreach (var (index, x) in new[] { -10.5f, 10.2f, 11.4f }.Index())
         {
-            set.Actor(Townsfolk.Citizens[index + 5]).Goes(180f, (start + index, x, from + index), (start + index + 9f, x, from + 40f))
+            set.Actor(Townsfolk.Citizens[index + 5])
+                .Goes(180f, (start + index, x, from + index), (start + index + 9f, x, from + 40f))
                 .Does(start - 1f, PeopleMoves.Cower).Does(start + index, "Move").Sounds(start + index, Sfx.Scared);
         }
     }
@@ -203,7 +213,8 @@ internal static class IntroStories
         set.DoomedCar(Vehicles.Traffic[1], 3.6f, 0f, -4f, 0f);
         set.DoomedCar(Vehicles.Traffic[2], 6.8f, 180f, 4f, 7f);
         set.Actor(EnemyRobots.Brute).Stands(-90f, -1.5f, 0f).Attacks(1.3f, 3.9f).Sounds(1.9f, Sfx.Clank).Does(4.4f, "Roar");
-        set.Actor(EnemyRobots.Bombardier).Goes(10f, (2f, 1.5f, -7f), (4.4f, 2.3f, -2.5f)).Attacks(4.6f, 7f).Fires(4.8f, 6.8f).Does(7.5f, "Roar");
+        set.Actor(EnemyRobots.Bombardier).Goes(10f, (2f, 1.5f, -7f), (4.4f, 2.3f, -2.5f)).Attacks(4.6f, 7f).Fires(4.8f, 6.8f)
+            .Does(7.5f, "Roar");
         set.Film("Camera", 10f,
             new(0f, new(1f, 1f, -8.5f), new(-1f, 1.4f, -9f), new(-2.6f, 1.4f, 0f), 46f),
             new(5f, new(-1f, 1.6f, -9f), new(0f, 3.4f, -11f), new(1.6f, 1.3f, 4f), 46f));
@@ -213,7 +224,7 @@ internal static class IntroStories
     /// <summary>The hero drops into the street, three robots close in, and one of the hero's powers fells them all.</summary>
     private static (Entity Set, Entity PowerCamera) HeroArrives(Entity street, CommingForHelp help)
     {
-        const float Landing = 3.4f;
+        const float Landing = 2.8f;
         const float Power = 7f;
         var (reach, blow) = help.first ? (11f, Power + 1.85f) : (4.5f, Power + 0.7f);
         var set = street.Child("Help arrives", active: false);
@@ -227,12 +238,14 @@ internal static class IntroStories
             JumpPowerEffect = new(StageProps.BlankFireBall, hero.Child("Hands", new Vector3(0f, 1.4f, 1f)).Transform),
             CarEffect = new(StageProps.Thud, hero.Transform),
         });
-        powers.anim.On(nameof(powers.FireBallShoot), powers.FireBallShoot).On(nameof(powers.EmitAuraAnimation), powers.EmitAuraAnimation);
+        powers.anim.On(nameof(powers.FireBallShoot), powers.FireBallShoot)
+            .On(nameof(powers.EmitAuraAnimation), powers.EmitAuraAnimation);
 
         foreach (var (index, kind) in new[] { EnemyRobots.Stalker, EnemyRobots.Brute, EnemyRobots.Trooper }.Index())
         {
             var (x, z) = (2.4f * (index - 1), reach - 6f);
-            set.Actor(kind).Goes(180f, (Landing, x, z + 7f), (Power, x, z), (blow, x, z), (blow + 0.3f, x * 1.3f, 1.4f, z + 1.5f), (blow + 0.7f, x * 1.6f, z + 3f))
+            set.Actor(kind).Goes(180f, (Landing, x, z + 7f), (Power, x, z), (blow, x, z),
+                (blow + 0.3f, x * 1.3f, 1.4f, z + 1.5f), (blow + 0.7f, x * 1.6f, z + 3f))
                 .Turns(0f, 180f).BreaksDown(blow);
         }
 

@@ -1,8 +1,8 @@
 namespace Cogshift.Content.Scenes;
 
 /// <summary>
-/// Clears the streets and the screen for a level's cut scene. However that ends, it strikes the set and leaves the player with the
-/// robot, its camera and its controls.
+/// Clears the streets and the screen for a level's cut scene. However that ends, it strikes the set and leaves the player
+/// with the robot, its camera and its controls.
 /// </summary>
 public sealed class Opening : Component
 {
@@ -90,7 +90,8 @@ public sealed class Opening : Component
         Stage.Destroy();
         robot.Guide.DontDrawlines();
         LevelHandler.isPlay = false;
-        Entities.Show(flow.Robot_Player, flow.Robot_Camera, robot.Buttons.Actions, flow.Main_Canvas, flow.CoinsPicks, pickups, wings);
+        Entities.Show(flow.Robot_Player, flow.Robot_Camera, robot.Buttons.Actions, flow.Main_Canvas, flow.CoinsPicks, pickups,
+            wings);
         Ended?.Invoke();
     }
 }

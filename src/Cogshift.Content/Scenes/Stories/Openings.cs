@@ -55,8 +55,7 @@ public static class Openings
             joystick = robot.Buttons.Actions,
         });
         opening.AddSkip(skipper.Skipcutscene);
-        opening.Buttons.Button(
-                "Ad skip", At.TopRight(184, 12, 160, 44), () => PanelActions.AskForReward(SkipReward, "SkipStory_rewarded"), Tone.Reward, Icons.Ad)
+        opening.Buttons.Button("Ad skip", At.TopRight(184, 12, 160, 44), AskForAd, Tone.Reward, Icons.Ad)
             .Entity.Add(new SkipButton());
 
         // On the way to an accident the robot can only run.
@@ -74,6 +73,8 @@ public static class Openings
             opening.Ended += () => Brief(flow);
         }
     }
+
+    private static void AskForAd() => PanelActions.AskForReward(SkipReward, "SkipStory_rewarded");
 
     private static void Brief(GameFlow flow)
     {
@@ -97,7 +98,7 @@ public static class Openings
         opening.Ended += () => flow.Cancel(nameof(flow.PattiOff));
     }
 
-    /// <summary>The flying mode reads out its task for eight seconds before it shows the controls. The raiders fly in meanwhile.</summary>
+    /// <summary>The flying mode reads out its task for eight seconds, and the raiders fly in meanwhile.</summary>
     private static void AddFlyOver(Registries game, RobotRig robot)
     {
         var flow = game.Flow;

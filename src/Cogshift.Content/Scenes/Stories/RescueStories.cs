@@ -10,7 +10,8 @@ internal static class RescueStories
     {
         const float Impact = 8.5f;
         var set = story.Set("Crossing", new Placement(new Vector3(43.5f, 0f, -30.6f)));
-        var car = set.Child("Raider's car").Goes(0f, (0f, 0f, -122f), (Impact, 0f, -2.4f), (10f, -3f, 20f), (15f, -2f, 110f)).Rounding(0.6f);
+        var car = set.Child("Raider's car").Goes(0f, (0f, 0f, -122f), (Impact, 0f, -2.4f), (10f, -3f, 20f), (15f, -2f, 110f))
+            .Rounding(0.6f);
         Entity[] cars = [.. Vehicles.EnemyCars.Select(design => car.Adopt(design.Create()).Hidden())];
         car.Tangible(Collider.Box(new(2.2f, 2f, 4.6f), Vector3.Up).AsTrigger()).Hums(Sfx.SportsEngine, 2.2f);
         car.Sounds(Impact - 1.2f, Sfx.CarHorn).Sounds(Impact, Sfx.Crash);
@@ -19,7 +20,8 @@ internal static class RescueStories
         Figure[] people = [.. Townsfolk.Citizens.Take(4)];
         Entity[] victims = [.. people.Select(figure => Victim(set, figure, Impact))];
         set.Reveal(Impact, set.Child("Knock", Chest)).With(new Tremor()).Emitting(0f, BattleEffects.Flash, BattleEffects.Stars);
-        set.Actor(Townsfolk.Citizens[5]).Stands(-100f, 5.2f, 9.5f).Does(0f, PeopleMoves.Phone).Does(Impact + 0.3f, PeopleMoves.Cower);
+        set.Actor(Townsfolk.Citizens[5]).Stands(-100f, 5.2f, 9.5f).Does(0f, PeopleMoves.Phone)
+            .Does(Impact + 0.3f, PeopleMoves.Cower);
         set.Actor(Townsfolk.Citizens[6]).Goes(180f, (0f, 6.5f, 20f), (Impact, 6.5f, 9f), (11f, 4f, 8.6f))
             .Turns(11f, -110f).Does(11f, PeopleMoves.Kneel);
 
@@ -54,14 +56,16 @@ internal static class RescueStories
             .Tangible(Collider.Sphere(0.6f, Chest)).With(new MisileAttackEnemy());
         set.Reveal(Arrival + 1.1f, set.Tripwire(new Vector3(-3.5f, 1f, -15f), 2f, Tags.FirePoint));
         var tube = robot.Child("Missile tube", new Vector3(0.4f, 1.5f, 1f));
-        tube.With(new Armament(), new Launcher { Ammunition = StageProps.BlankMissile, Owner = robot, TargetTag = [], FireSound = Sfx.Missile });
+        tube.With(new Armament(),
+            new Launcher { Ammunition = StageProps.BlankMissile, Owner = robot, TargetTag = [], FireSound = Sfx.Missile });
 
         var parked = set.Child("Parked car");
         parked.Adopt(design.Create());
         parked.Actor(figure).Stands(-120f, -1.9f, -0.5f).Does(0f, PeopleMoves.Phone).Does(Arrival + 0.8f, PeopleMoves.HandsUp);
         var blasted = set.Child("Blasted car", active: false);
         var hulk = blasted.Hulk(design);
-        hulk.With(new Body { Mass = 700f, Velocity = Vector3.Up * 2.5f }, Collider.Box(design.Size, Vector3.Up * design.Size.Y / 2f));
+        hulk.With(new Body { Mass = 700f, Velocity = Vector3.Up * 2.5f },
+            Collider.Box(design.Size, Vector3.Up * design.Size.Y / 2f));
         hulk.Layer = Layers.Debris;
         blasted.Blast(Vector3.Up * 0.5f, 1.6f).Active = true;
 
@@ -83,7 +87,7 @@ internal static class RescueStories
                     Enemy_Camera = set.Film("Robot's camera", 9f,
                         new(0f, new(1.6f, 0.5f, 6f), new(2.6f, 1f, 4.4f), Vector3.Up * 1.4f) { Subject = robot, Rides = true },
                         new(3.4f, new(-7f, 1.5f, -6.5f), new(-6.2f, 1.5f, -5.2f), new(-1f, 1f, 0f)),
-                        new(Arrival, new(-6.4f, 2.6f, -21f), new(-6f, 2.2f, -20f), new(-1.5f, 1.2f, -4f), 38f)),
+                        new(Arrival, new(-1.2f, 2.4f, -22f), new(-1.6f, 2f, -20.5f), new(-1.6f, 1.3f, -4f), 40f)),
                     CCTV_Camera = set.Film("Street camera", 7f,
                         new Angle(0f, new(-8f, 3f, 8f), new(-6.5f, 1.3f, 6f), new(-2.4f, 0.9f, -1f), 46f)).Hidden(),
                     Second_Scene = Rescues.CarryOff(set, new Placement(patient), figure),
@@ -101,16 +105,20 @@ internal static class RescueStories
         const float Fuse = 4f;
         var figure = Townsfolk.Citizens[2];
         var set = story.Set("Shop front", new Placement(new Vector3(73f, 0f, -27f)));
-        var bomber = set.Actor(EnemyRobots.Brute).Goes(90f, (0f, -12f, -2.8f), (4.6f, -1f, -2.8f), (Arrival, 0f, -2.4f)).Turns(Arrival - 0.3f, 0f)
+        var bomber = set.Actor(EnemyRobots.Brute).Goes(90f, (0f, -12f, -2.8f), (4.6f, -1f, -2.8f), (Arrival, 0f, -2.4f))
+            .Turns(Arrival - 0.3f, 0f)
             .Tangible(Collider.Sphere(0.6f, Chest)).With(new BombEnemyScript());
         set.Reveal(Arrival, set.Tripwire(new Vector3(0f, 1f, -2.4f), 2f, Tags.FirePoint));
         var held = TickingBomb(bomber.GetChild("GripR"), Vector3.Zero);
-        var planted = set.Reveal(Arrival + 0.65f, TickingBomb(set, new Vector3(0f, 0.55f, -0.9f))).Cue(0f, () => held.Active = false);
+        var planted = set.Reveal(Arrival + 0.65f, TickingBomb(set, new Vector3(0f, 0.55f, -0.9f)))
+            .Cue(0f, () => held.Active = false);
         bomber.Does(Arrival + 1.5f, "Roar").Turns(Arrival + 1.5f, 170f).Sounds(Arrival + 2f, Sfx.GorillaRoar);
 
-        var walker = set.Actor(figure).Goes(-90f, (0f, 6.5f, -3.2f), (Fuse, 0.6f, -3.2f), (4.35f, 0f, 1.8f, -6f), (4.75f, -0.5f, -8f))
+        var walker = set.Actor(figure).Goes(-90f, (0f, 6.5f, -3.2f), (Fuse, 0.6f, -3.2f), (4.35f, 0f, 1.8f, -6f),
+            (4.75f, -0.5f, -8f))
             .Turns(Fuse, 0f).Sounds(Fuse + 0.2f, Sfx.Scream).Hidden();
-        var friend = set.Actor(Townsfolk.Citizens[7]).Goes(-90f, (0f, 7.6f, -2.2f), (Fuse, 2.2f, -2.2f), (4.35f, 3f, 1.2f, -4f), (4.75f, 3.4f, -5.6f))
+        var friend = set.Actor(Townsfolk.Citizens[7])
+            .Goes(-90f, (0f, 7.6f, -2.2f), (Fuse, 2.2f, -2.2f), (4.35f, 3f, 1.2f, -4f), (4.75f, 3.4f, -5.6f))
             .Turns(Fuse, -20f).Does(Fuse, "Death").Hidden();
         walker.Add(new WhenSwitched { On = () => friend.Active = true, Off = () => friend.Active = false });
 
@@ -129,7 +137,7 @@ internal static class RescueStories
             Arrows = arrow,
             SecondScene = Rescues.CarryOff(set, new Placement(patient, -90f), figure),
             CCTV_Cam = set.Film("Street camera", 21f,
-                new(0f, new(1f, 0.8f, -8.5f), new(2f, 1.2f, -8f), Vector3.Up * 1.3f, 36f) { Subject = bomber },
+                new(0f, new(1f, 0.8f, -3.4f), new(5f, 1.2f, -3f), Vector3.Up * 1.4f, 44f) { Subject = bomber },
                 new(Arrival, new(4.6f, 1.2f, -4.6f), new(3.6f, 1f, -6.4f), new(0f, 1.3f, -1.6f), 46f),
                 new(10.5f, new(-4f, 0.8f, -2.2f), new(-3f, 0.7f, -1.9f), new(3f, 1f, -1.9f), 44f),
                 new(14.8f, new(-4f, 2f, -16f), new(-3f, 2.6f, -17f), new(0.5f, 1.8f, -3f), 46f),
@@ -150,11 +158,13 @@ internal static class RescueStories
         driver.Child("Engine").Hums(Sfx.CarEngine, 1.8f);
         car.Sounds(Landing + 0.3f, Sfx.CarHorn).Cue(Impact, car.Add(new BombEnemyScript()).CallHitByTree);
 
-        var robot = set.Actor(EnemyRobots.Stalker).Goes(180f, (Landing - 1f, -0.8f, 30f, -1f), (Landing, -0.8f, -1f)).Does(Landing, "Roar");
+        var robot = set.Actor(EnemyRobots.Stalker).Goes(180f, (Landing - 1f, -0.8f, 30f, -1f), (Landing, -0.8f, -1f))
+            .Does(Landing, "Roar");
         set.Reveal(Landing, set.Adopt(StageProps.Thud.Build(), new Vector3(-0.8f, 0f, -1f)));
         var pole = StageProps.Pole.AddTo(set, new Vector3(3.8f, 0f, 3.4f));
         var crash = set.Blast(new Vector3(3.6f, 0.6f, 3f), 0.8f).Sounds(0f, Sfx.Crash);
-        crash.Add(new Clockwork(seconds => pole.Transform.LocalEuler = new Vector3(20f, 0f, -8f) * Ease.Overshoot.At(MathF.Min(seconds * 2f, 1f))));
+        crash.Add(new Clockwork(seconds => pole.Transform.LocalEuler = new Vector3(20f, 0f,
+            -8f) * Ease.Overshoot.At(MathF.Min(seconds * 2f, 1f))));
         BattleEffects.AddFire(crash, new Vector3(-0.2f, 0.3f, -0.5f), 0.8f);
 
         var patient = new Vector3(-0.6f, 0f, 0f);
@@ -166,7 +176,8 @@ internal static class RescueStories
             Trigger = point,
             Arrow = arrow,
             SecondScene = Rescues.CarryOff(set, new Placement(patient), harry),
-            CCTV_Cam = set.Film("Street camera", 6f, new Angle(0f, new(-6.5f, 3.5f, -4.5f), new(-4.2f, 1.6f, -3f), new(1.4f, 0.8f, 1f))).Hidden(),
+            CCTV_Cam = set.Film("Street camera", 6f,
+                new Angle(0f, new(-6.5f, 3.5f, -4.5f), new(-4.2f, 1.6f, -3f), new(1.4f, 0.8f, 1f))).Hidden(),
             Car_Cam = set.Film("Car camera", 10f,
                 new(0f, new(-2.5f, 1.7f, 6f), new(-4.2f, 1.6f, 2f), Chest) { Subject = car, Rides = true },
                 new(4f, new(0.6f, 2.2f, -5f), new(0.3f, 2f, -4.2f), new(0f, 1.8f, 12f), 48f) { Subject = car, Rides = true },
@@ -178,7 +189,8 @@ internal static class RescueStories
 
     /// <summary>Crosses the road, sees the car too late, and is thrown.</summary>
     private static Entity Victim(Entity set, Figure figure, float impact) => set.Actor(figure)
-        .Goes(90f, (0f, -11f, 0f), (impact - 0.6f, 0f, 0f), (impact, 0f, 0f), (impact + 0.3f, 0.6f, 2.4f, 3.6f), (impact + 0.75f, 1.2f, 6f))
+        .Goes(90f, (0f, -11f, 0f), (impact - 0.6f, 0f, 0f), (impact, 0f, 0f), (impact + 0.3f, 0.6f, 2.4f, 3.6f),
+            (impact + 0.75f, 1.2f, 6f))
         .Turns(impact - 0.8f, 180f).Does(impact - 0.6f, PeopleMoves.HandsUp)
         .Tangible(Collider.Sphere(0.3f, Vector3.Up * 0.4f), Tags.Civilian)
         .With(new SoundSource(Sfx.Scream) { PlayOnEnable = true, Enabled = false })
@@ -188,7 +200,8 @@ internal static class RescueStories
     {
         var bomb = BattleProps.Bomb.AddTo(holder, place);
         bomb.Transform.LocalScale = new Vector3(1.5f);
-        bomb.Emitting(0.3f, BattleEffects.Flash with { Rate = 3f, Size = 0.6f, Follows = true, Colors = [Color.White, Palette.Red] });
+        bomb.Emitting(0.3f,
+            BattleEffects.Flash with { Rate = 3f, Size = 0.6f, Follows = true, Colors = [Color.White, Palette.Red] });
         return bomb;
     }
 }

@@ -12,7 +12,8 @@ internal static class Rescues
         var hero = set.HeroDouble().Goes(-90f, (Lift, 1.1f, 0f), (Lift + 3.2f, 0f, 6.6f))
             .Does(0f, PeopleMoves.Kneel).Does(Lift, Stagecraft.HeroCarry).Sounds(Lift, Sfx.Rescue);
         var lying = Patient(set.Set("On the ground", new Placement(Vector3.Forward * 0.3f)), patients, PeopleMoves.LieHurt);
-        var carried = Patient(hero.Set("In arms", new Placement(new Vector3(0f, 0.5f, 0.62f), 90f)), patients, PeopleMoves.Carried);
+        var carried = Patient(hero.Set("In arms", new Placement(new Vector3(0f, 0.5f, 0.62f), 90f)), patients,
+            PeopleMoves.Carried);
         set.Reveal(Lift, carried).Cue(0f, () => lying.Active = false);
 
         set.Ambulance(0f, new Mark(0f, Vector3.Forward * 12f));
@@ -21,7 +22,7 @@ internal static class Rescues
         set.Actor(Townsfolk.Medics[1]).Stands(160f, -1.5f, 8.6f);
         set.Film("Camera", 7f,
             new(0f, new(-4.6f, 1.8f, -4f), new(-3.8f, 1.3f, -2.6f), new(0.5f, 0.8f, 0.6f)),
-            new(Lift, new(-4.4f, 1.3f, 5f), new(-6f, 1.8f, 3.6f), new(0f, 1.3f, 0.6f)) { Subject = hero });
+            new(Lift, new(-1.8f, 1.7f, 4.4f), new(-5.5f, 1.8f, 1f), new(0f, 1.3f, 0.6f)) { Subject = hero, Rides = true });
         return set.Cue(Lift + 2.6f, hero.Add(new CarryWalker()).CallDone);
     }
 
@@ -29,13 +30,15 @@ internal static class Rescues
     public static Entity FirstAid(Entity parent, Figure patient)
     {
         var set = parent.Child("First aid", active: false);
-        set.Child("Casualty").With(new EnemyGenerate1 { Enemies = [set.Actor(patient).Stands(0f, 0f, 0.3f).Does(0f, PeopleMoves.LieHurt).Hidden()] });
-        set.HeroDouble().Goes(0f, (0f, 1.6f, -8f), (3f, 1.3f, -0.3f)).Turns(2.9f, -90f).Does(3.1f, PeopleMoves.Kneel).Add(new CarryWalker());
+        var casualty = set.Actor(patient).Stands(0f, 0f, 0.3f).Does(0f, PeopleMoves.LieHurt).Hidden();
+        set.Add(new EnemyGenerate1 { Enemies = [casualty] });
+        set.HeroDouble().Goes(0f, (0f, 1.6f, -8f), (3f, 1.3f, -0.3f)).Turns(2.9f, -90f).Does(3.1f, PeopleMoves.Kneel)
+            .Add(new CarryWalker());
         set.Actor(Townsfolk.Medics[0]).Goes(180f, (2.5f, 0f, 9f), (5f, -0.4f, 1.5f)).Does(5.1f, PeopleMoves.Kneel);
         set.Ambulance(180f, (0f, 2.5f, 26f), (2f, 2.5f, 10f));
         set.Reveal(5.2f, StageProps.FirstAidKit.AddTo(set).Stands(20f, -1.1f, 0.8f));
-        set.Reveal(4f, set.Child("Healing").Stands(0f, 0f, -0.2f)).Sounds(0f, Sfx.Heal)
-            .Emitting(0.2f, BattleEffects.Charge(Palette.Lime, 5f) with { Rate = 30f, Speed = (1.5f, 3f), Area = new(0.4f, 0.1f, 0.8f) });
+        var motes = BattleEffects.Charge(Palette.Lime, 5f) with { Rate = 30f, Speed = (1.5f, 3f), Area = new(0.4f, 0.1f, 0.8f) };
+        set.Reveal(4f, set.Child("Healing").Stands(0f, 0f, -0.2f)).Sounds(0f, Sfx.Heal).Emitting(0.2f, motes);
         set.Film("Camera", 9f,
             new(0f, new(-4f, 5f, -8f), new(-4.5f, 2.6f, -6f), new(0.6f, 0.8f, 1f), 46f),
             new(4.6f, new(-4f, 1.2f, -2.8f), new(-4.2f, 1.5f, -1f), new(0.4f, 0.7f, 0.2f)));
@@ -51,7 +54,8 @@ internal static class Rescues
         set.Actor(Townsfolk.Medics[0]).Stands(200f, 3.2f, 5f).Does(0f, PeopleMoves.Wave);
         set.Actor(Townsfolk.Medics[1]).Stands(190f, 4.8f, 6f);
         StageProps.Stretcher.AddTo(set).Stands(0f, 4f, 7f);
-        set.Film("Camera", 6f, new Angle(0f, new(-6f, 1.6f, -30f), new(-5f, 3f, -19f), new(0f, 2.6f, 2f), 48f) { Subject = ambulance });
+        set.Film("Camera", 6f,
+            new Angle(0f, new(-6f, 1.6f, -30f), new(-5f, 3f, -19f), new(0f, 2.6f, 2f), 48f) { Subject = ambulance });
         return set.Cue(5f, ambulance.Add(new AnimatedAmbulance { SkipBtn = skips }).CallDone);
     }
 

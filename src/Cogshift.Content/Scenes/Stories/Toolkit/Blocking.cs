@@ -5,7 +5,8 @@ internal readonly record struct Mark(float Time, Vector3 Position)
 {
     public static implicit operator Mark((float Time, float X, float Z) at) => new(at.Time, new Vector3(at.X, 0f, at.Z));
 
-    public static implicit operator Mark((float Time, float X, float Y, float Z) at) => new(at.Time, new Vector3(at.X, at.Y, at.Z));
+    public static implicit operator Mark((float Time, float X, float Y, float Z) at) =>
+        new(at.Time, new Vector3(at.X, at.Y, at.Z));
 }
 
 /// <summary>Takes an actor or a vehicle from mark to mark, up and down kerbs, facing the way that it goes.</summary>

@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>What happens when, in seconds since its entity went on. Switching the entity off drops the cues still to come.</summary>
+/// <summary>What happens when, in seconds since its entity went on. Switching it off drops the cues still to come.</summary>
 internal sealed class CueSheet : Component
 {
     private readonly List<(float Time, Action Act)> cues = [];

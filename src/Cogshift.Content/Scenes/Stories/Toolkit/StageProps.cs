@@ -18,7 +18,8 @@ internal static class StageProps
 
     public static Template BlankAura { get; } = new("Blank aura", effect =>
     {
-        effect.With(Explosions.Noise(Sfx.Shockwave), new Tremor { Delay = 0.4f }).Emitting(0f, BattleEffects.Charge(Palette.HeroGlow, 1f));
+        effect.With(Explosions.Noise(Sfx.Shockwave), new Tremor { Delay = 0.4f })
+            .Emitting(0f, BattleEffects.Charge(Palette.HeroGlow, 1f));
         BattleEffects.AddShockWave(effect, Palette.HeroGlow, PowerEffects.Reach, delay: 0.4f);
     });
 
@@ -30,9 +31,11 @@ internal static class StageProps
     public static VehicleModel Roadster { get; } = new("Roadster", new(1.9f, 1.3f, 4f), 0.38f, m =>
     {
         m.Metal(Palette.Teal).Side(
-            [new(-2f, 0.35f), new(2f, 0.35f), new(1.95f, 0.8f), new(0.7f, 1f), new(0.5f, 0.85f), new(-0.9f, 0.85f), new(-1.1f, 1f), new(-2f, 0.9f)],
+            [new(-2f, 0.35f), new(2f, 0.35f), new(1.95f, 0.8f), new(0.7f, 1f), new(0.5f, 0.85f), new(-0.9f, 0.85f),
+                new(-1.1f, 1f), new(-2f, 0.9f)],
             1.8f, bevel: 0.08f);
-        m.Paint(Palette.Ink).Floor(new(0f, 0.86f, -0.2f), 1.5f, 1.3f).Torus(new(-0.4f, 1.08f, 0.35f), 0.18f, 0.03f, turn: new(-65f, 0f, 0f));
+        m.Paint(Palette.Ink).Floor(new(0f, 0.86f, -0.2f), 1.5f, 1.3f)
+            .Torus(new(-0.4f, 1.08f, 0.35f), 0.18f, 0.03f, turn: new(-65f, 0f, 0f));
         m.Paint(Palette.Glass).Box(new(0f, 1.18f, 0.68f), new(1.6f, 0.42f, 0.05f), turn: new(-28f, 0f, 0f));
         m.Mirror(() => m.Paint(Palette.Cream).Block(new(0.4f, 0.85f, -0.78f), new(0.6f, 0.55f, 0.2f), 0.06f));
         m.Lamps(new(0.6f, 0.65f, 1.98f), new(0.6f, 0.7f, -2.01f), 0.3f);
@@ -48,7 +51,8 @@ internal static class StageProps
     public static Model Stretcher => Model.Of(static m => m
         .Paint(Palette.Orange).Box(new(0f, 0.72f, 0f), new(0.75f, 0.12f, 2.1f), 0.04f)
         .Mirror(() => m.Metal(Palette.Steel)
-            .Beam(new(0.3f, 0.1f, -0.8f), new(0.3f, 0.68f, 0.7f), 0.05f).Beam(new(0.3f, 0.1f, 0.8f), new(0.3f, 0.68f, -0.7f), 0.05f)
+            .Beam(new(0.3f, 0.1f, -0.8f), new(0.3f, 0.68f, 0.7f), 0.05f)
+            .Beam(new(0.3f, 0.1f, 0.8f), new(0.3f, 0.68f, -0.7f), 0.05f)
             .Paint(Palette.Ink).Sphere(new(0.3f, 0.1f, -0.8f), 0.1f, 6).Sphere(new(0.3f, 0.1f, 0.8f), 0.1f, 6)));
 
     public static Model FirstAidKit => Model.Of(static m => m
@@ -61,7 +65,8 @@ internal static class StageProps
         m.Paint(Palette.Ink).Decal(new(0f, 1.6f, -0.45f), Outlines.Star(9, 2.6f, 1.8f), new(0f, 180f, 0f));
         for (var i = 0; i < 16; i++)
         {
-            var (size, place) = (0.25f + 0.5f * Scalar.Hash(i), new Vector3(7f * Scalar.Hash(i, 1) - 3.5f, 0.1f, -0.5f - 3.5f * Scalar.Hash(i, 2)));
+            var size = 0.25f + 0.5f * Scalar.Hash(i);
+            var place = new Vector3(7f * Scalar.Hash(i, 1) - 3.5f, 0.1f, -0.5f - 3.5f * Scalar.Hash(i, 2));
             m.Paint(i % 3 == 0 ? Palette.Chalk : Palette.Brick).Box(place, new Vector3(size), turn: new(i * 25f, i * 70f, 0f));
         }
     });
@@ -92,7 +97,8 @@ internal static class StageProps
     public static void DoomedCar(this Entity set, VehicleModel design, float time, float yaw, float x, float z)
     {
         var car = set.Adopt(design.Create()).Stands(yaw, x, z);
-        var hulk = set.Hulk(design).Goes(yaw, (0f, x, z), (0.3f, x, 2.2f, z + 0.5f), (0.5f, x, 2.2f, z + 0.9f), (0.85f, x, z + 1.5f));
+        var hulk = set.Hulk(design).Goes(yaw, (0f, x, z), (0.3f, x, 2.2f, z + 0.5f), (0.5f, x, 2.2f, z + 0.9f),
+            (0.85f, x, z + 1.5f));
         set.Reveal(time, hulk.Turns(0f, yaw + 25f));
         set.Reveal(time, set.Blast(new Vector3(x, 0.5f, z), 1.4f)).Cue(0f, () => car.Active = false);
     }
@@ -102,9 +108,11 @@ internal static class StageProps
     {
         var beam = craft.Child("Beam", active: false).Hums(Sfx.Beam);
         var light = new Material { Blend = BlendMode.Alpha, Unlit = true, Color = color.WithAlpha(0.4f) };
-        var cone = Model.Draw(m => m.Paint(Color.White).Cylinder(default, Vector3.Down * length, radius * 0.3f, radius, sides: 16));
+        var cone = Model.Of((length, radius), static (m, size) =>
+            m.Paint(Color.White).Cylinder(default, Vector3.Down * size.length, size.radius * 0.3f, size.radius, sides: 16));
         beam.Add(new MeshRenderer(cone.Mesh, light) { CastsShadow = false });
-        beam.Emitting(0.3f - length, BattleEffects.Ring(color, radius * 1.4f) with { Rate = 3f }, BattleEffects.Charge(color, 30f));
+        beam.Emitting(0.3f - length, BattleEffects.Ring(color, radius * 1.4f) with { Rate = 3f },
+            BattleEffects.Charge(color, 30f));
         return beam;
     }
 
@@ -130,7 +138,10 @@ internal static class StageProps
         var ambulance = set.Vehicle(Vehicles.Ambulance, yaw, marks).Hums(Sfx.Siren);
         foreach (var (side, color) in new[] { (-1f, Palette.Red), (1f, Palette.Blue) })
         {
-            var flash = BattleEffects.Flash with { Rate = 3f, Delay = (side + 1f) / 12f, Life = 0.2f, Follows = true, Colors = [Color.White, color] };
+            var flash = BattleEffects.Flash with
+            {
+                Rate = 3f, Delay = (side + 1f) / 12f, Life = 0.2f, Follows = true, Colors = [Color.White, color],
+            };
             ambulance.Child("Beacon", new Vector3(side * 0.6f, 3f, 1.9f)).Emitting(0f, flash);
         }
 

@@ -36,12 +36,14 @@ internal static partial class Stagecraft
         hero.Adopt(Wardrobe.Dress(Hero.Create(), Wardrobe.Chosen));
         var controller = new AnimationController();
         var move = controller.State("Move", new Blend(
-            Pace.Parameter, (0f, Clip(HeroMoves.Idle)), (HeroMoves.WalkSpeed, Clip(HeroMoves.Walk)), (HeroMoves.RunSpeed, Clip(HeroMoves.Run))));
-        Array.ForEach([HeroMoves.Fall, HeroMoves.Showcase, PeopleMoves.Kneel, HeroCarry], pose => controller.State(pose.Name, Clip(pose)));
+            Pace.Parameter, (0f, Clip(HeroMoves.Idle)), (HeroMoves.WalkSpeed, Clip(HeroMoves.Walk)),
+                (HeroMoves.RunSpeed, Clip(HeroMoves.Run))));
+        Array.ForEach([HeroMoves.Fall, PeopleMoves.Kneel, HeroCarry], pose => controller.State(pose.Name, Clip(pose)));
         controller.State(HeroMoves.HardLand.Name, Clip(HeroMoves.HardLand)).ToAtEnd(move, PoseFade);
 
-        var proud = controller.State("Proud", Clip(HeroMoves.Showcase));
-        foreach (var (cue, power) in new[] { (6, HeroMoves.FireBall), (8, HeroMoves.Aura.Event(0.1f, nameof(SpecialPowerManager1.EmitAuraAnimation))) })
+        var proud = controller.State(HeroMoves.Showcase.Name, Clip(HeroMoves.Showcase));
+        var aura = HeroMoves.Aura.Event(0.1f, nameof(SpecialPowerManager1.EmitAuraAnimation));
+        foreach (var (cue, power) in new[] { (6, HeroMoves.FireBall), (8, aura) })
         {
             move.To(controller.State(power.Name, Clip(power)).ToAtEnd(proud, PoseFade), 0.1f, When.Equal("Do", cue));
         }
@@ -74,7 +76,8 @@ internal static partial class Stagecraft
             Spread = 4f,
             FireSound = Sfx.EnemyGun,
         });
-        Array.ForEach(gun.Muzzles, muzzle => muzzle.Entity.Add(new ParticleEmitter(BattleEffects.MuzzleFlash) { PlayOnEnable = false }));
+        Array.ForEach(gun.Muzzles, muzzle =>
+            muzzle.Entity.Add(new ParticleEmitter(BattleEffects.MuzzleFlash) { PlayOnEnable = false }));
         for (var time = from; time < until; time += BurstInterval)
         {
             actor.Cue(time, gun.Shoot);

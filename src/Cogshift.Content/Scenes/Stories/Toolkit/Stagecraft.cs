@@ -37,8 +37,9 @@ internal static partial class Stagecraft
     public static Entity Film(this Entity set, string name, float seconds, params Angle[] angles)
     {
         var rig = set.Child(name);
-        var lens = rig.Child("Lens").With(new StressReceiver { MaximumAngularShake = new Vector3(2f), MaximumTranslationShake = new(0.2f) });
-        return rig.With(new StoryCamera(seconds, angles) { Lens = lens.Add(new Camera { Order = StoryCamera.Order, NearPlane = 0.2f }) });
+        var lens = rig.Child("Lens").Add(new Camera { Order = StoryCamera.Order, NearPlane = 0.2f });
+        lens.Entity.Add(new StressReceiver { MaximumAngularShake = new(2f), MaximumTranslationShake = new(0.2f) });
+        return rig.With(new StoryCamera(seconds, angles) { Lens = lens });
     }
 
     /// <summary>Puts someone on their first mark, and has them go through the others.</summary>
@@ -49,10 +50,12 @@ internal static partial class Stagecraft
         return mover.With(new Blocking(marks));
     }
 
-    public static Entity Stands(this Entity mover, float yaw, float x, float z) => mover.Goes(yaw, new Mark(0f, new Vector3(x, 0f, z)));
+    public static Entity Stands(this Entity mover, float yaw, float x, float z) =>
+        mover.Goes(yaw, new Mark(0f, new Vector3(x, 0f, z)));
 
-    /// <summary>Turns to a yaw and holds it. With none, faces the way ahead again.</summary>
-    public static Entity Turns(this Entity mover, float time, float? yaw) => mover.Cue(time, () => mover.Get<Blocking>().Facing = yaw);
+    /// <summary>Turns to a yaw, and holds it from then on.</summary>
+    public static Entity Turns(this Entity mover, float time, float yaw) =>
+        mover.Cue(time, () => mover.Get<Blocking>().Facing = yaw);
 
     public static Entity Rounding(this Entity mover, float seconds)
     {
