@@ -20,7 +20,7 @@ internal static class BossIntro
         den.Hulk(Vehicles.Traffic[0]).Stands(70f, -5.5f, 3f);
 
         var rampage = den.Child("Rampage", active: false);
-        rampage.Film("Camera", ShotSeconds, new Angle(0f, new(6f, 6f, 17f), new(-3f, 1.2f, 11.5f), Vector3.Up * 2.8f, 50f));
+        rampage.Film("Camera", ShotSeconds, new Angle(0f, new(2f, 4.4f, 16f), new(-3f, 1.2f, 11.5f), Vector3.Up * 2.8f, 50f));
         foreach (var (index, x) in new[] { -2.5f, 1f, 3.5f }.Index())
         {
             rampage.Actor(Townsfolk.Citizens[index]).Goes(0f, (0f, x, 5f - index), (8f, x * 1.4f, 32f))
@@ -32,7 +32,7 @@ internal static class BossIntro
         Entity[] shots =
         [
             rampage,
-            Look(new(9f, 0.6f, 10f), new(4f, 0.8f, 13.5f), 3.6f),
+            Look(new(6f, 3.2f, 12f), new(1f, 0.8f, 13.5f), 3.6f),
             IntroStories.FilmTheRobot(stage, ShotSeconds).Hidden(),
             Look(new(10.5f, 2f, -4f), new(9.5f, 4f, 6f), 2.6f),
             Look(new(-5f, 9f, -10f), new(4f, 7f, -10f), 3.5f),
