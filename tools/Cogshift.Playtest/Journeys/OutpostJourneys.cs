@@ -143,7 +143,16 @@ internal sealed class HeroJourney : OutpostJourney
         Shot("wall-run");
         WaitUntil(() => Hero.Grounded);
         ReleaseKeys();
-        WaitForMove(Idle);
+        Wait(3f);
+        GoTo(RunningWall + Vector3.Right * 3f);
+        LookAt(Place + Vector3.Left * 50f);
+        SetKey(Key.W, true);
+        Wait(0.6f);
+        Press(Key.Space);
+        WaitForMove("WallRun.RunUp");
+        WaitUntil(() => Place.Y > 3f, 2f);
+        ReleaseKeys();
+        WaitForMove(Idle, 8f);
     }
 
     private void ClimbLedges()
@@ -159,6 +168,11 @@ internal sealed class HeroJourney : OutpostJourney
         WaitUntil(() => Hero.climbState == ClimbState.Edge);
         Hold(2f, Key.D);
         Expect(Hero.Transform.Forward.X < -0.99f && Hero.baseState == BaseState.Climb, "to hang round the corner");
+        HoldUntil(() => Place.Y > 2.5f, [Key.W, Key.F], 5f);
+        Wait(1f);
+        HoldUntil(() => Place.Y < 1.2f, [Key.S, Key.F], 5f);
+        Wait(0.5f);
+        ExpectEqual(ClimbState.Edge, Hero.climbState);
         ClimbToTheTop();
         Shot("roof");
     }
@@ -235,6 +249,8 @@ internal sealed class HeroJourney : OutpostJourney
 /// <summary>From the menu's secret mode: orders the companion, draws the guards into cover, and clears a wave.</summary>
 internal sealed class SoldiersJourney : OutpostJourney
 {
+    private readonly NavPath path = new();
+
     private static IEnumerable<AI> Hostiles => NPCRegistry.instance.Npcs.Where(soldier => soldier.factionNum != AI.Friends);
 
     protected override void Play()
@@ -263,6 +279,31 @@ internal sealed class SoldiersJourney : OutpostJourney
         Fight(() => waves.killedNpcs >= 2);
         Shot("second-wave");
         Fight(() => waves.waveNumber == 3);
+        Wait(0.5f);
+        Shot("wreck");
+
+        foreach (var weapon in new[] { WeaponState.Sword, WeaponState.Bow })
+        {
+            var kills = waves.killedNpcs;
+            Wield(weapon);
+            Fight(() => waves.killedNpcs >= kills + 2);
+            Wait(0.35f);
+            Shot($"{weapon}");
+        }
+    }
+
+    private void Wield(WeaponState weapon)
+    {
+        while (Hero.weaponState != weapon)
+        {
+            Press(Key.T);
+            Wait(1.5f);
+        }
+
+        if (Hero.baseState == BaseState.Base)
+        {
+            Press(Key.R);
+        }
     }
 
     private void CommandCompanion()
@@ -289,11 +330,7 @@ internal sealed class SoldiersJourney : OutpostJourney
         Shot("gate");
         Tap("Open the gate");
         Wait(2f);
-        Press(Key.T);
-        Wait(0.3f);
-        Press(Key.T);
-        Wait(0.3f);
-        Press(Key.R);
+        Wield(WeaponState.Rifle);
         GoTo(Gate + Vector3.Back * 3f);
         LookAt(Gate + Vector3.Left * 20f);
         Hold(0.4f, Key.J);
@@ -304,21 +341,32 @@ internal sealed class SoldiersJourney : OutpostJourney
         Shot("cover");
     }
 
-    /// <summary>Shoots at the nearest hostile soldier in sight, and closes in on one who is not.</summary>
     private void Fight(Func<bool> isOver)
     {
-        var path = new NavPath();
-        var isWon = TryWaitUntil(isOver, 120f, () =>
-        {
-            var foe = Hostiles.MinBy(soldier => soldier.Transform.DistanceTo(Hero.Transform) + (IsInSight(soldier) ? 0f : 100f));
-            var mustMove = foe is not null && !IsInSight(foe) && !foe.huntPlayer && Nav.FindPath(Place, foe.Transform.Position, path);
-            var goal = mustMove ? path.Corners.ToArray().FirstOrDefault(corner => LevelDistance(corner, Place) > 1f) : foe?.Transform.Position;
-            SteerViewTo(goal ?? Doors[0]);
-            SetKey(Key.W, mustMove);
-            SetKey(Key.J, foe is not null && !mustMove && IsInSight(foe) && MathF.Abs(TurnTo(goal!.Value)) < 8f);
-        });
+        var isWon = TryWaitUntil(isOver, 120f, FightForAFrame);
         ReleaseKeys();
-        Expect(isWon, $"to win the fight at {Place}, but these are left: {string.Join(", ", Hostiles.Select(it => it.Transform.Position))}");
+        Expect(isWon, $"to win at {Place}, but these are left: {string.Join(", ", Hostiles.Select(it => it.Transform.Position))}");
+    }
+
+    /// <summary>Attacks the nearest hostile soldier in sight, and closes in on one who is out of reach.</summary>
+    private void FightForAFrame()
+    {
+        if (Hostiles.MinBy(it => it.Transform.DistanceTo(Hero.Transform) + (IsInSight(it) ? 0f : 100f)) is not { } foe)
+        {
+            ReleaseKeys();
+            return;
+        }
+
+        var goal = foe.Transform.Position;
+        var isInReach = IsInSight(foe) && (Hero.weaponState != WeaponState.Sword || LevelDistance(goal, Place) < 2.5f);
+        if (!isInReach && Nav.FindPath(Place, goal, path))
+        {
+            goal = path.Corners.ToArray().FirstOrDefault(corner => LevelDistance(corner, Place) > 1f, goal);
+        }
+
+        SteerViewTo(goal);
+        SetKey(Key.W, !isInReach);
+        SetKey(Key.J, isInReach && MathF.Abs(TurnTo(goal)) < 8f);
     }
 
     private static bool IsInSight(AI soldier) =>

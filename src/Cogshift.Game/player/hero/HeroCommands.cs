@@ -36,9 +36,15 @@ public sealed class HeroCommands : Component
     public float closeViewHeight = 2.2f;
     public float limpViewHeight = 0.9f;
 
+    /// <summary>What is added to the camera's pitch.</summary>
+    public float limpViewTilt = 40f;
+
+    public float afloatViewTilt = -9f;
+
     private readonly VirtualAxis turning = new("Mouse X");
     private readonly (bool IsPushed, float Since)[] directions = new (bool, float)[4];
     private HeroCommand waiting;
+    private float tilt;
 
     public void Give(HeroCommand command) => waiting |= command;
 
@@ -130,6 +136,16 @@ public sealed class HeroCommands : Component
         var room = Scalar.Fraction(0f, view.desDist, view.curDist);
         var height = hero.baseState == BaseState.PhysX ? limpViewHeight : Scalar.Lerp(closeViewHeight, viewHeight, room);
         view.heroHeight = Scalar.Damp(view.heroHeight, height, 6f, Clock.Delta);
+
+        // The hero swims and flies where the camera looks, so the view levels out for those.
+        var wanted = hero.baseState switch
+        {
+            BaseState.PhysX => limpViewTilt,
+            BaseState.Swim or BaseState.Fly => afloatViewTilt,
+            _ => 0f,
+        };
+        var eased = Scalar.Damp(tilt, wanted, 6f, Clock.Delta);
+        (view.yAngl, tilt) = (view.yAngl + eased - tilt, eased);
     }
 
     private Routine GiveEmptyHanded(HeroCommand command)
