@@ -44,7 +44,9 @@ internal abstract class OutpostJourney : Journey
         Expect(TryWaitUntil(() => Move == name, seconds), $"{name}, but it is {Move} in {Hero.baseState} at {Place}");
 
     protected void WaitForState(BaseState state, float seconds = 5f) =>
-        Expect(TryWaitUntil(() => Hero.baseState == state, seconds), $"{state}, but it is {Hero.baseState}, {Hero.climbState} at {Place}");
+        Expect(
+            TryWaitUntil(() => Hero.baseState == state, seconds),
+            $"{state}, but it is {Hero.baseState}, {Hero.climbState} at {Place}");
 }
 
 /// <summary>The outpost's hero goes through each of its six states and back.</summary>
@@ -84,13 +86,16 @@ internal sealed class HeroJourney : OutpostJourney
 
     private void TryGaitsAndBlows()
     {
-        foreach (var (key, gait, speed) in new[] { (Key.Z, "WalkTree.TreeW", 2.2f), (Key.X, "SneakTree.TreeSn", 1.8f), (Key.V, "SprintTree.TreeS", 11f) })
+        (Key, string, float)[] gaits =
+            [(Key.Z, "WalkTree.TreeW", 2.2f), (Key.X, "SneakTree.TreeSn", 1.8f), (Key.V, "SprintTree.TreeS", 11f)];
+        foreach (var (key, gait, speed) in gaits)
         {
             Press(key);
             WaitForMove(gait);
             SetKey(Key.W, true);
             Wait(0.7f);
-            Expect(MathF.Abs(Hero.Get<Body>().Velocity.Z - speed) < 0.5f, $"{gait} at {speed} m/s, not {Hero.Get<Body>().Velocity.Z}");
+            Expect(
+                MathF.Abs(Hero.Get<Body>().Velocity.Z - speed) < 0.5f, $"{gait} at {speed} m/s, not {Hero.Get<Body>().Velocity.Z}");
             Shot(gait[..gait.IndexOf('.')]);
             ReleaseKeys();
             Wait(0.5f);
@@ -105,7 +110,9 @@ internal sealed class HeroJourney : OutpostJourney
             Wait(1.3f);
         }
 
-        foreach (var (key, move) in new[] { (Key.J, "PunchCombo.Punch2"), (Key.K, "KickCombo.Kick2"), (Key.D1, "Disco"), (Key.B, "Throw") })
+        (Key, string)[] moves =
+            [(Key.J, "PunchCombo.Punch2"), (Key.K, "KickCombo.Kick2"), (Key.D1, "Disco"), (Key.B, "Throw")];
+        foreach (var (key, move) in moves)
         {
             Perform(key, move);
             WaitForMove(Idle, 5f);

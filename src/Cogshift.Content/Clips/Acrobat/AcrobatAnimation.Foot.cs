@@ -2,7 +2,9 @@ namespace Cogshift.Content.Clips;
 
 public static partial class AcrobatAnimation
 {
-    /// <summary>Puts the controller for the ground together: four gaits for each way of holding a weapon, and what leads off them.</summary>
+    /// <summary>
+    /// Puts the controller for the ground together: four gaits for each way of holding a weapon, and what leads off them.
+    /// </summary>
     private sealed class FootController
     {
         private static readonly Grip[] Grips =
@@ -60,7 +62,8 @@ public static partial class AcrobatAnimation
             foreach (var grip in Grips[1..])
             {
                 var toHip = grip.Flag == "Pistol";
-                var holster = arm.State($"{grip.Flag}.Holster", Clip(AcrobatMoves.Reach(grip.HolsterSeconds, toHip))).ToAtEnd(free, Easy);
+                var holster = arm.State($"{grip.Flag}.Holster", Clip(AcrobatMoves.Reach(grip.HolsterSeconds, toHip)))
+                    .ToAtEnd(free, Easy);
                 var held = arm.State($"{grip.Flag}.Held", null).To(holster, Easy, When.Off(grip.Flag!));
                 var draw = arm.State($"{grip.Flag}.Draw", Clip(AcrobatMoves.Reach(grip.DrawSeconds, toHip))).ToAt(0.8f, held, Easy);
                 free.To(draw, Quick, When.On(grip.Flag!));
@@ -76,7 +79,8 @@ public static partial class AcrobatAnimation
                     heading => tread.Stride.Towards(heading).Varied(tread.Stride.Name, grip.Hold),
                     tread.Speed);
                 var state = controller.State($"{grip.Flag}{tread.Tag}.{tread.Name}", motion, tread.Tag);
-                trees.Add((grip, state, [.. Only(grip.Flag, Grips.Select(it => it.Flag)), .. Only(tread.Flag, Treads.Select(it => it.Flag))]));
+                var armed = Only(grip.Flag, Grips.Select(it => it.Flag));
+                trees.Add((grip, state, [.. armed, .. Only(tread.Flag, Treads.Select(it => it.Flag))]));
                 standing.Add(state);
             }
         }
@@ -104,14 +108,17 @@ public static partial class AcrobatAnimation
             }
         }
 
-        private void OfferStanding(AnimationState state, float fade, params When[] cue) => standing.ForEach(from => from.To(state, fade, cue));
+        private void OfferStanding(AnimationState state, float fade, params When[] cue) =>
+            standing.ForEach(from => from.To(state, fade, cue));
 
         private void AddBareHanded()
         {
             var bare = Grips[0];
             AddCombo(bare, "Attack1", "PunchCombo", ("Punch1", AcrobatMoves.Punch1), ("Punch2", AcrobatMoves.Punch2));
             AddCombo(bare, "Attack2", "KickCombo", ("Kick1", AcrobatMoves.Kick1), ("Kick2", AcrobatMoves.Kick2));
-            foreach (var (flag, movement) in new[] { ("Pull", AcrobatMoves.PullLever), ("Push", AcrobatMoves.PushButton), ("Throw", AcrobatMoves.Throw) })
+            (string, Movement)[] actions =
+                [("Pull", AcrobatMoves.PullLever), ("Push", AcrobatMoves.PushButton), ("Throw", AcrobatMoves.Throw)];
+            foreach (var (flag, movement) in actions)
             {
                 Offer(bare, Returning(controller.State(movement.Name, Clip(movement), "Action"), 0.9f), When.On(flag));
             }
@@ -124,7 +131,8 @@ public static partial class AcrobatAnimation
             }
 
             var balance = controller.State(
-                "Balance", Steered(HeroMoves.Idle.Varied("Teeter", AcrobatMoves.ArmsOut), AcrobatMoves.Balance.Towards, HeroMoves.WalkSpeed));
+                "Balance",
+                Steered(HeroMoves.Idle.Varied("Teeter", AcrobatMoves.ArmsOut), AcrobatMoves.Balance.Towards, HeroMoves.WalkSpeed));
             Offer(bare, Returning(balance, 0f, When.Off("Balancing")), When.On("Balancing"));
             standing.Add(balance);
         }
@@ -138,7 +146,8 @@ public static partial class AcrobatAnimation
 
         private void AddCombo(Grip grip, string flag, string combo, params (string Name, Movement Movement)[] blows)
         {
-            AnimationState[] states = [.. blows.Select(it => controller.State($"{combo}.{it.Name}", Clip(it.Movement, Vector3.Forward), flag))];
+            AnimationState[] states =
+                [.. blows.Select(it => controller.State($"{combo}.{it.Name}", Clip(it.Movement, Vector3.Forward), flag))];
             Offer(grip, states[0], When.On(flag));
             foreach (var (state, next) in states.Zip(states[1..]))
             {
@@ -154,7 +163,9 @@ public static partial class AcrobatAnimation
             const float Speed = 2.8f;
             var walk = Gait.Walk(Speed / Hero.Physique.Leg, seconds).Named("Advance");
             var state = controller.State(
-                $"{grip.Flag}.Shoot", Steered(Firing(_ => Moves.Mighty), heading => Firing(walk.Towards(heading).At), Speed), "Shoot");
+                $"{grip.Flag}.Shoot",
+                Steered(Firing(_ => Moves.Mighty), heading => Firing(walk.Towards(heading).At), Speed),
+                "Shoot");
             Offer(grip, Returning(state, shots[0] + 0.1f, When.Off("Attack1")), When.On("Attack1"));
             standing.Add(state);
 
@@ -167,7 +178,8 @@ public static partial class AcrobatAnimation
         {
             const float Speed = 8.5f;
             var rollOut = Returning(controller.State("RollOut", Clip(AcrobatMoves.RollOut, Vector3.Forward * 4f), "Evade"), 0.8f);
-            var roll = controller.State("Roll", Clip(AcrobatMoves.Roll, Vector3.Forward * Speed), "Evade_F").ToAtEnd(rollOut, Quick);
+            var roll = controller.State("Roll", Clip(AcrobatMoves.Roll, Vector3.Forward * Speed), "Evade_F")
+                .ToAtEnd(rollOut, Quick);
             OfferStanding(roll, Quick, When.On("Evade_F"));
             (string Flag, Movement Movement, Vector3 Way)[] others =
             [
@@ -177,7 +189,8 @@ public static partial class AcrobatAnimation
             ];
             foreach (var (flag, movement, way) in others)
             {
-                OfferStanding(Returning(controller.State(movement.Name, Clip(movement, way * Speed), "Evade"), 0.85f), Quick, When.On(flag));
+                OfferStanding(
+                    Returning(controller.State(movement.Name, Clip(movement, way * Speed), "Evade"), 0.85f), Quick, When.On(flag));
             }
         }
 
@@ -192,7 +205,8 @@ public static partial class AcrobatAnimation
             OfferStanding(jump, Quick, When.On("Jump"));
             OfferStanding(drop, Easy, When.Off("Grounded"), When.Off("CanLand"));
 
-            var land = Returning(controller.State("Land", Steered(HeroMoves.Land, _ => HeroMoves.Land, AirSpeed * 0.8f), "Land"), 0.35f);
+            var land =
+                Returning(controller.State("Land", Steered(HeroMoves.Land, _ => HeroMoves.Land, AirSpeed * 0.8f), "Land"), 0.35f);
             jump.ToAt(0.35f, land, Quick, When.On("Grounded"));
             vault.ToAt(0.35f, land, Quick, When.On("Grounded"));
             drop.To(land, Quick, When.On("Grounded"));

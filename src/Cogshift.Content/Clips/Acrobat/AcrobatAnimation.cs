@@ -17,7 +17,10 @@ public static partial class AcrobatAnimation
     ];
 
     private static readonly Lazy<AnimControllers> Shared =
-        new(() => new AnimControllers { baseC = new FootController().Build(), climb = Climbing(), swim = Swimming(), fly = Flying() });
+        new(() => new AnimControllers
+        {
+            baseC = new FootController().Build(), climb = Climbing(), swim = Swimming(), fly = Flying(),
+        });
 
     public static AnimControllers Controllers => Shared.Value;
 
@@ -37,7 +40,8 @@ public static partial class AcrobatAnimation
         Clip(still),
         [
             .. Enumerable.Range(0, Headings).Select(i => 360f * i / Headings)
-                .Select(heading => Clip(towards(heading), Vector3.FromYaw(heading) * speed * (0.88f + 0.12f * Scalar.Cos(heading)))),
+                .Select(
+                    heading => Clip(towards(heading), Vector3.FromYaw(heading) * speed * (0.88f + 0.12f * Scalar.Cos(heading)))),
         ]);
 
     private static AnimationController Climbing()
@@ -45,8 +49,10 @@ public static partial class AcrobatAnimation
         var controller = Blank();
         var shimmy = AcrobatMoves.ShimmyRight;
         var hang = controller.State(
-            "Hang", new Blend("AxisX", (-1f, Clip(shimmy.Mirrored("ShimmyLeft"))), (0f, Clip(AcrobatMoves.Hang)), (1f, Clip(shimmy))));
-        var spring = controller.State("Spring", Clip(AcrobatMoves.Spring), "Climb").To(hang, Easy, When.Off("Climb"), When.Off("ClimbShort"));
+            "Hang",
+            new Blend("AxisX", (-1f, Clip(shimmy.Mirrored("ShimmyLeft"))), (0f, Clip(AcrobatMoves.Hang)), (1f, Clip(shimmy))));
+        var spring = controller.State("Spring", Clip(AcrobatMoves.Spring), "Climb")
+            .To(hang, Easy, When.Off("Climb"), When.Off("ClimbShort"));
         var gather = controller.State("Gather", Clip(AcrobatMoves.Gather), "Pre").ToAtEnd(spring, Quick);
         var down = controller.State("LetDown", Clip(AcrobatMoves.LetDown), "Climb")
             .To(hang, Easy, When.Off("ClimbDown"), When.Off("ClimbDownShort"));
@@ -75,7 +81,8 @@ public static partial class AcrobatAnimation
         const float WadingDepth = 1.2f;
         var controller = Blank();
         var crawl = AcrobatMoves.Crawl;
-        var swim = controller.State("Swim", Steered(AcrobatMoves.Tread, heading => Scalar.Cos(heading) > 0.1f ? crawl : AcrobatMoves.Tread, 0f));
+        var swim = controller.State(
+            "Swim", Steered(AcrobatMoves.Tread, heading => Scalar.Cos(heading) > 0.1f ? crawl : AcrobatMoves.Tread, 0f));
         var wade = controller.State("Wade", Steered(HeroMoves.Idle, HeroMoves.Walk.Towards, 0f));
         swim.To(wade, Easy, When.On("Grounded"), When.Below("WaterLevel", WadingDepth));
         wade.To(swim, 0.3f, When.Above("WaterLevel", WadingDepth + 0.1f));
@@ -92,5 +99,8 @@ public static partial class AcrobatAnimation
     }
 
     private static Movement Banked(float heading) => (Scalar.Cos(heading) > 0.1f ? HeroMoves.Fly : HeroMoves.Hover)
-        .Varied("Bank", pose => pose with { Tilt = pose.Tilt + new Vector3(22f * Scalar.Cos(heading), 0f, -25f * Scalar.Sin(heading)) });
+        .Varied("Bank", pose => pose with
+        {
+            Tilt = pose.Tilt + new Vector3(22f * Scalar.Cos(heading), 0f, -25f * Scalar.Sin(heading)),
+        });
 }

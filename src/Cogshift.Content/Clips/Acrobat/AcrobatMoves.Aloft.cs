@@ -9,14 +9,18 @@ internal static partial class AcrobatMoves
         FootR = new(0.08f, 0.28f, 0.3f), FootL = new(0.08f, 0.14f, 0.3f), Toes = new(20), Splay = 25,
     };
 
-    private static Pose Coiled => Hanging with { Hands = new(0.1f, 0.35f, 0.5f), Feet = new(0.1f, 0.45f, 0.3f), Shift = new(0, 0.2f, -0.1f) };
+    private static Pose Coiled =>
+        Hanging with { Hands = new(0.1f, 0.35f, 0.5f), Feet = new(0.1f, 0.45f, 0.3f), Shift = new(0, 0.2f, -0.1f) };
 
     public static Movement Hang => Moves.Breathing("Hang", Hanging, 3f, 25f);
 
     public static Movement Gather => Movement.Once("Gather", (0f, Hanging), (0.16f, Coiled));
 
     public static Movement Spring => Movement.Once(
-        "Spring", (0f, Coiled), (0.12f, Hanging with { Hands = new(0, 0.97f, 0.2f), Feet = default, Toes = new(60) }), (0.4f, Hanging));
+        "Spring",
+        (0f, Coiled),
+        (0.12f, Hanging with { Hands = new(0, 0.97f, 0.2f), Feet = default, Toes = new(60) }),
+        (0.4f, Hanging));
 
     public static Movement LetDown => Movement.Once(
         "LetDown", (0f, Hanging), (0.15f, Hanging with { Head = new(35, 0, 0), Hands = new(0.3f, 0.5f, 0.5f) }), (0.4f, Hanging));
@@ -35,13 +39,15 @@ internal static partial class AcrobatMoves
 
     /// <summary>By the left hand, at the right end of a ledge.</summary>
     public static Movement Dangle =>
-        Moves.Breathing("Dangle", Hanging with { HandR = new(0.8f, -0.3f, 0), Head = new(30, 50, 0), FootR = new(0.3f, 0.05f, 0) }, 2f);
+        Moves.Breathing(
+            "Dangle", Hanging with { HandR = new(0.8f, -0.3f, 0), Head = new(30, 50, 0), FootR = new(0.3f, 0.05f, 0) }, 2f);
 
     public static Movement Scale
     {
         get
         {
-            var reach = Hanging with { HandL = new(0.05f, 0.15f, 0.5f), FootR = new(0.08f, 0.05f, 0.3f), FootL = new(0.1f, 0.55f, 0.3f) };
+            var reach =
+                Hanging with { HandL = new(0.05f, 0.15f, 0.5f), FootR = new(0.08f, 0.05f, 0.3f), FootL = new(0.1f, 0.55f, 0.3f) };
             return Movement.Cycle("Scale", 0.8f, (0f, reach), (0.4f, reach.Mirrored()));
         }
     }
@@ -70,7 +76,8 @@ internal static partial class AcrobatMoves
         return new Pose
         {
             Tilt = new(68, 0, 0), Shift = new(0, 0.3f, 0), Chest = new(0, -18 * reach, 0), Head = new(-45, 0, 0), Toes = new(70),
-            HandR = new Vector3(0.45f, reach, 0.6f * pull).Unit * 0.95f, HandL = new Vector3(0.45f, -reach, -0.6f * pull).Unit * 0.95f,
+            HandR = new Vector3(0.45f, reach, 0.6f * pull).Unit * 0.95f,
+            HandL = new Vector3(0.45f, -reach, -0.6f * pull).Unit * 0.95f,
             FootR = new(0, 0.04f, 0.22f * kick), FootL = new(0, 0.04f, -0.22f * kick),
         };
     });

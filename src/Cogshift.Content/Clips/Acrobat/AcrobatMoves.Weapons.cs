@@ -20,12 +20,18 @@ internal static partial class AcrobatMoves
     /// <summary>Three quick cuts, and then three heavy ones.</summary>
     public static Movement[] Slashes =>
     [
-        Slash(0.45f, Swung(new(0.6f, 0.5f, 0), new(0.5f, 0.8f, -0.4f), 45), Swung(new(-0.5f, -0.4f, 0.7f), new(-0.8f, -0.3f, 0.5f), -45)),
+        Slash(
+            0.45f, Swung(new(0.6f, 0.5f, 0), new(0.5f, 0.8f, -0.4f), 45),
+            Swung(new(-0.5f, -0.4f, 0.7f), new(-0.8f, -0.3f, 0.5f), -45)),
         Slash(0.45f, Swung(new(-0.6f, 0, 0.5f), new(-1, 0.1f, -0.1f), -50), Swung(new(0.8f, 0, 0.5f), new(0.9f, 0, 0.4f), 45)),
         Slash(0.55f, Swung(new(0.3f, -0.3f, -0.2f), Vector3.Forward, 55), Swung(new(-0.15f, 0, 1), Vector3.Forward, -45)),
         Slash(0.6f, Swung(new(0.1f, 0.9f, 0), new(0, 0.6f, -0.8f), 20), Swung(new(-0.3f, -0.5f, 0.8f), new(0, -0.35f, 0.95f), -25)),
-        Slash(0.6f, Swung(new(0.4f, -0.8f, -0.2f), new(0.6f, -0.6f, 0.5f), 45), Swung(new(-0.2f, 0.7f, 0.6f), new(-0.2f, 0.9f, 0.3f), -35)),
-        Slash(0.7f, Swung(new(0.9f, 0, -0.2f), Vector3.Right, 50), Swung(new(0.7f, 0, 0.7f), new(0.7f, 0, 0.7f), -20) with { Tilt = new(0, -360, 0) }),
+        Slash(
+            0.6f, Swung(new(0.4f, -0.8f, -0.2f), new(0.6f, -0.6f, 0.5f), 45),
+            Swung(new(-0.2f, 0.7f, 0.6f), new(-0.2f, 0.9f, 0.3f), -35)),
+        Slash(
+            0.7f, Swung(new(0.9f, 0, -0.2f), Vector3.Right, 50),
+            Swung(new(0.7f, 0, 0.7f), new(0.7f, 0, 0.7f), -20) with { Tilt = new(0, -360, 0) }),
     ];
 
     public static Pose WithSword(Pose pose) => pose with { HandR = new(0.35f, -0.6f, 0.45f), Aim = new(0.3f, 0.65f, 0.7f) };

@@ -30,7 +30,13 @@ internal static partial class AcrobatMoves
     public static readonly Movement Vault = Movement.Once(
         "Vault",
         (0f, Moves.Squat),
-        (0.3f, Tucked with { Chest = new(25, 0, 0), Head = default, Tilt = new(0, 0, 40), HandL = new(0.3f, -0.9f, 0.3f), HandR = new(0.9f, 0.3f, 0) }),
+        (
+            0.3f,
+            Tucked with
+            {
+                Chest = new(25, 0, 0), Head = default, Tilt = new(0, 0, 40), HandL = new(0.3f, -0.9f, 0.3f),
+                HandR = new(0.9f, 0.3f, 0),
+            }),
         (0.9f, HeroMoves.Fall.At(0f)));
 
     public static readonly Movement Roll = Movement.Once(
@@ -57,14 +63,23 @@ internal static partial class AcrobatMoves
 
     /// <summary>With the wall on its right.</summary>
     public static readonly Movement WallRun =
-        HeroMoves.Run.Varied("WallRun", pose => pose with { Tilt = new(0, 0, 32), Shift = new(-0.2f, 0, 0), HandR = new(0.9f, 0.1f, 0.1f) });
+        HeroMoves.Run.Varied("WallRun", pose => pose with
+        {
+            Tilt = new(0, 0, 32), Shift = new(-0.2f, 0, 0), HandR = new(0.9f, 0.1f, 0.1f),
+        });
 
-    public static readonly Movement RunUp = HeroMoves.Sprint.Varied("RunUp", pose => pose with { Tilt = new(-42, 0, 0), Shift = new(0, 0, -0.3f) });
+    public static readonly Movement RunUp =
+        HeroMoves.Sprint.Varied("RunUp", pose => pose with { Tilt = new(-42, 0, 0), Shift = new(0, 0, -0.3f) });
 
     public static readonly Movement GetUpFromFront = Movement.Once(
         "GetUpFromFront",
         (0f, OnFront),
-        (0.35f, Moves.Squat with { Hips = new(0, -0.62f, -0.2f), Pelvis = new(50, 0, 0), Chest = new(75, 0, 0), Hands = new(0.1f, -0.9f, 0.3f) }),
+        (
+            0.35f,
+            Moves.Squat with
+            {
+                Hips = new(0, -0.62f, -0.2f), Pelvis = new(50, 0, 0), Chest = new(75, 0, 0), Hands = new(0.1f, -0.9f, 0.3f),
+            }),
         (0.65f, Moves.Squat),
         (0.95f, Moves.Mighty));
 

@@ -5,12 +5,15 @@ namespace Cogshift.Content.Models;
 // What stands in the court and in the yard.
 internal static partial class Compound
 {
-    public static Mesh Ledge { get; } = Sketch.Part(sketch => sketch.Slab(Vector3.Down / 2f, Vector3.One, new Finish(Palette.Yellow, Glow: 0.3f)));
+    public static Mesh Ledge { get; } =
+        Sketch.Part(sketch => sketch.Slab(Vector3.Down / 2f, Vector3.One, new Finish(Palette.Yellow, Glow: 0.3f)));
 
     public static Mesh GateLeaf { get; } = Sketch.Part(sketch =>
     {
         sketch.Box(Vector3.Zero, new(GateWidth / 2f, 4.6f, 0.4f), Palette.Iron.Lighter(0.2f));
-        sketch.Across(GateWidth / 2f, 6, i => sketch.Box(Vector3.Up * 1.6f, new(GateWidth / 12f, 0.9f, 0.5f), i % 2 == 0 ? Palette.Yellow : Palette.Ink));
+        sketch.Across(
+            GateWidth / 2f, 6,
+            i => sketch.Box(Vector3.Up * 1.6f, new(GateWidth / 12f, 0.9f, 0.5f), i % 2 == 0 ? Palette.Yellow : Palette.Ink));
         sketch.Across(GateWidth / 2f, 3, _ => sketch.Box(Vector3.Zero, new(0.2f, 4.7f, 0.46f), Palette.Steel));
     });
 
@@ -20,7 +23,8 @@ internal static partial class Compound
         sketch.Ball(Vector3.Up, 0.2f, Finish.Lit(Palette.Red), 8);
     });
 
-    public static Mesh Water { get; } = Sketch.Part(sketch => sketch.Floor(Vector3.Zero, PoolSize.X, PoolSize.Y, new Finish(Palette.Water, Shine: 0.4f)));
+    public static Mesh Water { get; } =
+        Sketch.Part(sketch => sketch.Floor(Vector3.Zero, PoolSize.X, PoolSize.Y, new Finish(Palette.Water, Shine: 0.4f)));
 
     public static void DrawCourt(Sketch sketch)
     {
@@ -109,7 +113,9 @@ internal static partial class Compound
         using var face = sketch.At(RunningWall + Vector3.Right * (RunningWallSize.X / 2f + Coat), -90f);
         sketch.Write("WALL RUN", Vector3.Up * 5.2f, 1.2f, 11f, Finish.Lit(Palette.White));
         sketch.Across(RunningWallSize.Z - 2f, 6, i =>
-            sketch.Face(Finish.Lit(Palette.Yellow), new(-0.5f, 1.2f + 0.25f * i, 0f), new(-0.5f, 2.6f + 0.25f * i, 0f), new(0.6f, 1.9f + 0.25f * i, 0f)));
+            sketch.Face(
+                Finish.Lit(Palette.Yellow), new(-0.5f, 1.2f + 0.25f * i, 0f), new(-0.5f, 2.6f + 0.25f * i, 0f),
+                new(0.6f, 1.9f + 0.25f * i, 0f)));
     }
 
     private static void Console(Sketch sketch, Vector3 foot, Color light)
@@ -126,7 +132,8 @@ internal static partial class Compound
         if (!ofSandbags)
         {
             sketch.Across(Width, 6, i =>
-                sketch.Taper(Vector3.Zero, new(Width / 6f, 1.05f, 0.9f), new(Width / 6f, 0.4f), i % 2 == 0 ? Palette.Enemy : Palette.White));
+                sketch.Taper(
+                    Vector3.Zero, new(Width / 6f, 1.05f, 0.9f), new(Width / 6f, 0.4f), i % 2 == 0 ? Palette.Enemy : Palette.White));
             return;
         }
 
@@ -149,7 +156,12 @@ internal static partial class Compound
         sketch.Block(Vector3.Zero, new(20f, 5f, 10f), Palette.Olive.Lighter(0.3f));
         sketch.Taper(Vector3.Up * 5f, new(21f, 2.6f, 11f), new(21f, 0f), Palette.Brick);
         using var front = sketch.At(Vector3.Back * (5f + Coat));
-        sketch.Across(20f, 5, i => sketch.Panel(Vector3.Up * (i == 2 ? 0f : 1.8f), 2.6f, i == 2 ? 3.2f : 1.6f, i == 2 ? Palette.Ink : Finish.Glazing(Palette.Pane)));
+        sketch.Across(
+            20f, 5,
+            i =>
+                sketch.Panel(
+                    Vector3.Up * (i == 2 ? 0f : 1.8f), 2.6f, i == 2 ? 3.2f : 1.6f,
+                    i == 2 ? Palette.Ink : Finish.Glazing(Palette.Pane)));
         sketch.Signboard("BARRACKS", Vector3.Up * 3.6f, 6.5f, 1.1f, Palette.Enemy);
     }
 

@@ -73,7 +73,11 @@ internal static partial class Compound
             }
         }
 
-        sketch.Around(14, i => sketch.Puff(new(0f, -14f, 150f + 30f * Scalar.Hash(i)), 36f + 22f * Scalar.Hash(i, 2), 9, Palette.Grass.Darker(0.08f)));
+        sketch.Around(
+            14,
+            i =>
+                sketch.Puff(
+                    new(0f, -14f, 150f + 30f * Scalar.Hash(i)), 36f + 22f * Scalar.Hash(i, 2), 9, Palette.Grass.Darker(0.08f)));
     }
 
     private static void Ground(Sketch sketch, float west, float east, float south, float north, Color color)
@@ -95,7 +99,9 @@ internal static partial class Compound
         sketch.Disc(AlarmLever + Vector3.Up * Coat, 24, 5f, Palette.Enemy);
         sketch.Disc(AlarmLever + Vector3.Up * Coat * 1.5f, 24, 4.4f, Tarmac);
         sketch.Floor(RunningWall + new Vector3(1.6f, Coat / 2f, -1f), 2.2f, RunningWallSize.Z + 6f, Palette.Brick);
-        foreach (var (center, width, depth) in new (Vector3, float, float)[] { (new(-26f, 0f, -39f), 16f, 18f), (new(31.5f, 0f, -28f), 7f, 40f) })
+        (Vector3, float, float)[] lawns =
+            [(new(-26f, 0f, -39f), 16f, 18f), (new(31.5f, 0f, -28f), 7f, 40f)];
+        foreach (var (center, width, depth) in lawns)
         {
             sketch.Floor(center + Vector3.Up * Coat / 2f, width, depth, Palette.Grass);
             sketch.Meadow(center, MathF.Min(width, depth), 24);
@@ -116,7 +122,8 @@ internal static partial class Compound
         });
 
         var slope = new Vector2(PoolRamp, PoolDepth);
-        using var ramp = sketch.At(new(0f, -PoolDepth / 2f, (PoolRamp - PoolSize.Y) / 2f), MathF.Atan2(slope.Y, slope.X) * Scalar.ToDegrees, 0f, 0f);
+        using var ramp = sketch.At(
+            new(0f, -PoolDepth / 2f, (PoolRamp - PoolSize.Y) / 2f), MathF.Atan2(slope.Y, slope.X) * Scalar.ToDegrees, 0f, 0f);
         sketch.Tiles(Vector3.Zero, PoolSize.X, slope.Length(), 2f, Palette.White, tile);
         sketch.Solid(Vector3.Down, new(PoolSize.X, 1f, slope.Length()));
     }
@@ -126,8 +133,11 @@ internal static partial class Compound
         sketch.Block(Vector3.Zero, new(length, WallHeight, 1f), Palette.Cream, Palette.Peach);
         sketch.Box(Vector3.Zero, new(length, 0.9f, 1.1f), Palette.Peach);
         sketch.Box(Vector3.Up * (WallHeight - 1f), new(length, 0.35f, 1.08f), Palette.Enemy);
-        sketch.Across(length, (int)(length / 8f), _ => sketch.Taper(Vector3.Zero, new(1f, WallHeight, 1.5f), new(0.9f, 1.2f), Palette.Chalk));
-        sketch.Across(length, (int)(length / 2.6f), _ => sketch.Box(Vector3.Up * WallHeight, new(1.4f, 0.6f, 1f), Palette.Cream, Palette.Peach));
+        sketch.Across(
+            length, (int)(length / 8f), _ => sketch.Taper(Vector3.Zero, new(1f, WallHeight, 1.5f), new(0.9f, 1.2f), Palette.Chalk));
+        sketch.Across(
+            length, (int)(length / 2.6f),
+            _ => sketch.Box(Vector3.Up * WallHeight, new(1.4f, 0.6f, 1f), Palette.Cream, Palette.Peach));
     }
 
     private static void Watchtower(Sketch sketch, Vector3 foot)

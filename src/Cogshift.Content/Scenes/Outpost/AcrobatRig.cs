@@ -17,7 +17,9 @@ internal sealed record AcrobatRig(HeroCtrl Control, HeroCommands Commands, Anima
         (body.Tag, body.Layer) = (Tags.Player, Layers.Player);
         var model = body.Adopt(Hero.ModelOf(Wardrobe.Chosen).Create("Hero"));
         var capsule = body.Add(Collider.Capsule(0.45f, 2f, Vector3.Up).WithFriction(0f));
-        body.With(new Body { IsFast = true }, new WeaponBehavior_ForAI(), new FPSPlayer_ForAI(), new FPSRigidBodyWalker_ForAI { capsule = capsule });
+        body.With(
+            new Body { IsFast = true }, new WeaponBehavior_ForAI(), new FPSPlayer_ForAI(),
+            new FPSRigidBodyWalker_ForAI { capsule = capsule });
         body.Add(new Ragdoll { Bodies = Wrecks.AddLimbs(model, Hero.Physique, Layers.HeroLimbs), Hop = 0f });
         Space.SetCollision(Layers.Player, Layers.HeroLimbs, false);
 
@@ -38,13 +40,16 @@ internal sealed record AcrobatRig(HeroCtrl Control, HeroCommands Commands, Anima
         {
             animControllers = AcrobatAnimation.Controllers,
             weapons = AddWeapons(model),
-            JumpEffects = new Template("Landing", dust => dust.With(new ParticleEmitter(RobotEffects.DustRing), Explosions.Noise(Sfx.Land, 0.6f))),
+            JumpEffects = new Template(
+                "Landing", dust => dust.With(new ParticleEmitter(RobotEffects.DustRing), Explosions.Noise(Sfx.Land, 0.6f))),
             pointerAttacks = false,
 
             // The clips carry the hero at their own speeds, and the body turns as fast as the camera orbits.
             animSpeed = 1f, moveSpeed = 1f, rotSpeed = 480f, diveRotSpeed = 4.4f, flyRotSpeed = 3f, setFloatDampTime = 0.09f,
-            jumpHeight = 6f, groundedDistance = 1.22f, doubleTapSpeed = 0.22f, coolDownSec_WallRun = 2.6f, coolDownSec_DrawHolster = 0.15f,
-            climbSpeed = 1f, climbOffsetToWall = 0.3f, heightOffsetToEdge = 2.4f, swimSpeed = 4f, flySpeed = 12f, endRagForce = 0.25f,
+            jumpHeight = 6f, groundedDistance = 1.22f, doubleTapSpeed = 0.22f, coolDownSec_WallRun = 2.6f,
+            coolDownSec_DrawHolster = 0.15f,
+            climbSpeed = 1f, climbOffsetToWall = 0.3f, heightOffsetToEdge = 2.4f, swimSpeed = 4f, flySpeed = 12f,
+            endRagForce = 0.25f,
             groundLayers = Footing, wallRunLayers = 1 << Layers.Obstacles, climbLayers = 1 << Layers.Holds,
             bodyLayer = Layers.HeroLimbs, climbLayer = Layers.Holds,
             rootB = Bone("Hips"), chest = Bone("Chest"), head = Bone("Head"), leftLeg = Leg("L"), rightLeg = Leg("R"),
@@ -132,11 +137,13 @@ internal sealed record AcrobatRig(HeroCtrl Control, HeroCommands Commands, Anima
 
         foreach (var foot in (string[])["FootR", "FootL"])
         {
-            During(BaseState.Fly, model.GetChild(foot)).Add(new ParticleEmitter(RobotEffects.JetFlame with { Direction = Vector3.Down }));
+            During(BaseState.Fly, model.GetChild(foot))
+                .Add(new ParticleEmitter(RobotEffects.JetFlame with { Direction = Vector3.Down }));
         }
 
         During(BaseState.Fly, model).Add(new SoundSource(Sfx.Jet) { Loop = true, PlayOnEnable = true, Volume = 0.4f });
-        During(BaseState.Swim, model).With(new ParticleEmitter(RobotEffects.Splash with { Burst = 50 }), Explosions.Noise(Sfx.Splash));
+        During(BaseState.Swim, model).With(
+            new ParticleEmitter(RobotEffects.Splash with { Burst = 50 }), Explosions.Noise(Sfx.Splash));
         During(BaseState.PhysX, model).Add(Explosions.Noise(Sfx.RobotHurt));
     }
 }

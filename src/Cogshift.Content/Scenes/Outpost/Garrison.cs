@@ -30,7 +30,8 @@ internal sealed record Garrison(WaveManager Waves, SquadOrders Orders, AI Compan
             groundLayers = Layers.SceneryMask,
             marker = RobotEffects.Once("Order", BattleEffects.Ring(Palette.HeroGlow, 2f)),
         });
-        return new Garrison(AddWaves(root), orders, Post(root, SoldierRig.Companion, OutpostPlan.Spawn + new Vector3(2.6f, 0f, 1f), 0f));
+        return new Garrison(
+            AddWaves(root), orders, Post(root, SoldierRig.Companion, OutpostPlan.Spawn + new Vector3(2.6f, 0f, 1f), 0f));
     }
 
     private static AI Post(Entity root, Template kind, Vector3 position, float yaw = South)
@@ -71,7 +72,11 @@ internal sealed record Garrison(WaveManager Waves, SquadOrders Orders, AI Compan
         // Two deserters come out from behind the containers once the hero is well into the yard.
         Zone(root, "Ambush", new(0f, 0f, 16f), new(2f * OutpostPlan.HalfWidth, 6f, 2f)).Add(new MonsterTrigger
         {
-            npcsToTrigger = [Post(root, SoldierRig.Deserter, new(-22f, 0f, 11f), 90f).Entity, Post(root, SoldierRig.Deserter, new(22f, 0f, 11f), -90f).Entity],
+            npcsToTrigger =
+            [
+                Post(root, SoldierRig.Deserter, new(-22f, 0f, 11f), 90f).Entity,
+                Post(root, SoldierRig.Deserter, new(22f, 0f, 11f), -90f).Entity,
+            ],
         });
     }
 
@@ -121,7 +126,10 @@ internal sealed record Garrison(WaveManager Waves, SquadOrders Orders, AI Compan
             ],
         });
         waves.NpcSpawners =
-            [.. OutpostPlan.Doors.Select(door => root.Child("Door", door).Add(new NPCSpawner { WaveManager = waves, pauseSpawning = true }))];
+            [.. OutpostPlan.Doors.Select(door => root.Child("Door", door).Add(new NPCSpawner
+            {
+                WaveManager = waves, pauseSpawning = true,
+            }))];
         return waves;
     }
 }

@@ -29,7 +29,8 @@ internal static class OutpostAmmo
     public static Template Grenade { get; } = new("Grenade", grenade =>
     {
         Loose(grenade, HandWeapons.Grenade, Collider.Sphere(0.16f)).AngularDrag = 12f;
-        grenade.With(new TrailRenderer { Seconds = 0.3f, Width = 0.12f, EndWidth = 0f }, new Grenade { blast = Explosions.Harmless });
+        grenade.Add(new TrailRenderer { Seconds = 0.3f, Width = 0.12f, EndWidth = 0f });
+        grenade.Add(new Grenade { blast = Explosions.Harmless });
     });
 
     public static Template DroppedGun { get; } =

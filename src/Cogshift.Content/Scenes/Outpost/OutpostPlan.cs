@@ -1,6 +1,8 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>Where things stand in the outpost: a practice court in the south, a gate, and the soldiers' yard in the north.</summary>
+/// <summary>
+/// Where things stand in the outpost: a practice court in the south, a gate, and the soldiers' yard in the north.
+/// </summary>
 public static class OutpostPlan
 {
     public const float HalfWidth = 36f;

@@ -57,8 +57,10 @@ public static class OutpostScene
             foreach (var (i, name) in ledges.Index())
             {
                 var top = TowerHeight - 2f * (ledges.Length - 1 - i);
-                var middle = new Placement(LedgeTower, yaw).ToWorld(new(0f, top - LedgeThickness / 2f, -(TowerWidth + LedgeDepth) / 2f));
-                AddHold(root, name, new(middle, yaw), new(Length, LedgeThickness, LedgeDepth)).Add(new MeshRenderer(Compound.Ledge));
+                var middle = new Placement(LedgeTower, yaw)
+                    .ToWorld(new(0f, top - LedgeThickness / 2f, -(TowerWidth + LedgeDepth) / 2f));
+                AddHold(root, name, new(middle, yaw), new(Length, LedgeThickness, LedgeDepth))
+                    .Add(new MeshRenderer(Compound.Ledge));
             }
         }
 
@@ -80,7 +82,8 @@ public static class OutpostScene
     {
         var ripples = new Material
         {
-            Texture = Countryside.Waves(), TextureScale = Vector2.One / 9f, Color = Color.White.WithAlpha(0.72f), Blend = BlendMode.Alpha,
+            Texture = Countryside.Waves(), TextureScale = Vector2.One / 9f, Color = Color.White.WithAlpha(0.72f),
+            Blend = BlendMode.Alpha,
             DoubleSided = true,
         };
         var water = scene.Add(Holds.Water, Pool with { Y = WaterLevel });
@@ -97,7 +100,8 @@ public static class OutpostScene
         {
             var leaf = scene.Add("Gate", Gate + Vector3.Right * side * GateWidth / 4f);
             leaf.Layer = Layers.Obstacles;
-            return leaf.With(new MeshRenderer(Compound.GateLeaf), Collider.Box(new(GateWidth / 2f, 4.6f, 0.4f), Vector3.Up * 2.3f)).Transform;
+            return leaf.With(new MeshRenderer(Compound.GateLeaf), Collider.Box(new(GateWidth / 2f, 4.6f, 0.4f), Vector3.Up * 2.3f))
+                .Transform;
         });
         return new Station("Open the gate", GateButton, HeroCommand.PushButton, () =>
         {
@@ -126,7 +130,8 @@ internal sealed record Station(string Offer, Vector3 Position, HeroCommand Comma
     public bool IsUsed { get; private set; }
 
     public bool IsOffered(HeroCtrl hero) =>
-        !IsUsed && hero.baseState is BaseState.Base or BaseState.Combat && Vector3.Distance(hero.Transform.Position, Position) < Reach;
+        !IsUsed && hero.baseState is BaseState.Base or BaseState.Combat
+            && Vector3.Distance(hero.Transform.Position, Position) < Reach;
 
     public void Work()
     {

@@ -32,7 +32,8 @@ internal static class SoldierRig
         soldier.Get<Gunfire>().damage = 5f;
     }
 
-    private static Template Kind(string name, Figure figure, AI_Type side, float hitPoints, Action<AI, CharacterDamage>? adjust = null) =>
+    private static Template Kind(
+        string name, Figure figure, AI_Type side, float hitPoints, Action<AI, CharacterDamage>? adjust = null) =>
         new(name, root =>
         {
             (root.Tag, root.Layer) = (Tags.Enemy, Layers.Enemies);
@@ -43,8 +44,13 @@ internal static class SoldierRig
                 new Pace(model.Add(new Animator(figure.Controller))),
                 new RemoveBody { Enabled = false });
             var soldier = root.Add(Mind(model, figure, side));
-            var weapon = root.Add(new NPCAttack { muzzleFlash = (model.FindChild("Muzzle") ?? model.GetChild("MuzzleR")).Transform });
-            root.Add(new Gunfire { soldier = soldier, weapon = weapon, tracer = OutpostAmmo.SoldierTracer, report = Sfx.EnemyGun, firingState = "Volley" });
+            var weapon =
+                root.Add(new NPCAttack { muzzleFlash = (model.FindChild("Muzzle") ?? model.GetChild("MuzzleR")).Transform });
+            root.Add(new Gunfire
+            {
+                soldier = soldier, weapon = weapon, tracer = OutpostAmmo.SoldierTracer, report = Sfx.EnemyGun,
+                firingState = "Volley",
+            });
             var health = root.Add(Health(soldier, AddHitZones(soldier, model, figure), hitPoints));
             health.Hurt += () => model.Get<ModelRenderer>().Flash(Color.White, 0.12f);
             AddHealthBar(root, health, figure.Height, side is AI_Type.Companion or AI_Type.LeadToPlayer ? Theme.Cyan : Theme.Red);
@@ -90,7 +96,8 @@ internal static class SoldierRig
 
     private static void AddHealthBar(Entity root, CharacterDamage health, float height, Color color)
     {
-        var sign = root.Child("Health", Vector3.Up * (height + 0.35f), active: false).With(new Canvas { InWorld = true, SortOrder = PlayOrder.LookPad });
+        var sign = root.Child("Health", Vector3.Up * (height + 0.35f), active: false)
+            .With(new Canvas { InWorld = true, SortOrder = PlayOrder.LookPad });
         var bar = sign.Bar(At.Center(0, 0, 56, 10), color);
         health.Hurt += () => (sign.Active, bar.Fill) = (health.hitPoints > 0f, health.hitPoints / health.initialHitPoints);
     }
@@ -99,7 +106,10 @@ internal static class SoldierRig
     {
         var model = root.Adopt(figure.Create());
         model.Get<ModelRenderer>().Tint = Color.White.Darker(0.4f);
-        root.With(new RemoveBody(), new Ragdoll { Bodies = Wrecks.AddLimbs(model, figure.Physique, Layers.SoldierLimbs), Hop = 2f });
+        root.With(new RemoveBody(), new Ragdoll
+        {
+            Bodies = Wrecks.AddLimbs(model, figure.Physique, Layers.SoldierLimbs), Hop = 2f,
+        });
         root.Add(new WhenSwitched { On = () => root.Get<Ragdoll>().SetLimp(true) });
         model.GetChild("Chest").Emitting(0f, BattleEffects.Sparks, BattleEffects.Smoke);
     });

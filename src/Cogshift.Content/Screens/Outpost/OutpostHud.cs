@@ -36,14 +36,21 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
 
     private void AddLookPad(Entity pad) => pad.With(
         new RightDragTarget(),
-        new Touchpad { rectangleBannerViewAxisName = "Mouse X", VerticalAxisName = "Mouse Y", senstivity = 14f, PreserveInertia = false },
+        new Touchpad
+        {
+            rectangleBannerViewAxisName = "Mouse X", VerticalAxisName = "Mouse Y", senstivity = 14f, PreserveInertia = false,
+        },
         new WhenHeld { Down = () => Hero.pointerAttacks = true, Up = () => Hero.pointerAttacks = false });
 
     private void AddMoves(Entity canvas)
     {
         Hud.Joystick(canvas, isTraining: false);
-        Held(canvas.ActionButton("Turn left", Icons.Left, At.BottomLeft(28, 252, 52), Key.Q), isDown => rig.Commands.Turn(isDown ? -1 : 0));
-        Held(canvas.ActionButton("Turn right", Icons.Right, At.BottomLeft(208, 252, 52), Key.E), isDown => rig.Commands.Turn(isDown ? 1 : 0));
+        Held(
+            canvas.ActionButton("Turn left", Icons.Left, At.BottomLeft(28, 252, 52), Key.Q),
+            isDown => rig.Commands.Turn(isDown ? -1 : 0));
+        Held(
+            canvas.ActionButton("Turn right", Icons.Right, At.BottomLeft(208, 252, 52), Key.E),
+            isDown => rig.Commands.Turn(isDown ? 1 : 0));
         var footed = While(canvas, () => Hero.baseState is BaseState.Base or BaseState.Combat or BaseState.Climb);
         RobotButtons.Held(footed, "Jump", Icons.Jump, HudSlots.MainAction, Key.Space, Theme.Yellow, "Jump");
 
@@ -70,7 +77,9 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
             }
         });
         var close = While(onFoot, () => Hero.baseState == BaseState.Base || Hero.weaponState == WeaponState.Sword);
-        Held(Command(close, "Heavy attack", Icons.Kick, HudSlots.Action(1), Key.K, Theme.Orange, HeroCommand.SecondAttack), isDown => Hero.doAtk2 = isDown);
+        Held(
+            Command(close, "Heavy attack", Icons.Kick, HudSlots.Action(1), Key.K, Theme.Orange, HeroCommand.SecondAttack),
+            isDown => Hero.doAtk2 = isDown);
         Command(onFoot, "Draw", Icons.Swords, HudSlots.Action(2), Key.R, Theme.Purple, HeroCommand.Combat);
         onFoot.ActionButton("Next weapon", Icons.Retry, HudSlots.Action(3), Key.T, Theme.Purple, rig.Commands.ChangeWeapon);
 
@@ -99,7 +108,9 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
         foreach (var station in stations)
         {
             While(canvas, () => station.IsOffered(Hero))
-                .Button(station.Offer, HudSlots.Prompt, () => rig.Commands.Work(station.Position, station.Command), Tone.Main, Icons.Hand, Key.Enter);
+                .Button(
+                    station.Offer, HudSlots.Prompt, () => rig.Commands.Work(station.Position, station.Command), Tone.Main,
+                    Icons.Hand, Key.Enter);
         }
     }
 
@@ -142,7 +153,8 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
         BaseState.Swim => "Look down to dive. The slope leads out of the pool.",
         BaseState.Fly => "You fly where you look. G ends the flight: mind the drop!",
         BaseState.PhysX => "Ouch! F gets you up at once.",
-        _ when IsNear(OutpostPlan.LedgeTower) || IsNear(OutpostPlan.LadderTower) => "Face the yellow holds, then hold F and W to climb.",
+        _ when IsNear(OutpostPlan.LedgeTower) || IsNear(OutpostPlan.LadderTower) =>
+            "Face the yellow holds, then hold F and W to climb.",
         _ when IsNear(OutpostPlan.RunningWall) => "Run close beside a wall, or straight at it, and jump.",
         _ => "T picks a weapon and R draws it. Tap a direction twice to evade.",
     };
@@ -153,8 +165,10 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
     {
         var (root, panel, _) = scene.Canvas("Panels", PlayOrder.Panels).Dialog("Pause panel", "PAUSED", 440, 344);
         controls.IconButton("Pause", Icons.Pause, At.TopRight(24, 22, 56), SoundManager.Click, Key.Escape).Shows(root);
-        panel.Button("Resume", At.Top(0, 80, 300), SoundManager.Click, Tone.Main, Icons.Play).Keyed(Key.Escape, also: Key.Enter).Hides(root);
-        panel.Button("Restart", At.Top(0, 160, 300), () => LoadingService.Load(SceneCatalogue.Outpost), Tone.Plain, Icons.Retry, Key.R)
+        panel.Button("Resume", At.Top(0, 80, 300), SoundManager.Click, Tone.Main, Icons.Play).Keyed(Key.Escape, also: Key.Enter)
+            .Hides(root);
+        panel.Button(
+            "Restart", At.Top(0, 160, 300), () => LoadingService.Load(SceneCatalogue.Outpost), Tone.Plain, Icons.Retry, Key.R)
             .Then(SoundManager.Click).Hides(root);
         panel.Button("Menu", At.Top(0, 240, 300), () => LoadingService.Load(SceneCatalogue.Menu), Tone.Plain, Icons.Home, Key.H)
             .Then(SoundManager.Click).Hides(root);
@@ -174,11 +188,15 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
 
         protected override void OnFrame()
         {
-            var now = (Wave: waves.waveNumber, Seconds: (int)MathF.Ceiling(MathF.Max(waves.countDown, 0f)), Left: waves.NpcsToSpawn - waves.killedNpcs);
+            var now = (
+                Wave: waves.waveNumber, Seconds: (int)MathF.Ceiling(MathF.Max(waves.countDown, 0f)),
+                Left: waves.NpcsToSpawn - waves.killedNpcs);
             if (now != shown)
             {
                 shown = now;
-                Get<Label>().Text = now.Wave == 0 ? "THE OUTPOST" : now.Seconds > 0 ? $"WAVE {now.Wave} IN {now.Seconds}" : $"WAVE {now.Wave}: {now.Left} LEFT";
+                Get<Label>().Text = now.Wave == 0 ? "THE OUTPOST"
+                    : now.Seconds > 0 ? $"WAVE {now.Wave} IN {now.Seconds}"
+                    : $"WAVE {now.Wave}: {now.Left} LEFT";
             }
         }
     }

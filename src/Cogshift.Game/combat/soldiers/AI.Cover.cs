@@ -36,7 +36,8 @@ public sealed partial class AI
 
     /// <summary>A spot that lies a little off the walkable ground is reached where the path to it ends.</summary>
     private bool HasReachedCover =>
-        (Position - startPosition).Flat.Length() <= 0.2f || (IsAt(startPosition) && agent is { HasPath: false, PathPending: false });
+        (Position - startPosition).Flat.Length() <= 0.2f
+            || (IsAt(startPosition) && agent is { HasPath: false, PathPending: false });
 
     /// <summary>Chooses the free spot nearest to the target, but not too near, and gives its index.</summary>
     public int NearestTarget(IReadOnlyList<CoverNode> _coverNodes)

@@ -62,7 +62,8 @@ public sealed partial class AI
         CountTowardsJoke();
     }
 
-    public void GoToPosition(Vector3 position, bool runToPos) => (startPosition, orderedMove, cancelRotate) = (position, runToPos, true);
+    public void GoToPosition(Vector3 position, bool runToPos) =>
+        (startPosition, orderedMove, cancelRotate) = (position, runToPos, true);
 
     /// <summary>False if it has neither line.</summary>
     public bool SayEither(SoundClip? first, SoundClip? second)

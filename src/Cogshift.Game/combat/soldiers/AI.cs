@@ -86,7 +86,9 @@ public sealed partial class AI : Component
 
         if (!agent.IsOnSurface)
         {
-            Log.Info("<color=red>NPC can't find Navmesh:</color> Please bake Navmesh for this scene or reposition NPC closer to navmesh.");
+            Log.Info(
+                "<color=red>NPC can't find Navmesh:</color> "
+                + "Please bake Navmesh for this scene or reposition NPC closer to navmesh.");
             yield break;
         }
 

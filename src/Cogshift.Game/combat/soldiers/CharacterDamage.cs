@@ -204,7 +204,8 @@ public sealed class LocationDamage : Component
 
     private bool headShotState;
 
-    public void ApplyDamage(float damage, Vector3 attackDir, Vector3 attackerPos, Transform? attacker, bool isPlayer, bool isExplosion)
+    public void ApplyDamage(
+        float damage, Vector3 attackDir, Vector3 attackerPos, Transform? attacker, bool isPlayer, bool isExplosion)
     {
         if (AIComponent?.Find<CharacterDamage>() is not { } health)
         {
@@ -213,7 +214,8 @@ public sealed class LocationDamage : Component
         }
 
         var wasAlive = health.hitPoints > 0f;
-        health.ApplyDamage(damage * damageMultiplier, attackDir, attackerPos, attacker, isPlayer, isExplosion, Find<Body>(), damageForce);
+        health.ApplyDamage(
+            damage * damageMultiplier, attackDir, attackerPos, attacker, isPlayer, isExplosion, Find<Body>(), damageForce);
         if (wasAlive && health.hitPoints <= 0f && !isExplosion && headShot is not null && !headShotState
             && Vector3.Distance(Transform.Position, attackerPos) < HeadShotRange)
         {

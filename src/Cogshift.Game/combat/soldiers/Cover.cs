@@ -24,7 +24,8 @@ public sealed class CoverNode : Component
         }
 
         (isUsing, isOrderedForUse, inTriggerTransform) = (true, false, other.Transform);
-        if (other.Entity.FindAbove<AI>() is { followed: true, moved: true, readyToCover: false } soldier && soldier.nodeToTake == this)
+        if (other.Entity.FindAbove<AI>() is { followed: true, moved: true, readyToCover: false } soldier
+            && soldier.nodeToTake == this)
         {
             (soldier.timeInCover, soldier.speedAmt) = (0f, 0f);
             (soldier.isPatroling, soldier.readyToCover) = (false, true);

@@ -38,7 +38,8 @@ public sealed class NPCRegistry : Component
             }
         }
 
-        if (NpcAIcomponent.huntPlayer || (myFaction != AI.Friends && Vector3.Distance(playerTransform.Position, myPos) < nearestNpcDist))
+        if (NpcAIcomponent.huntPlayer
+            || (myFaction != AI.Friends && Vector3.Distance(playerTransform.Position, myPos) < nearestNpcDist))
         {
             NpcAIcomponent.TargetPlayer();
         }

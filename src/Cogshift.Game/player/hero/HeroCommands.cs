@@ -51,7 +51,9 @@ public sealed class HeroCommands : Component
     /// <summary>Turns the view to one side until it is called with 0.</summary>
     public void Turn(int side) => turning.Value = side * TurnDeflection;
 
-    /// <summary>A weapon can only be changed while it is put away, so in combat it is put away first and the next one drawn.</summary>
+    /// <summary>
+    /// A weapon can only be changed while it is put away, so in combat it is put away first and the next one drawn.
+    /// </summary>
     public void ChangeWeapon()
     {
         if (hero.baseState != BaseState.Combat)

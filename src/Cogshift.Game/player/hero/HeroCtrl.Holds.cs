@@ -79,7 +79,8 @@ public sealed partial class HeroCtrl
     {
         var hands = Above(heightOffsetToEdge);
         return Space.CapsuleCast(
-                hands + hero.Forward, hands - hero.Forward, climbCheckRadius, direction, climbCheckDistance, out hit, climbLayers, Entity)
+                hands + hero.Forward, hands - hero.Forward, climbCheckRadius, direction, climbCheckDistance, out hit,
+                climbLayers, Entity)
             && IsSquareOn(hit);
     }
 
@@ -129,7 +130,9 @@ public sealed partial class HeroCtrl
         a.SetInt("RandomM", Dice.Range(0, 3));
     }
 
-    /// <summary>A probe may touch a hold anywhere, but the hands go to its front: a ledge's rim, or their own height on a wall.</summary>
+    /// <summary>
+    /// A probe may touch a hold anywhere, but the hands go to its front: a ledge's rim, or their own height on a wall.
+    /// </summary>
     private void HoldAt(Hit hit)
     {
         curT = hit.Entity.Transform;

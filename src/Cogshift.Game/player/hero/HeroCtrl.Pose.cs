@@ -50,7 +50,8 @@ public sealed partial class HeroCtrl
 
     private void PlaceFeet(float weight)
     {
-        if (weight <= 0.1f || leftLeg is null || rightLeg is null || !FindFooting(-1f, out var left) || !FindFooting(1f, out var right))
+        if (weight <= 0.1f || leftLeg is null || rightLeg is null || !FindFooting(-1f, out var left)
+            || !FindFooting(1f, out var right))
         {
             return;
         }

@@ -89,7 +89,8 @@ public sealed class SoldierTests : EngineTest
         var route = Place(new WaypointGroup());
         Array.ForEach([0f, 6f, 12f], z => route.Entity.Child("Waypoint", Vector3.Forward * z));
         var guard = Soldier(AI_Type.Enemy);
-        (guard.waypointGroup, guard.patrolOnce, guard.attackRange, guard.walkSpeed, guard.pickNextDestDist) = (route, once, 1f, 2f, 1f);
+        (guard.waypointGroup, guard.patrolOnce, guard.attackRange, guard.walkSpeed, guard.pickNextDestDist) =
+            (route, once, 1f, 2f, 1f);
         Seconds(12f);
         Assert.Equal(endsAt, guard.Transform.Position.Z, 1.5f);
     }
@@ -106,7 +107,9 @@ public sealed class SoldierTests : EngineTest
         manager.NpcSpawners.Add(spawner);
 
         // Each row: the wait, then the wave and how many are alive, who are then killed.
-        foreach (var (wait, wave, alive) in new[] { (0.9f, 1, 0), (0.2f, 1, 1), (0.1f, 1, 1), (3.9f, 2, 0), (0.2f, 2, 1), (4.1f, 1, 1) })
+        (float, int, int)[] rows =
+            [(0.9f, 1, 0), (0.2f, 1, 1), (0.1f, 1, 1), (3.9f, 2, 0), (0.2f, 2, 1), (4.1f, 1, 1)];
+        foreach (var (wait, wave, alive) in rows)
         {
             Seconds(wait);
             Assert.Equal((wave, alive), (manager.waveNumber, spawner.Npcs.Count));
@@ -130,5 +133,6 @@ public sealed class SoldierTests : EngineTest
     }
 
     private void Hit(AI victim, float damage, Transform attacker) =>
-        victim.Get<CharacterDamage>().ApplyDamage(damage, Vector3.Forward, attacker.Position, attacker, attacker == player.Transform, false);
+        victim.Get<CharacterDamage>().ApplyDamage(
+            damage, Vector3.Forward, attacker.Position, attacker, attacker == player.Transform, false);
 }

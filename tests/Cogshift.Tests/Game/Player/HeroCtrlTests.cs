@@ -33,7 +33,10 @@ public sealed class HeroCtrlTests : EngineTest
         }
 
         Assert.Equal(
-            [(WeaponState.Rifle, true), (WeaponState.Unarmed, false), (WeaponState.Throw, false), (WeaponState.None, false), (WeaponState.Rifle, true)],
+            [
+                (WeaponState.Rifle, true), (WeaponState.Unarmed, false), (WeaponState.Throw, false), (WeaponState.None, false),
+                (WeaponState.Rifle, true),
+            ],
             seen);
     }
 
