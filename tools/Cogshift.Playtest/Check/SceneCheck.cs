@@ -148,6 +148,10 @@ internal sealed class SceneCheck
         {
             InspectTemplate(template, where);
         }
+        else if (value is IDictionary table)
+        {
+            Follow(table.Values.Cast<object>().ToList(), where);
+        }
         else if (value is IList items && value.GetType().GetElementType() is not { IsPrimitive: true } and not { IsEnum: true })
         {
             foreach (var item in items)
