@@ -9,8 +9,6 @@ public abstract class CoinShower : Component
 
     private readonly Queue<int> inFlight = [];
 
-    protected static void AddCoins(int amount) => PrefsManager.SetCoinsValue(PrefsManager.GetCoinsValue() + amount);
-
     protected void Shower(Entity animation, int coins)
     {
         animation.Active = false;
@@ -28,5 +26,5 @@ public abstract class CoinShower : Component
         }
     }
 
-    private void Land() => AddCoins(inFlight.Dequeue());
+    private void Land() => PrefsManager.AddCoins(inFlight.Dequeue());
 }

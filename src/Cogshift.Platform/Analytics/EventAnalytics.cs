@@ -13,6 +13,9 @@ public enum FetchStatus
     Success,
     Throttled,
     Failure,
+
+    /// <summary>The fetch was given up before the server answered.</summary>
+    Pending,
 }
 
 /// <summary>The outcome of a fetch. For a throttled one the time is when the next may be made.</summary>

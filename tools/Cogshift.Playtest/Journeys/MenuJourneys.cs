@@ -285,6 +285,12 @@ internal sealed class SettingsJourney : Journey
     {
         LaunchToMenu();
         Tap("Settings");
+        Tap("Mute");
+        Wait(0.2f);
+        Expect(Listener.Volume == 0f && !SoundManager.Instance._ad.IsPlaying);
+        Tap("Unmute");
+        Wait(0.2f);
+        Expect(Listener.Volume == 1f && SoundManager.Instance._ad.IsPlaying);
         Tap("Music");
         Tap("Effects");
         Drag("Volume", new Vector2(-60f, 0f));

@@ -52,6 +52,8 @@ internal sealed class ObjectiveLevelJourney : Journey
         WalkTo(driver, within: 7f);
         Shot("rescue");
         WalkTo(driver, within: 0f, until: () => Handler.Current is null);
+        Wait(2f);
+        Shot("loaded");
     }
 
     private void CollectResult()

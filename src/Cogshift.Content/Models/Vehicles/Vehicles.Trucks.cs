@@ -9,9 +9,13 @@ public static partial class Vehicles
     private const float LorryWheel = 0.55f;
     private const float Deck = 1.2f;
 
+    /// <summary>The heights at which the transporter carries its cars.</summary>
+    public static readonly float[] TransporterDecks = [Deck + 0.14f, Deck + 2.2f];
+
     public static readonly VehicleModel FireTruck = Lorry("Fire truck", 6.8f, Palette.Red, FireEngineBody, Palette.HeroGlow);
     public static readonly VehicleModel LongTruck = Lorry("Long truck", 9f, Palette.Hero, (m, l) => Container(m, l, Palette.Navy, "COGSHIFT"), Palette.HeroGlow);
     public static readonly VehicleModel Trailer = Lorry("Trailer", 9f, Palette.Green, (m, l) => Container(m, l, Palette.Orange, "FREIGHT"));
+    public static readonly VehicleModel Transporter = Lorry("Transporter", 8f, Palette.Green, CarDecks);
     public static readonly VehicleModel Tanker = Lorry("Tanker", 8f, Palette.Blue, Tank);
     public static readonly VehicleModel Ambulance = Lorry("Ambulance", 5.8f, Palette.White, AmbulanceBody);
     public static readonly VehicleModel Bus = Coach("Bus", Palette.Hero, Palette.HeroDark, Palette.HeroGlow);
@@ -85,6 +89,21 @@ public static partial class Vehicles
         m.Mirror(() => m
             .Paint(Window).Decal(new(LorryWidth / 2f + 0.008f, 1.75f, 0f), [new(0.22f, 0f), new(0.44f, 0.75f), new(1.4f, 0.75f), new(1.4f, 0f)], ToRight)
             .Paint(Palette.Ink).Box(new(LorryWidth / 2f + 0.14f, 2f, -0.3f), new(0.2f, 0.42f, 0.08f)));
+    }
+
+    private static void CarDecks(MeshBuilder m, (float Z, float Length) load)
+    {
+        foreach (var height in TransporterDecks)
+        {
+            m.Paint(Palette.Steel).Box(new(0f, height - 0.07f, load.Z), new(LorryWidth - 0.2f, 0.14f, load.Length));
+            m.Mirror(() => m.Paint(Palette.Orange).Box(new(1.2f, height - 0.02f, load.Z), new(0.14f, 0.26f, load.Length)));
+        }
+
+        foreach (var share in new[] { -0.48f, 0f, 0.48f })
+        {
+            var foot = new Vector3(1.2f, Deck, load.Z + share * load.Length);
+            m.Mirror(() => m.Paint(Palette.Orange).Block(foot, new(0.14f, TransporterDecks[^1] - Deck, 0.16f)));
+        }
     }
 
     private static void Container(MeshBuilder m, (float Z, float Length) load, Color paint, string owner)

@@ -8,6 +8,7 @@ public static class Wrecks
     private const float FadeSeconds = 0.6f;
 
     private static readonly ConcurrentDictionary<object, Template> Made = [];
+    private static readonly Color[] KnockoutColors = [Palette.Yellow, Palette.Orange, Palette.Pink, Palette.Lime, Palette.HeroGlow];
     private static readonly Color Charred = new(0.36f, 0.33f, 0.35f);
 
     public static Template TrafficCar => Of(Vehicles.Traffic[0]);
@@ -43,6 +44,7 @@ public static class Wrecks
     /// <summary>A figure's limp body, thrown backward. A machine's goes with a bang and a shower of gears.</summary>
     public static Template Of(Figure figure) => Made.GetOrAdd(figure, _ => new Template($"{figure.Name} remains", remains =>
     {
+        AddKnockout(remains);
         var isMachine = !Townsfolk.All.Contains(figure);
         var ragdoll = AddRagdoll(remains, remains.Adopt(figure.Create()), figure, secondsDown: 5f);
         remains.Add(new WhenStarted(() =>
@@ -104,6 +106,23 @@ public static class Wrecks
         var body = new Body { Mass = mass, Velocity = velocity, AngularDrag = 0.6f };
         (piece.Layer, shape.Bounce) = (Layers.Limbs, 0.35f);
         piece.With(body, shape, new WhenStarted(() => body.AngularVelocity = Dice.Direction() * spin));
+    }
+
+    /// <summary>A burst of stars and a ring on the ground, each in a colour drawn anew for every foe that falls.</summary>
+    private static void AddKnockout(Entity remains)
+    {
+        remains.Add(new RagdollOff
+        {
+            parti = InEachColor(1.4f, color => BattleEffects.Stars with { Colors = [Color.White, color, color] }),
+            effect = InEachColor(0.1f, color => BattleEffects.Ring(color, 2f)),
+        });
+
+        Entity[] InEachColor(float height, Func<Color, ParticleStyle> style)
+        {
+            Entity[] effects = [.. KnockoutColors.Select(color => remains.Emitting(height, style(color)))];
+            Entities.Hide(effects);
+            return effects;
+        }
     }
 
     private static void FadeOut(Entity model, float after)

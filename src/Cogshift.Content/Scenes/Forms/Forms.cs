@@ -173,6 +173,7 @@ public sealed partial class Forms
         canvases.BatTransformationButton1 = game.Flow.batconversion = Hidden("To dragon", Icons.Dragon, 1, Key.Z, Switches.ToDragon);
         if (Registries.Mode == GameMode.Career && !IsTraining)
         {
+            ReportConversions();
             LockEachOther([canvases.CarTransformBtn, canvases.BusTransformBtn, canvases.BikeTransformBtn,
                 canvases.ParadoTransformationButton1]);
         }
@@ -181,6 +182,14 @@ public sealed partial class Forms
             Shortcut("To sports car", Icons.SportsCar, 1, Key.V, Switches.FoldIntoCar);
             game.Flow.ambulanceconversion = Shortcut("To fire truck", Icons.FireTruck, 2, Key.B, Switches.TakeFireTruck).Entity;
         }
+    }
+
+    /// <summary>The career counts each conversion into a car, the bus or the bike.</summary>
+    private void ReportConversions()
+    {
+        Swap.TotalCars.ForEach(car => car.Add(new Custom_ads { vehicleType = Custom_ads.VehicleType.Car }));
+        Swap.Bus.Add(new Custom_ads { vehicleType = Custom_ads.VehicleType.Bus });
+        Swap.Bikee.Add(new Custom_ads { vehicleType = Custom_ads.VehicleType.Bike });
     }
 
     private void LockEachOther(Entity[] shortcuts)

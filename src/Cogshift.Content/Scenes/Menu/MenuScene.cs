@@ -58,6 +58,15 @@ internal sealed class Menu(Entity holder)
 
     public Entity OfferPanel { get; set; } = null!;
 
+    /// <summary>Lets a button ask for an interstitial, but no more often than the frequency gate allows.</summary>
+    public static Action WhenAdIsDue(Action ask) => () =>
+    {
+        if (AdsManager.InterStatus_())
+        {
+            ask();
+        }
+    };
+
     /// <summary>Goes from the main menu to another screen.</summary>
     public void Open(Entity screen)
     {

@@ -6,7 +6,8 @@ internal sealed class LorryRaid
     private const int CoinsPerRaider = 50;
 
     private static readonly Curve Blink = new((0f, 0f), (0.3f, 1.5f), (1.2f, 0f));
-    private static readonly Vector3 Lorry = new(3.5f, 0f, 56f);
+    private static readonly Vector3 Forklift = new(3.8f, 0f, 53f);
+    private static readonly Vector3 Lorry = new(3.5f, 0f, 95f);
     private static readonly Vector3 Driver = new(0f, 0f, 82f);
 
     private readonly ObjectiveHandler handler;
@@ -14,18 +15,19 @@ internal sealed class LorryRaid
     public LorryRaid(Entity root, ObjectiveHandler handler, LevelManger manager, int raiders)
     {
         (Root, this.handler) = (root, handler);
-        var secure = AddBeacon("Secure point", Lorry + new Vector3(-4f, 0f, -8f), Palette.HeroGlow);
+        var secure = AddBeacon("Secure point", Forklift + new Vector3(-4.3f, 0f, -5f), Palette.HeroGlow);
         var squad = root.Child("Raiders").With(new Multipleselection());
         var enemies = Enumerable.Range(0, raiders).Select(i => AddRaider(squad, i, raiders, manager)).ToArray();
         Announce(enemies[0], "Ambush! Defeat the raiders.");
 
-        var rescue = AddBeacon("Rescue point", Driver, Palette.Lime, "The driver is hiding at the crossing. Get to him!");
+        var rescue = AddBeacon("Rescue point", Driver, Palette.Lime, "The driver is hiding by his truck. Get to him, and the cars can be loaded!");
         var driver = root.Child("Driver", Driver, active: false);
         driver.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
         var hiding = driver.Adopt(Townsfolk.Citizens[0].Create(PeopleMoves.Cower));
         var cheering = driver.Adopt(Townsfolk.Citizens[0].Create(PeopleMoves.Cheer));
         driver.Add(new ShownWhile { Condition = () => handler.Current is not null, Target = hiding, Otherwise = cheering });
 
+        AddCars();
         Objectives = new Level(
             new Objective(ObjectiveTypes.Secure, new AssociatedObject(secure)),
             new Objective(ObjectiveTypes.Kill, [.. enemies.Select(enemy => new AssociatedObject(enemy))]),
@@ -36,26 +38,51 @@ internal sealed class LorryRaid
 
     public Level Objectives { get; }
 
-    /// <summary>The lorry and its spilt load.</summary>
+    /// <summary>The trailer truck, its forklift, and a spilt load of crates.</summary>
     public static Template Props(Placement street) => new("Level content", content =>
     {
         var items = content.With(new LevelData()).Child("Items").With(new LevelItems());
         items.Transform.Placement = street;
-        var size = Vehicles.LongTruck.Size;
-        var lorry = items.Adopt(Vehicles.LongTruck.Create(), Lorry).With(Collider.Box(size, Vector3.Up * size.Y / 2f));
-        lorry.Layer = Layers.Obstacles;
-        Array.ForEach([new Vector3(1.5f, 0f, -9f), new(-0.2f, 0f, -10.5f), new(-8f, 0f, 3f)], at => Destructibles.Crate(items, Lorry + at));
+        Park(items, Vehicles.Transporter, Lorry, 0f);
+        Park(items, Vehicles.Forklift, Forklift, 235f);
+        foreach (var offset in new[] { new Vector3(1.5f, 0f, -6f), new(0f, 0f, -7.5f), new(-8f, 0f, 6f) })
+        {
+            Destructibles.Crate(items, Forklift + offset);
+        }
     });
 
     /// <summary>What the boss mode adds: fuel drums among the raiders.</summary>
     public static Template Explosives(Placement street) => new("Explosives", drums =>
         Array.ForEach([-5f, 0f, 5f], x => Destructibles.Drum(drums, street.ToWorld(new Vector3(x, 0f, 70f)))));
 
+    private static Entity Park(Entity parent, VehicleModel design, Vector3 position, float yaw)
+    {
+        var vehicle = parent.Adopt(design.Create(), position).With(Collider.Box(design.Size, Vector3.Up * design.Size.Y / 2f));
+        (vehicle.Layer, vehicle.Transform.LocalEuler) = (Layers.Obstacles, Vector3.Up * yaw);
+        return vehicle;
+    }
+
     private static void DrawBeacon(MeshBuilder m, Color color)
     {
         m.Glow(color).Torus(Vector3.Up * 0.1f, 2.2f, 0.12f, sides: 28);
         m.Cone(Vector3.Up * 4.6f, Vector3.Up * 3.4f, 0.7f);
         m.Cylinder(Vector3.Up * 4.6f, Vector3.Up * 5.5f, 0.3f);
+    }
+
+    /// <summary>The cars that wait beside the trailer, and are swung on to its decks once the driver is safe.</summary>
+    private void AddCars()
+    {
+        foreach (var (i, height) in Vehicles.TransporterDecks.Index())
+        {
+            var (from, yaw) = (Lorry + new Vector3(-7f, 0f, i * 6f - 4f), 25f - i * 45f);
+            var car = Park(Root, Vehicles.Traffic[i], from, yaw);
+            var way = Lorry + new Vector3(0f, height, -1.1f) - from;
+            var (start, end) = (i * 0.6f, i * 0.6f + 1.2f);
+            var loading = car.Add(new Animator(new Clip("Load", end, loop: false)
+                .Move("", (start, Vector3.Zero), (start + 0.5f, Vector3.Up * (height + 0.4f)), (end, way))
+                .Rotate("", (start, Vector3.Zero), (start + 0.5f, Vector3.Up * -yaw))) { Enabled = false });
+            car.Add(new Clockwork(_ => loading.Enabled = handler.Started && handler.Current is null));
+        }
     }
 
     private Entity AddRaider(Entity squad, int index, int count, LevelManger manager)
@@ -77,7 +104,8 @@ internal sealed class LorryRaid
     {
         var beacon = Root.Child(name, position, active: false);
         beacon.Layer = Layers.Triggers;
-        Model.Of(color, DrawBeacon).AddTo(beacon).Add(new rotate { speedX = 0f, speedY = 90f, speedZ = 0f });
+        var swirl = Model.Of(color, DrawBeacon).AddTo(beacon).Add(new RotateParticals { RotateOffset = Vector3.Up * 1.5f });
+        beacon.Add(new Clockwork(_ => swirl.Rotate()));
         beacon.Child("Lamp", Vector3.Up * 2f)
             .With(new Light { Color = color }, new LightAnimation { lightIntenseCurve = Blink, m_LoopAnimation = true });
         beacon.With(Collider.Sphere(2.2f).AsTrigger(), new MapMarker { Color = color, Size = 14f, StaysOnEdge = true }, new Goal(handler));

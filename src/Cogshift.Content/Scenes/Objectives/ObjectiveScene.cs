@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>A timed level in the city: secure a lorry, beat the raiders who come for it, and rescue its driver.</summary>
+/// <summary>A timed level in the city: secure a forklift, beat the raiders, and rescue the driver of a car transporter.</summary>
 public static class ObjectiveScene
 {
     private const int Seconds = 90;
@@ -57,7 +57,7 @@ public static class ObjectiveScene
         return (game, hud, robot);
     }
 
-    /// <summary>A camera that flies down the street to the lorry. When it is done, the briefing opens.</summary>
+    /// <summary>A camera that flies down the street to the forklift. When it is done, the briefing opens.</summary>
     private static void AddIntro(Registries game, Placement start, int level, ObjectiveScreens screens)
     {
         var intro = game.Scene.Add("Intro", start);
@@ -73,14 +73,13 @@ public static class ObjectiveScene
 
         var title = screens.Title(level);
         intro.Add(new LevelIntro { Cam = camera, CamDummie = dolly, ToEnable = [title], delay = IntroSeconds });
-        game.Flow.canvas1.Active = false;
-        title.Add(new WhenSwitched { Off = HandOver });
+        title.With(new SkipButtonAction { Timer = game.Flow.canvas1, iscutscene = true }, new WhenSwitched { Off = HandOver });
 
         void HandOver()
         {
             if (!title.Active)
             {
-                Entities.Show(game.Flow.canvas1, game.Flow.RobotControls);
+                game.Flow.RobotControls.Active = true;
                 screens.Rules.ShowStatment();
             }
         }

@@ -7,6 +7,7 @@ public static class PlayScene
     {
         var game = Registries.Build(scene);
         var world = World.Build(scene);
+        Bandstand.Build(scene);
         var hud = Hud.Build(game);
         var robot = RobotRig.Build(game, hud);
         var panels = LevelPanels.Build(game, hud);

@@ -26,6 +26,7 @@ public static class AppServices
     private static void AddSound(Scene scene)
     {
         var sound = scene.Add("Sound").With(new SoundSource());
+        sound.Tag = Tags.SoundManager;
         sound.Add(new SoundManager
         {
             resource = sound.Child("Effects").With(new SoundSource()),

@@ -54,8 +54,7 @@ public sealed partial record World
 
     private static void AddFountain(Entity fountain)
     {
-        var emblem = fountain.Child("Emblem", Vector3.Up * 8.1f).With(new MeshRenderer(Emblem));
-        emblem.Add(new Clockwork(seconds => emblem.Transform.LocalEuler = new(0f, 0f, seconds * 14f)));
+        fountain.Child("Emblem", Vector3.Up * 8.1f).With(new MeshRenderer(Emblem), new rotate { speedX = 0f, speedY = 0f, speedZ = 14f });
         fountain.Child("Spray", Vector3.Up * 3.4f).Add(new ParticleEmitter(Spray) { DrawDistance = 90f });
     }
 
@@ -96,10 +95,13 @@ public sealed partial record World
             Add(Flags[i % 2], pole + Vector3.Up * 8.8f, Flutter);
         }
 
-        Add(Balloons[0], new(45f, 52f, 372f), Float);
-        Add(Balloons[1], new(-60f, 44f, 250f), Float);
-        Add(Balloons[0], new(-110f, 60f, -70f), Float);
+        AddBalloon(drifters.Child("Thermal", new(45f, 52f, 372f)), Balloons[0]);
+        AddBalloon(drifters.Child("Thermal", new(-60f, 44f, 250f)), Balloons[1]);
+        AddBalloon(drifters.Child("Thermal", new(-110f, 60f, -70f)), Balloons[0]);
     }
+
+    private static void AddBalloon(Entity thermal, Mesh mesh) => thermal.Child("Balloon", Vector3.Forward * 14f)
+        .With(new MeshRenderer(mesh) { CastsShadow = false }, new CameraRotate { target = thermal.Transform, speed = 3f });
 
     private static Placement Bob(float seconds) =>
         new(
@@ -108,7 +110,4 @@ public sealed partial record World
 
     private static Placement Flutter(float seconds) =>
         new(Vector3.Zero, 70f + 14f * MathF.Sin(seconds * 3f) + 6f * MathF.Sin(seconds * 7.3f));
-
-    private static Placement Float(float seconds) =>
-        new(Vector3.FromYaw(seconds * 3f) * 14f + Vector3.Up * 3f * MathF.Sin(seconds * 0.2f), seconds * 4f);
 }

@@ -37,7 +37,9 @@ internal static class LevelScreen
         var skip = screen.Button("Open next level", At.BottomLeft(248, 24, 248, 52), SoundManager.Click, Tone.Reward, Icons.Ad)
             .Then(() => menu.Offers.RewardedAd(NextLevelCode));
         screen.Add(new ShownWhile { Target = skip.Entity, Condition = CanOpenNextLevel });
-        screen.Button("PLAY", At.BottomRight(24, 24, 256, 76), heroes.GoToTraining, Tone.Main, Icons.Play, Key.Enter);
+        screen.Button("PLAY", At.BottomRight(24, 24, 256, 76), heroes.GoToTraining, Tone.Main, Icons.Play, Key.Enter)
+            .Then(() => menu.Events.SendProgressionEvent("play_next_level"))
+            .Then(() => menu.Events.UpdateInterLocation("inter_start_L"));
 
         void ShowModes() => menu.Modes.ModeSelection.Active = true;
     }

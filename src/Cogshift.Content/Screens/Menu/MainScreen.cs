@@ -4,6 +4,7 @@ namespace Cogshift.Content.Screens;
 internal static class MainScreen
 {
     private const int CoinOfferCode = 3;
+    private const string LogoLanded = nameof(DestroyAnimator.Animatoroff);
 
     private static readonly AnimationController LogoDrop = DropWhen("anim");
 
@@ -17,6 +18,7 @@ internal static class MainScreen
         var screen = menu.Heroes.menuCanvas = canvas.Group("Main menu", active: false).With(new OnMainMenu());
         menu.Heroes.player = stage.Chosen;
         main.AnimPanel = screen.Add(new Animator(LogoDrop));
+        main.AnimPanel.On(LogoLanded, screen.Add(new DestroyAnimator()).Animatoroff);
         Logo.Add(screen, At.TopLeft(28, 20), 68f);
         main.CoinText = MenuPage.AddCoins(screen);
         main.DiamondText = MenuPage.AddDiamonds(screen);
@@ -44,7 +46,8 @@ internal static class MainScreen
     private static void AddDestinations(Entity column, Menu menu)
     {
         var rows = 0;
-        Row("Heroes", Icons.Robot, Theme.Blue, Key.H, () => menu.Open(menu.Heroes.RobotSet));
+        Row("Heroes", Icons.Robot, Theme.Blue, Key.H, () => menu.Open(menu.Heroes.RobotSet))
+            .Get<Button>().Then(Menu.WhenAdIsDue(menu.Main.CallAdOnSelection));
         Row("Store", Icons.Cart, Theme.Green, Key.S, () => menu.Open(menu.CoinStore.Entity));
         var daily = Row("Daily reward", Icons.Gift, Theme.Purple, Key.D, () => menu.Daily.Active = true);
         Row("Training", Icons.Training, Theme.Orange, Key.T, menu.Main.Tutorial);
@@ -76,7 +79,9 @@ internal static class MainScreen
     {
         var controller = new AnimationController();
         var waiting = controller.State("Waiting", new Clip("Waiting", 0.1f, loop: true).Move("Logo", (0f, Vector3.Up * 160f)));
-        var drop = new Clip("Drop", 0.5f, loop: false).Move("Logo", (0f, Vector3.Up * 160f), (0.5f, Vector3.Zero, Ease.Overshoot));
+        var drop = new Clip("Drop", 0.7f, loop: false)
+            .Move("Logo", (0f, Vector3.Up * 160f), (0.5f, Vector3.Zero, Ease.Overshoot))
+            .Event(0.6f, LogoLanded);
         waiting.To(controller.State("Drop", drop), fade: 0f, When.On(parameter));
         return controller;
     }

@@ -19,7 +19,7 @@ internal static class MenuDialogs
         panel.CloseButton(main.BackfromSettingPannel).Then(menu.Logs.Settingtomm);
         var music = Row(0, Icons.Music, "Music").Toggle("Music", At.Right(16, 0), () => root.Get<Settings>().VolumeOnOff());
         var effects = Row(1, Icons.Bolt, "Effects").Toggle("Effects", At.Right(16, 0), () => root.Get<Settings>().MusicONOFf());
-        main.volume_value = Row(2, Icons.Sound, "Volume").Slider("Volume", At.Right(12, 0, 336), main.SettingVolume);
+        AddVolume(Row(2, Icons.Sound, "Volume"), main);
         var quality = Row(3, Icons.Quality, "Quality");
         (main.lMark, main.MMark, main.HMark) = (Choice("Low", 1, 2), Choice("Medium", 3, 1), Choice("High", 6, 0));
         panel.Button("Privacy policy", At.Bottom(0, 24, 240, 48), main.PolicyReject, Tone.Quiet, Icons.Shield);
@@ -47,6 +47,20 @@ internal static class MenuDialogs
         }
     }
 
+    private static void AddVolume(Entity row, MainMenuManager main)
+    {
+        var slider = main.volume_value = row.Slider("Volume", At.Right(12, 0, 288), main.SettingVolume);
+        row.Add(new ShownWhile
+        {
+            Condition = () => slider.Value > 0f,
+            Target = Switch("Mute", Icons.Mute, main.MuteEvent),
+            Otherwise = Switch("Unmute", Icons.Sound, main.UnMuteEvent),
+        });
+
+        Entity Switch(string name, Sprite icon, Action click) =>
+            row.IconButton(name, icon, At.Right(308, 0, 48), click).Then(() => slider.Value = PrefsManager.GetSound()).Entity;
+    }
+
     private static Entity AddExit(Entity canvas, Menu menu)
     {
         var (root, panel, _) = canvas.Dialog("Exit dialog", "LEAVING?", 560, 440, Theme.Red);
@@ -64,7 +78,8 @@ internal static class MenuDialogs
         var (root, panel, _) = canvas.Dialog("Privacy dialog", "WELCOME!", 640, 400);
         panel.Icon(Icons.Shield, At.Top(0, 64, 88), Theme.Cyan);
         panel.Text(
-            "Cogshift saves your progress on this device, shows ads and counts how it is played. Please accept the privacy policy to go on.",
+            "Cogshift saves your progress on this device, shows ads and counts how it is played. "
+            + "Please accept the privacy policy to go on.",
             At.TopRow(168, 104, 48));
         panel.Button("Read policy", At.BottomLeft(32, 32, 276), menu.Main.PolicyReject, Tone.Quiet);
         panel.Button("Accept", At.BottomRight(32, 32, 276), menu.Main.PolicyAccept, Tone.Main, Icons.Tick, Key.Enter)

@@ -37,9 +37,10 @@ internal static partial class ModeScreen
                     .Then(() => unlock.PurchaseMode(index));
             }
 
+            Action<int> ask = forSale ? video.CallAd : unlock.ShowRewardedAd;
             var spot = At.Top(forSale ? -88 : 0, 108, forSale ? 160 : 224, 52);
             return cover.Button(forSale ? "Unlock" : "Open for now", spot, SoundManager.Click, Tone.Reward, Icons.Ad)
-                .Then(() => video.CallAd(ModeSelectionEventListner.FirstLockCode + index)).Entity;
+                .Then(() => ask(ModeSelectionEventListner.FirstLockCode + index)).Entity;
         }
     }
 
@@ -85,7 +86,8 @@ internal static partial class ModeScreen
         unlock.successoffailtext = outcome.Text("", At.TopRow(164, 72, 40), 24f);
         unlock.YesBtn = [Yes(unlock.BtnYesFirst), Yes(unlock.BtnYesSecond)];
         offer.Button("Not now", At.BottomLeft(32, 32, 236), SoundManager.Click, Tone.Quiet, key: Key.Escape)
-            .Hides([root, .. unlock.YesBtn]);
+            .Hides([root, .. unlock.YesBtn])
+            .Then(Menu.WhenAdIsDue(unlock.AdssCaller));
         outcome.Button("OK", At.Bottom(0, 32), SoundManager.Click, Tone.Main).Keyed(Key.Enter, also: Key.Escape)
             .Hides([root, outcome, .. unlock.YesBtn]);
         unlock.puechasetext =

@@ -11,7 +11,7 @@ internal static partial class ModeScreen
         var (screen, _, coins) = MenuPage.Add(canvas, "Mode screen", "GAME MODES", () => menu.Leave(modes.ModeSelection));
         (modes.ModeSelection, menu.Heroes.coinsValueModeselection) = (screen, coins);
         var unlock = new ModeUnlock { DiamondBarText = MenuPage.AddDiamonds(screen) };
-        screen.With(modes, unlock, new WhenSwitched { On = modes.UnlockModes });
+        screen.With(modes, unlock, new WhenSwitched { On = modes.UnlockModes, Off = unlock.makefalse });
 
         var grid = screen.Group("Cards", At.Center(0, -12, 1232, 512));
         var world = AddCard(grid, 0, "OPEN WORLD", "Roam, ride and answer calls for help", MenuPictures.OpenWorld, Theme.Green);
@@ -24,7 +24,7 @@ internal static partial class ModeScreen
 
         Choose(world, menu, GameMode.OpenWorld, Key.D1).Shows(AddAreaDialog(screen, menu));
         Choose(career, menu, GameMode.Career, Key.D2).Then(modes.OnPressPlay);
-        Choose(flying, menu, GameMode.Flying, Key.D3).Then(modes.LoadLevels);
+        Choose(flying, menu, GameMode.Flying, Key.D3).Then(modes.BatMode);
         Choose(boss, menu, GameMode.BossFight, Key.D4).Then(modes.OnPressPlay);
         Choose(arena, menu, GameMode.Arena, Key.D5).Then(modes.OnPressPlay);
         secret.Keyed(Key.D6).Then(SoundManager.Click).Then(() => LoadingService.Load(SceneCatalogue.Outpost));

@@ -23,10 +23,13 @@ internal sealed partial class ObjectiveScreens
 
     private void AddBriefing()
     {
-        var (root, panel, _) = canvas.Dialog("Briefing", "TODAY'S JOB", 600, 360);
+        var (root, panel, _) = canvas.Dialog("Briefing", "THE CAR HAUL", 640, 392);
         Rules.ObjectivePanel = root;
-        Rules.objectiveText = panel.Text("", At.TopRow(64, 72, 40), color: Theme.Muted);
-        panel.Text("That was the plan, until raiders stopped the lorry. Get it back before time runs out!", At.TopRow(144, 96, 40), 24f);
+        var order = panel.Box(At.TopRow(64, 120, 32), Theme.Well).Entity;
+        order.Icon(Icons.Truck, At.Left(20, 0, 64), Theme.Yellow);
+        order.Text("THE DRIVER'S ORDERS", At.Inset(104, 12, 16, 84), Theme.SmallSize, Theme.Yellow, TextAlign.Left);
+        Rules.objectiveText = order.Text("", At.Inset(104, 36, 16, 12), 20f, align: TextAlign.Left);
+        panel.Text("Raiders have stopped him. Secure his forklift, beat them and rescue him in time!", At.TopRow(196, 84, 40), 24f);
         panel.Button("Go", At.Bottom(0, 32), Rules.DisableObjectivePanel, Tone.Main, Icons.Play, Key.Enter);
     }
 

@@ -4,7 +4,7 @@ namespace Cogshift.Content.Screens;
 internal sealed partial class ObjectiveScreens
 {
     private static readonly (Sprite Icon, string Text)[] Tasks =
-        [(Icons.Flag, "Secure the lorry"), (Icons.Skull, "Defeat the raiders"), (Icons.Person, "Rescue the driver")];
+        [(Icons.Flag, "Secure the forklift"), (Icons.Skull, "Defeat the raiders"), (Icons.Person, "Rescue the driver")];
 
     private readonly Entity canvas;
     private readonly TimeController clock;
@@ -51,7 +51,7 @@ internal sealed partial class ObjectiveScreens
         var title = canvas.Group("Intro title", active: false);
         title.Box(At.TopRow(-2, 72, -2), Theme.Ink, radius: 0f);
         title.Box(At.BottomRow(-2, 96, -2), Theme.Ink, radius: 0f);
-        title.Title($"LEVEL {level}: THE LORRY RAID", At.Bottom(0, 20, 900), color: Theme.Yellow).Entity.EasesIn(fromX: -120f);
+        title.Title($"LEVEL {level}: THE CAR HAUL", At.Bottom(0, 20, 900), color: Theme.Yellow).Entity.EasesIn(fromX: -120f);
         return title;
     }
 

@@ -122,6 +122,21 @@ public sealed partial class LevelPanels
         panel.Button("Give up", At.Bottom(0, 32, WideButton), game.Flow.youloseintercal, Tone.Quiet, Icons.Flag, Key.Escape)
             .Then(DeathController.ShowFailPanel);
         game.Flow.revivepanel = dialog.Root;
+        AddRevivalGlow(dialog.Root);
+    }
+
+    /// <summary>Light rises round the robot for a few seconds when the offer closes with it back on its feet.</summary>
+    private void AddRevivalGlow(Entity offer)
+    {
+        var robot = game.Flow.Robot_Player;
+        var glow = robot.Emitting(0.1f, BattleEffects.Charge(Palette.HeroGlow, 3f));
+        glow.Active = false;
+        var revival = canvas.Add(new Sheild { shield = glow, Enabled = false });
+        offer.Add(new WhenSwitched
+        {
+            On = () => revival.Enabled = false,
+            Off = () => revival.Enabled = !offer.Active && !robot.Get<Animator>().GetBool("isdead"),
+        });
     }
 
     private void AddQuestComplete()

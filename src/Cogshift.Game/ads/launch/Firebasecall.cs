@@ -67,7 +67,12 @@ public sealed class Firebasecall : Component
 
     private static void FetchComplete(FetchResult result)
     {
-        Log.Info(result.Status == FetchStatus.Success ? "Fetch completed successfully!" : "Fetch encountered an error.");
+        Log.Info(result.Status switch
+        {
+            FetchStatus.Success => "Fetch completed successfully!",
+            FetchStatus.Pending => "Fetch canceled.",
+            _ => "Fetch encountered an error.",
+        });
         switch (result.Status)
         {
             case FetchStatus.Success:
@@ -75,6 +80,9 @@ public sealed class Firebasecall : Component
                 break;
             case FetchStatus.Throttled:
                 Log.Info($"Fetch throttled until {result.Time}");
+                break;
+            case FetchStatus.Pending:
+                Log.Info("Latest Fetch call still pending.");
                 break;
             default:
                 Log.Info("Fetch failed for unknown reason");

@@ -32,17 +32,14 @@ public sealed class PausePanel : PanelReporter
 /// <summary>Reports the fail panel and the failed level, and labels the interstitial that may follow.</summary>
 public sealed class LosePanel : PanelReporter
 {
-    private const int BossFight = 1;
-    private const int Career = 3;
-
     protected override void OnEnable()
     {
         base.OnEnable();
         Report("On_FailedScreen", "Failed");
         AnalyticsManager.instance.ProgressionEvent(AnalyticsManager.eventType.LevelFail, GlobalConstant.CareerMode, _curLevel);
-        if (_curMode is Career or BossFight)
+        if (_curMode is GameMode.Career or GameMode.BossFight)
         {
-            var failure = $"fail_{(_curMode == Career ? "career" : "bossfight")}_L{_curLevel}";
+            var failure = $"fail_{(_curMode == GameMode.Career ? "career" : "bossfight")}_L{_curLevel}";
             AnalyticsManager.SentNewDesignEvent(failure);
             GlobalConstant.currentInterLocation = $"inter_{failure}";
         }

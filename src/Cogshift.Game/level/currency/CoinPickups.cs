@@ -18,7 +18,7 @@ public sealed class CoinPicker : Component
             return;
         }
 
-        PrefsManager.SetCoinsValue(PrefsManager.GetCoinsValue() + Worth);
+        PrefsManager.AddCoins(Worth);
         LevelHandler.instance.coinText.Text = $"{PrefsManager.GetCoinsValue()}";
         Ps.Spawn(Transform.Position, Transform.Rotation);
         Coin.Destroy();

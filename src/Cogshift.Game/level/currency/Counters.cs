@@ -14,7 +14,7 @@ public sealed class CoinsManager : Component
     /// <summary>Adds coins to the purse and shows the balance.</summary>
     public void UpdateCoinsText(int coins)
     {
-        PrefsManager.SetCoinsValue(PrefsManager.GetCoinsValue() + coins);
+        PrefsManager.AddCoins(coins);
         Coins.Text = $"{PrefsManager.GetCoinsValue()}";
     }
 

@@ -22,6 +22,11 @@ public sealed class ObjectiveHandler : Component
     private bool fadeIn;
     private bool fadeOut;
 
+    /// <summary>For a level's content to subscribe to. The handler itself never raises it.</summary>
+#pragma warning disable CS0067
+    public static event Action? OnLastEnemy;
+#pragma warning restore CS0067
+
     /// <summary>The objective in hand; none before the start and after the last.</summary>
     public Objective? Current => Started && Progress < Objectives.Length ? Objectives[Progress] : null;
 

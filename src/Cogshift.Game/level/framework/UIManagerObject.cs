@@ -34,6 +34,11 @@ public sealed partial class UIManagerObject : Component
 
     private string statment = "";
 
+    /// <summary>For a level's content to subscribe to. The HUD itself never raises it.</summary>
+#pragma warning disable CS0067
+    public static event Action? OnObjectiveDisable;
+#pragma warning restore CS0067
+
     /// <summary>The level has been won or lost, and the panel that says so is showing or on its way.</summary>
     private bool IsDecided =>
         IsPending(nameof(ShowLevelComplete)) || IsPending(nameof(LevelFail)) || levelCompleteMenu.Active || levelFailMenu.Active;

@@ -66,7 +66,7 @@ public sealed class WinPanelEventListener : Component
         }
 
         TotalRewardCount = levelwisecoins + freeCoins;
-        PrefsManager.SetCoinsValue(PrefsManager.GetCoinsValue() + TotalRewardCount);
+        PrefsManager.AddCoins(TotalRewardCount);
         CoinsCounter(CoinsReward, levelwisecoins);
         CoinsCounter(KillText, freeCoins);
         CoinsCounter(TotalRewardText, TotalRewardCount);

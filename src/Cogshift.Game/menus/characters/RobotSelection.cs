@@ -17,12 +17,7 @@ public sealed class RobotSelection : CoinShower
 
     protected override void OnEnable()
     {
-        if (!Device.IsOnline && CheckInternet.Instance is { IsAlive: true } watcher)
-        {
-            watcher.CheckInternetConnection();
-            CheckInternet.activeModeScreen = true;
-        }
-
+        CheckInternet.Require();
         Data_PY.SendScreenName("On_RobotSelection");
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class RobotSelectionManager : Component
         RobotSet.Active = false;
         Store.SetInt("TotorialMode", 1);
         Log.Info($"is tutorial completed ----  {GlobalThread.IsTrainingModeCompleted}");
-        LoadingService.Load(GlobalThread.IsTrainingModeCompleted == 1 ? "GamePlay" : "Tutorial");
+        LoadingService.Load(GlobalThread.IsTrainingModeCompleted == 1 ? SceneNames.GamePlay : SceneNames.Tutorial);
         Store.SetInt("TotorialMode", 0);
         SoundManager.Click();
     }
@@ -65,7 +65,7 @@ public sealed partial class RobotSelectionManager : Component
 
     public void GoFreeMode1()
     {
-        LoadingService.Load("GamePlay");
+        LoadingService.Load(SceneNames.GamePlay);
         SoundManager.Click();
     }
 

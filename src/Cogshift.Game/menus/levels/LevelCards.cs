@@ -8,10 +8,10 @@ public static class ModeProgress
     /// <summary>The highest level that is open, or the given value in a mode that stores none.</summary>
     public static int HighestOpen(int otherwise) => Math.Max(1, PrefsManager.GetGameMode() switch
     {
-        0 => PrefsManager.GetLevelLocking(),
-        1 => PrefsManager.GetLevelLocking_RobotBattle(),
-        2 => PrefsManager.GetLevelLocking_DinoAttack(),
-        3 => PrefsManager.GetLevelLocking_ParrotCombat(),
+        GameMode.OpenWorld => PrefsManager.GetLevelLocking(),
+        GameMode.BossFight => PrefsManager.GetLevelLocking_RobotBattle(),
+        GameMode.Flying => PrefsManager.GetLevelLocking_DinoAttack(),
+        GameMode.Career => PrefsManager.GetLevelLocking_ParrotCombat(),
         _ => otherwise,
     });
 }
@@ -51,8 +51,6 @@ public sealed class LevelLockingCheck : Component
 /// <summary>Gives a level card its boss-fight look.</summary>
 public sealed class Levelselectbtn : Component
 {
-    private const int BossFight = 1;
-
     public required Picture lev_img;
     public required Sprite img;
     public required Entity Text1;
@@ -71,7 +69,7 @@ public sealed class Levelselectbtn : Component
 
     private void changes()
     {
-        if (mode != BossFight)
+        if (mode != GameMode.BossFight)
         {
             return;
         }

@@ -56,11 +56,9 @@ public sealed class LevelSelecionHandler : CoinShower
 /// <summary>Starts a level without the loading screen.</summary>
 public sealed class LevelSelectionManager : Component
 {
-    private const int PlayScene = 2;
-
     public void SetLevelValue(int lValue) => PrefsManager.SetCurrentLevel(lValue);
 
-    public void LoadGamePlay() => SceneDirector.BeginLoad(PlayScene);
+    public void LoadGamePlay() => SceneDirector.BeginLoad(SceneNames.GamePlayIndex);
 }
 
 /// <summary>Scrolls a list of level cards to the next level.</summary>

@@ -33,7 +33,14 @@ public sealed class MainMenuManager : CoinShower
         }
     }
 
-    public void SettingVolume() => Options.ChooseVolume(volume_value.Value);
+    public void SettingVolume()
+    {
+        Options.ChooseVolume(volume_value.Value);
+        if (volume_value.Value > 0f)
+        {
+            EndMute();
+        }
+    }
 
     public void MuteEvent()
     {
@@ -43,7 +50,7 @@ public sealed class MainMenuManager : CoinShower
 
     public void UnMuteEvent()
     {
-        SwitchSoundService(true);
+        EndMute();
         SoundManager.Click();
         PrefsManager.SetSound(1f);
     }
@@ -94,7 +101,7 @@ public sealed class MainMenuManager : CoinShower
 
     public void CallAdOnSelection() => AdsManager.ShowInterstitial("CallAdOnSelection");
 
-    public void Tutorial() => SceneDirector.Load("Tutorial");
+    public void Tutorial() => SceneDirector.Load(SceneNames.Tutorial);
 
     public void PlayAnim() => AnimPanel.SetBool("anim", true);
 
@@ -104,7 +111,7 @@ public sealed class MainMenuManager : CoinShower
         SoundManager.Click();
     }
 
-    public void RewardedToUser() => AddCoins(50);
+    public void RewardedToUser() => PrefsManager.AddCoins(50);
 
     public void LateSoundPlay() => Listener.Volume = PrefsManager.GetSound();
 
@@ -124,7 +131,7 @@ public sealed class MainMenuManager : CoinShower
         }
         else
         {
-            AddCoins(DailyCoins[Day - 1]);
+            PrefsManager.AddCoins(DailyCoins[Day - 1]);
         }
     }
 
@@ -165,10 +172,22 @@ public sealed class MainMenuManager : CoinShower
     protected override void OnDestroy()
     {
         base.OnDestroy();
+
+        // A mute goes on as a volume of 0, which the pause panel can raise again.
+        SwitchSoundService(true);
         Quality.Level = PrefsManager.GetGameQuality();
     }
 
     private static void PlayMusic() => SoundManager.Instance.PlayAudio(SoundManager.Instance.menuSound, 1f);
+
+    private static void EndMute()
+    {
+        if (!SoundManager.Instance._ad.Enabled)
+        {
+            SwitchSoundService(true);
+            PlayMusic();
+        }
+    }
 
     private static void Open(Link link)
     {

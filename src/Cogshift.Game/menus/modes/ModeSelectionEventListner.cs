@@ -17,15 +17,15 @@ public sealed class ModeSelectionEventListner : Component
     public Entity[] modeslocks = [];
     public Entity[] AdsBtns = [];
 
-    public void FreeMode() => OpenLevelsOf(0);
+    public void FreeMode() => OpenLevelsOf(GameMode.OpenWorld);
 
-    public void RobotMode() => OpenLevelsOf(1);
+    public void RobotMode() => OpenLevelsOf(GameMode.BossFight);
 
-    public void BatMode() => OpenLevelsOf(2);
+    public void BatMode() => OpenLevelsOf(GameMode.Flying);
 
-    public void PradoMode() => OpenLevelsOf(3);
+    public void PradoMode() => OpenLevelsOf(GameMode.Career);
 
-    public void BikeAction() => OpenLevelsOf(4);
+    public void BikeAction() => OpenLevelsOf(GameMode.Arena);
 
     public void BtmModePress(int modenum)
     {
@@ -43,14 +43,14 @@ public sealed class ModeSelectionEventListner : Component
     {
         switch (PrefsManager.GetGameMode())
         {
-            case 0:
+            case GameMode.OpenWorld:
                 RobotSelectionManager.instance.GoToTraining();
                 break;
-            case 1 or 3:
+            case GameMode.BossFight or GameMode.Career:
                 ModeSelection.Active = false;
                 DummyLoading.Active = true;
                 break;
-            case 4:
+            case GameMode.Arena:
                 MultiplayerScreen.Active = true;
                 break;
         }

@@ -7,7 +7,7 @@ public sealed partial class Data_PY
 
     private static readonly Dictionary<int, Action> Grants = new()
     {
-        [2] = () => AddCoins(1000),
+        [2] = () => PrefsManager.AddCoins(1000),
         [3] = () => Live(MainMenuManager.instance)?.PlayMainmenuAnimatedCoins(),
         [4] = GrantMissingCash,
         [5] = () => Live(CheckTimeCount.Instance)?.Successskipcutscenee(),
@@ -37,8 +37,8 @@ public sealed partial class Data_PY
         [30] = () => Live(StoreSelection.instance)?.SuccessFirstPackVideo(),
         [31] = () => Live(StoreSelection.instance)?.SuccessSecondPackVideo(),
         [32] = () => Live(StoreSelection.instance)?.SuccessThirdPackVideo(),
-        [33] = () => AddCoins(5000),
-        [34] = () => AddCoins(6000),
+        [33] = () => PrefsManager.AddCoins(5000),
+        [34] = () => PrefsManager.AddCoins(6000),
         [35] = () => Live(PlayerUnlockAds.Instance)?.SuccessFirstPackVideo(),
         [36] = () => Live(PlayerUnlockAds.Instance)?.SuccessSecondPackVideo(),
         [37] = () => Live(PlayerUnlockAds.Instance)?.SuccessThirdPackVideo(),
@@ -57,8 +57,6 @@ public sealed partial class Data_PY
     public static void RewardedAdWatched() => Grants.GetValueOrDefault(AdType)?.Invoke();
 
     private static T? Live<T>(T? target) where T : Component => target is { IsAlive: true } ? target : null;
-
-    private static void AddCoins(int coins) => PrefsManager.SetCoinsValue(PrefsManager.GetCoinsValue() + coins);
 
     private static void UnlockMode() => Live(ModeRewardVideo.Instance)?.HideLockBtn(AdType);
 
@@ -117,7 +115,7 @@ public sealed partial class Data_PY
         if (Live(WinPanelEventListener.Instance) is { } panel)
         {
             var bonus = PrefsManager.GetDoubleRewardedCoins();
-            AddCoins(bonus);
+            PrefsManager.AddCoins(bonus);
             PrefsManager.SetDoubleRewardedCoins(2 * bonus);
             panel.UpdateDoubleCoins();
             panel.Hide2xBtn();

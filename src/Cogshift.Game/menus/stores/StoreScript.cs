@@ -26,7 +26,7 @@ public sealed class StoreScript : CoinShower
 
     public void UpdateCashText(int newCoins)
     {
-        AddCoins(newCoins);
+        PrefsManager.AddCoins(newCoins);
         OnFrame();
     }
 

@@ -63,7 +63,7 @@ public sealed class StoreSelection : Component
         var full = watched + 1 >= Videos[pack];
         if (full)
         {
-            PrefsManager.SetCoinsValue(PrefsManager.GetCoinsValue() + Coins[pack]);
+            PrefsManager.AddCoins(Coins[pack]);
         }
 
         store(full ? 0 : watched + 1);

@@ -122,7 +122,7 @@ public sealed partial class Trainingmanager : Component
         After(RewardGap, ResetTemp);
         CoinGetText.Active = true;
         PrefsManager.SetDiamondValue(PrefsManager.GetDiamondValue() + LessonDiamonds);
-        PrefsManager.SetCoinsValue(PrefsManager.GetCoinsValue() + LessonCoins);
+        PrefsManager.AddCoins(LessonCoins);
         ShowPurse();
     }
 

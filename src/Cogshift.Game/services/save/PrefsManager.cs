@@ -8,6 +8,8 @@ public static partial class PrefsManager
     public static int GetCoinsValue() => Balance("COINSEARNED");
     public static void SetCoinsValue(int value) => Store.SetInt("COINSEARNED", value);
 
+    public static void AddCoins(int coins) => SetCoinsValue((int)Math.Min((long)GetCoinsValue() + coins, int.MaxValue));
+
     public static int GetDiamondValue() => Balance("DIAMONDSEARNED");
     public static void SetDiamondValue(int value) => Store.SetInt("DIAMONDSEARNED", value);
 

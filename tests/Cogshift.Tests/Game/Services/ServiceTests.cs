@@ -7,12 +7,22 @@ public sealed class ServiceTests : EngineTest
     [InlineData(int.MaxValue, StoredRanges.Levels)]
     public void StoredNumbersOutOfRangeReadAsValidOnes(int stored, int level)
     {
-        string[] keys = ["LEVEL", "CheckCurrent", "SELECTEDPlayer", "CharacterSelectedIndex", "SelectedCarIndex", "ObjectiveIndex", "Quality"];
+        string[] keys =
+            ["LEVEL", "CheckCurrent", "SELECTEDPlayer", "CharacterSelectedIndex", "SelectedCarIndex", "ObjectiveIndex", "Quality"];
         Array.ForEach(keys, key => Store.SetInt(key, stored));
 
         Assert.Equal((level, 0, 6), (PrefsManager.GetCurrentLevel(), PrefsManager.GetGameMode(), PrefsManager.GetGameQuality()));
         Assert.Equal((0, 0), (PrefsManager.GetSelectedPlayerValue(), GlobalThread.CharacterSelectedIndex));
         Assert.Equal((0, 0), (GlobalThread.SelectedCarIndex, GlobalThread.ObjectiveIndex));
+    }
+
+    [Fact]
+    public void AFullPurseDoesNotOverflow()
+    {
+        PrefsManager.SetCoinsValue(int.MaxValue - 1);
+        PrefsManager.AddCoins(500);
+
+        Assert.Equal(int.MaxValue, PrefsManager.GetCoinsValue());
     }
 
     [Fact]

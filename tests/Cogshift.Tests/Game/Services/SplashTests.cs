@@ -13,7 +13,8 @@ public sealed class SplashTests() : EngineTest(new SceneRecipe("Startup", _ => {
         Place<Component>(name switch
         {
             nameof(SplashManager) => new SplashManager { m_Text = canvas.Text("", At.Center()) },
-            nameof(LoadingProgress_updated) => new LoadingProgress_updated { slider = canvas.Bar(At.Center(), Color.White), multiplaxer = 50 },
+            nameof(LoadingProgress_updated) =>
+                new LoadingProgress_updated { slider = canvas.Bar(At.Center(), Color.White), multiplaxer = 50 },
             nameof(loading_tob) => new loading_tob { slider = canvas.Slider("Bar", At.Center()) },
             _ => new SceneSwitch_PY { time = seconds },
         });
