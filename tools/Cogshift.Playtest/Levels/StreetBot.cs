@@ -26,7 +26,7 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
         var isStuck = LevelDistance(RobotPosition, lastPosition) < 0.05f;
         lastPosition = RobotPosition;
         Player.SetKey(Key.Space, isStuck && target is not null && Clock.Frame % 3 == 0);
-        if (Repairs() is { } kit)
+        if (Repairs() is { } kit && !IsGuarded(kit, target))
         {
             Player.SteerToward(kit.Transform.Position);
         }
@@ -52,6 +52,15 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     private static bool IsOpen(Vector3 way) =>
         !Space.SphereCast(RobotPosition + Vector3.Up, 0.5f, way, Stride, out _, Layers.SolidMask | 1 << Layers.Traffic)
         && Nav.Sample(RobotPosition + way * Stride, 1.5f, out _);
+
+    /// <summary>Whether the enemy stands on the way to a pickup.</summary>
+    private static bool IsGuarded(Entity pickup, Entity? enemy)
+    {
+        const float Berth = 6f;
+        var (at, goal) = (enemy?.Transform.Position, pickup.Transform.Position);
+        return at is { } guard
+            && LevelDistance(RobotPosition, guard) + LevelDistance(guard, goal) < LevelDistance(RobotPosition, goal) + Berth;
+    }
 
     private Entity? Repairs() =>
         Health < Hurt && Nearest(Tags.Health) is { } kit && LevelDistance(kit.Transform.Position, RobotPosition) < WorthADetour ? kit : null;

@@ -30,7 +30,7 @@ public sealed class CityLife
     /// <summary>Where the raiders of the open world camp.</summary>
     public static Placement Camp { get; } = new(new Vector3(172f, WorldPlan.Kerb, -222f));
 
-    /// <summary>Always where the player's present body is.</summary>
+    /// <summary>Always where the player's present body is, and turned the way that the player looks.</summary>
     public Transform Anchor { get; }
 
     public AIContoller Register { get; }
@@ -197,7 +197,7 @@ public sealed class CityLife
         {
             if (LevelHandler.instance.Player1 is { } body)
             {
-                Transform.Position = body.Position;
+                Transform.Placement = new Placement(body.Position, Camera.Main?.Transform.Forward.Yaw ?? 0f);
             }
 
             if (register.player is not { Entity.IsActiveInScene: true })

@@ -34,7 +34,7 @@ public sealed class Battle : Component
         var start = mode switch
         {
             GameMode.BossFight => Lairs.Of(level).Start,
-            GameMode.Flying => Lairs.Of(level).Den,
+            GameMode.Flying => Lairs.Airfield(level),
             _ => Places.CitySpawn,
         };
         game.SetSpawns(start, start);

@@ -26,6 +26,13 @@ public static class Lairs
 
     public static Lair Of(int level) => All[(level - 1) % All.Length];
 
+    /// <summary>Where a flying level starts: off the roads, and facing the middle of the city.</summary>
+    public static Placement Airfield(int level)
+    {
+        var place = Landmarks[(level - 1) % Landmarks.Length].Place.Position;
+        return new Placement(place, (-place).Yaw);
+    }
+
     /// <summary>Every clearing once: a landmark every third level, and crossroads far apart between them.</summary>
     private static IEnumerable<Lair> Round(int round)
     {
