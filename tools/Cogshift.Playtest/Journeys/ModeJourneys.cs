@@ -9,7 +9,7 @@ internal abstract class ModeJourney(int mode) : Journey
 
     protected int Unlocked => SavedProgress(mode);
 
-    /// <summary>Goes from the menu into a level. The open world was last played in the park, and the level is in the city all the same.</summary>
+    /// <summary>Goes from the menu into a level. It is in the city, although the stored area is the park.</summary>
     protected void Enter(int level, Action? save = null)
     {
         LaunchToMenu(() =>
@@ -137,7 +137,8 @@ internal sealed class FailAndSkipJourney() : ModeJourney(GameMode.Career)
     {
         const float LeastGrace = 20f;
         var start = Clock.Time;
-        WaitUntil(() => Flow.revivepanel.Active || The<MainCanvasManager>().CurrentState == MainCanvasManager.Panels.FailPanel, 240f);
+        var canvases = The<MainCanvasManager>();
+        WaitUntil(() => Flow.revivepanel.Active || canvases.CurrentState == MainCanvasManager.Panels.FailPanel, 240f);
         Expect(Clock.Time - start > LeastGrace, $"time to find one's feet, not a defeat in {Clock.Time - start} s");
         if (Flow.revivepanel.Active)
         {

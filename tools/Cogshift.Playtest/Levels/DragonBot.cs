@@ -2,7 +2,7 @@ using static Cogshift.Playtest.Playthrough;
 
 namespace Cogshift.Playtest;
 
-/// <summary>Does as a flying level's signs say: becomes the dragon, climbs over the roofs, and flies at one enemy after another.</summary>
+/// <summary>Does as a flying level's signs say: becomes the dragon, climbs, and flies at one enemy after another.</summary>
 internal sealed class DragonBot(Playthrough player) : LevelBot(player)
 {
     private const float CruisingHeight = 42f;

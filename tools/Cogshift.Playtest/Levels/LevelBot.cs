@@ -2,7 +2,7 @@ using static Cogshift.Playtest.Playthrough;
 
 namespace Cogshift.Playtest;
 
-/// <summary>Plays a level that has just opened to its win. It reads the game's state, and acts only through keys and the mouse.</summary>
+/// <summary>Plays a level to its win. It reads the game's state, and acts only through keys and the mouse.</summary>
 internal abstract class LevelBot(Playthrough player)
 {
     private const float LongestLevel = 480f;
@@ -43,13 +43,13 @@ internal abstract class LevelBot(Playthrough player)
         var nextShot = start;
         while (!IsWon)
         {
-            Expect(!IsLost && Clock.Time - start < LongestLevel, $"a win, not {(IsLost ? "a defeat" : "a stalemate")} {Describe(start)}");
-            LeastHealth = MathF.Min(LeastHealth, Health);
-            if (Clock.Scale == 0f)
+            if (Setback(Clock.Time - start) is { } setback)
             {
-                throw new PlaytestFailure($"play has stopped at: {string.Join(", ", Ui.Texts())}");
+                var level = LevelHandler.instance;
+                throw new PlaytestFailure($"{setback}, with {level.CalculatingPoints} points, at {level.Player1?.Position}");
             }
 
+            LeastHealth = MathF.Min(LeastHealth, Health);
             Act();
             if (Clock.Time >= nextShot)
             {
@@ -87,6 +87,9 @@ internal abstract class LevelBot(Playthrough player)
         }
     }
 
-    private static string Describe(float start) =>
-        $"after {Clock.Time - start:0} s, with {LevelHandler.instance.CalculatingPoints} points, at {LevelHandler.instance.Player1?.Position}";
+    private string? Setback(float seconds) =>
+        IsLost ? $"a defeat after {seconds:0} s"
+        : seconds > LongestLevel ? $"no win within {LongestLevel} s"
+        : Clock.Scale == 0f ? $"play stopped by a screen that says: {string.Join(", ", Ui.Texts())}"
+        : null;
 }

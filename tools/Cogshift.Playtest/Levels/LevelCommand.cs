@@ -12,7 +12,8 @@ internal sealed partial class LevelCommand(int seed, string? shots, int jobs)
     {
         if (Numbers(modeList, GameMode.Arena) is not { } modes || Numbers(levelList, StoredRanges.Levels) is not { } levels)
         {
-            Console.Error.WriteLine($"MODE is 1 to {GameMode.Arena} and LEVEL 1 to {StoredRanges.Levels}: all, or a list such as 1,4-6.");
+            Console.Error.WriteLine(
+                $"MODE is 1 to {GameMode.Arena} and LEVEL 1 to {StoredRanges.Levels}: all, or a list like 1,4-6.");
             return 2;
         }
 
@@ -28,7 +29,8 @@ internal sealed partial class LevelCommand(int seed, string? shots, int jobs)
         List<int> numbers = [];
         foreach (var range in (list == "all" ? $"1-{most}" : list).Split(',').Select(item => item.Split('-', 2)))
         {
-            if (!int.TryParse(range[0], out var first) || !int.TryParse(range[^1], out var last) || first < 1 || last < first || last > most)
+            if (!int.TryParse(range[0], out var first) || !int.TryParse(range[^1], out var last)
+                || first < 1 || last < first || last > most)
             {
                 return null;
             }
@@ -50,7 +52,8 @@ internal sealed partial class LevelCommand(int seed, string? shots, int jobs)
         Task.WaitAll(shares.Select(async share =>
         {
             string[] pictures = shots is null ? [] : ["--shots", shots];
-            var start = Programs.Playtest(["level", $"{mode}", string.Join(',', share), "--jobs", "1", "--seed", $"{seed}", .. pictures]);
+            string[] options = ["--jobs", "1", "--seed", $"{seed}", .. pictures];
+            var start = Programs.Playtest(["level", $"{mode}", string.Join(',', share), .. options]);
             start.RedirectStandardError = false;
             using var process = Process.Start(start)!;
             while (await process.StandardOutput.ReadLineAsync() is { } line)

@@ -14,7 +14,8 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     private const float Stride = 5f;
 
     /// <summary>Degrees from the way to the enemy, best first. Those below zero turn about.</summary>
-    private static readonly float[] Rounds = [80f, 110f, 50f, -80f, -110f], Retreats = [135f, 170f, 100f, 70f, -135f, -100f, -70f, 40f];
+    private static readonly float[] Rounds = [80f, 110f, 50f, -80f, -110f];
+    private static readonly float[] Retreats = [135f, 170f, 100f, 70f, -135f, -100f, -70f, 40f];
 
     private float side = 1f;
     private Vector3 lastPosition;
@@ -22,7 +23,8 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     protected override void Act()
     {
         var target = Nearest(Tags.Enemy);
-        var isInReach = target is not null && LevelDistance(target.Transform.Position, RobotPosition) < Range && HasClearShotAt(target);
+        var isInReach = target is not null && LevelDistance(target.Transform.Position, RobotPosition) < Range
+            && HasClearShotAt(target);
         var isStuck = LevelDistance(RobotPosition, lastPosition) < 0.05f;
         lastPosition = RobotPosition;
         Player.SetKey(Key.Space, isStuck && target is not null && Clock.Frame % 3 == 0);
@@ -63,7 +65,9 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     }
 
     private Entity? Repairs() =>
-        Health < Hurt && Nearest(Tags.Health) is { } kit && LevelDistance(kit.Transform.Position, RobotPosition) < WorthADetour ? kit : null;
+        Health < Hurt && Nearest(Tags.Health) is { } kit && LevelDistance(kit.Transform.Position, RobotPosition) < WorthADetour
+            ? kit
+            : null;
 
     /// <summary>Runs round the enemy, outward if it is near, and turns about where the way is barred.</summary>
     private void Circle(Vector3 toEnemy, bool isStuck)

@@ -81,7 +81,8 @@ public static class Ammo
         ring.With(new DestroyObject { time = Warning + 0.1f }, new WhenStarted(Drop));
         Model.Of(static m => m.Glow(Palette.Red).Torus(Vector3.Zero, Radius + 0.4f, 0.12f, sides: 20, tubeSides: 3))
             .AddTo(ring, Vector3.Up * 0.2f).Get<ModelRenderer>().CastsShadow = false;
-        ring.Emitting(0.25f, BattleEffects.Ring(Palette.Red, Radius) with { Rate = 3f, Colors = [Palette.Red, Palette.Red.WithAlpha(0.5f)] });
+        var ripple = BattleEffects.Ring(Palette.Red, Radius);
+        ring.Emitting(0.25f, ripple with { Rate = 3f, Colors = [Palette.Red, Palette.Red.WithAlpha(0.5f)] });
 
         void Drop()
         {

@@ -56,7 +56,7 @@ public sealed class CityLife
         return life;
     }
 
-    /// <summary>Lets a level's enemies into the streets, which are kept clear for its story. A flying level has only a token force.</summary>
+    /// <summary>Lets a level's enemies into the streets, which were kept clear for its story.</summary>
     public void Invade()
     {
         const int TokenForce = 2;

@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>The bosses: the dino of the boss fights, and the five of the career. Each pays its points three seconds after it falls.</summary>
+/// <summary>The bosses: the dino of the boss fights, and the five of the career. Each pays soon after it falls.</summary>
 public static class Giants
 {
     private const float DinoScale = 2f;
@@ -21,13 +21,14 @@ public static class Giants
     private static readonly Lazy<AnimationController> DinoController = new(() =>
     {
         var (moves, controller) = (CreatureMoves.Dino, new AnimationController().Declare("isrun", "gethit"));
-        var move = controller.State("Move", new Blend(Pace.Parameter, (0f, moves.Idle), (5f, moves.Walk), (16f, moves.Run)), speed: 0.8f);
+        var gaits = new Blend(Pace.Parameter, (0f, moves.Idle), (5f, moves.Walk), (16f, moves.Run));
+        var move = controller.State("Move", gaits, speed: 0.8f);
         move.To(controller.State("attack", moves.Bite, speed: 0.7f).ToAtEnd(move, 0.15f), 0.15f, When.On("attack"));
         controller.FromAny(controller.State("Death", moves.Death, speed: 0.7f), 0.1f, When.On("isdead"));
         return controller;
     });
 
-    /// <summary>Puts the bosses that the level can ask for into the registry. None comes out until the returned group is switched on.</summary>
+    /// <summary>Registers the level's possible bosses. None comes out until the returned group is switched on.</summary>
     public static Entity Build(Registries game, Hud hud)
     {
         var (flow, plan) = (game.Flow, LevelTable.Current);
@@ -35,7 +36,8 @@ public static class Giants
         lairs.Active = false;
         if (Registries.Mode == GameMode.BossFight)
         {
-            flow.DinoEnemyPositions = [.. Enumerable.Range(1, StoredRanges.Levels).Select(level => game.Scene.Add("Lair", Lairs.Of(level).Den).Transform)];
+            flow.DinoEnemyPositions =
+                [.. Enumerable.Range(1, StoredRanges.Levels).Select(level => game.Scene.Add("Lair", Lairs.Of(level).Den).Transform)];
             flow.DinoEnemy = lairs.Child("Dino boss", active: false);
             Crown(Dino(flow.DinoEnemy, plan), hud, DinoLooks[Dinocolorchange.tex_count].Name, Sfx.DinoRoar);
         }
@@ -145,7 +147,8 @@ public static class Giants
         var health = rig.WithBar(LevelTable.Current.BossHealth, bar);
         (health.isgorilla_enemy, health.Effect) = (true, null);
         rig.Entity.Get<MapMarker>().Size = 16f;
-        rig.Entity.With(Explosions.Noise(roar), new WhenSwitched { On = () => plate.Active = true, Off = () => plate.Active = false });
+        rig.Entity.Add(Explosions.Noise(roar));
+        rig.Entity.Add(new WhenSwitched { On = () => plate.Active = true, Off = () => plate.Active = false });
         var temper = rig.Entity.Add(new BossTemper
         {
             Shell = Ammo.Shell,
@@ -177,15 +180,16 @@ public static class Giants
 
     private static Routine Topple(FoeRig rig)
     {
-        foreach (var part in rig.Entity.Components.Where(it => it is Hunter or BossTemper or Armament or Blows or NavAgent or Collider or MapMarker))
+        foreach (var part in rig.Entity.Components)
         {
-            part.Enabled = false;
+            part.Enabled &= part is not (Hunter or BossTemper or Armament or Blows or NavAgent or Collider or MapMarker);
         }
 
         rig.Entity.Get<SoundSource>().Play();
         for (var i = 0; i < 7; i++)
         {
-            Explosions.Harmless.Spawn(rig.Entity.Transform.Position + Dice.InDisc() * 2.5f + Vector3.Up * Dice.Range(0.5f, rig.Height * 0.6f));
+            var offset = Dice.InDisc() * 2.5f + Vector3.Up * Dice.Range(0.5f, rig.Height * 0.6f);
+            Explosions.Harmless.Spawn(rig.Entity.Transform.Position + offset);
             yield return Wait.Seconds(0.35f);
         }
 

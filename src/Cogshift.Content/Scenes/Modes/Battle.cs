@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>The fighting of a career, boss or flying level. It begins once the story is over and the player has the controls.</summary>
+/// <summary>The fighting of a career, boss or flying level. It begins when the story hands the controls over.</summary>
 public sealed class Battle : Component
 {
     private const float GuideInterval = 0.5f;
@@ -63,15 +63,19 @@ public sealed class Battle : Component
         }
     }
 
+    private static bool IsInPlainSight(Vector3 feet, Collider enemy)
+    {
+        var (eye, heart) = (feet + Vector3.Up * 2f, enemy.Bounds.Center);
+        return Vector3.Distance(eye, heart) < PlainSight && !Space.Line(eye, heart, out _, Layers.SceneryMask);
+    }
+
     /// <summary>Draws the way to the nearest enemy, for as long as it is out of sight.</summary>
     private void Guide()
     {
         var guide = LevelGenerics.Instance;
         var robot = Flow.Robot_Player;
         var quarry = robot.Active ? NearestEnemy(robot.Transform.Position) : null;
-        var eye = robot.Transform.Position + Vector3.Up * 2f;
-        guide.Drawlineobj.Active = guide.dmpd.Enabled = quarry is not null
-            && (Vector3.Distance(eye, quarry.Bounds.Center) > PlainSight || Space.Line(eye, quarry.Bounds.Center, out _, Layers.SceneryMask));
+        guide.Drawlineobj.Active = guide.dmpd.Enabled = quarry is not null && !IsInPlainSight(robot.Transform.Position, quarry);
         guide.dmpd.Target = quarry?.Transform;
     }
 

@@ -6,14 +6,15 @@ public static class FlightBriefing
     private static readonly (Sprite Icon, string Key, string Text)[] Steps =
         [(Icons.Dragon, "Z", "Dragon"), (Icons.FlyUp, "Space", "Climb"), (Icons.Gun, "J", "Fire"), (Icons.Missile, "K", "Missile")];
 
-    /// <summary>Adds them, hidden. Once shown, they come and go with the dragon's button, so that they never cover a flight.</summary>
+    /// <summary>Adds them, hidden. They come and go with the dragon's button, so that they never cover a flight.</summary>
     public static Entity Add(Registries game, Hud hud)
     {
         var dragon = game.Canvases.BatTransformationButton1;
         var briefing = hud.Main.Group("Flight briefing", active: false);
         var signs = briefing.Group("Signs");
         briefing.Add(new ShownWhile { Target = signs, Condition = () => dragon.IsActiveInScene });
-        signs.Button("Take to the air", HudSlots.Prompt, dragon.Get<Button>().Click, Tone.Main, Icons.Dragon, Key.E).Entity.Pulses(0.04f);
+        signs.Button("Take to the air", HudSlots.Prompt, dragon.Get<Button>().Click, Tone.Main, Icons.Dragon, Key.E)
+            .Entity.Pulses(0.04f);
 
         var card = signs.Plate("Card", At.Top(0, 88, 456, 148)).EasesIn();
         card.Title("THE ENEMY IS IN THE AIR", At.Top(0, 8, 424, 36), 26f, Theme.Yellow);
