@@ -85,7 +85,7 @@ internal sealed class ObjectivesJourney : Journey
     }
 }
 
-/// <summary>Follows the chain once round, from the park on odd seeds and from the city on even ones, with hose and fire truck.</summary>
+/// <summary>Follows the chain once round with hose and fire truck: from the park on odd seeds, else from the city.</summary>
 internal sealed class FiresJourney : Journey
 {
     private static Entity[] Chain => FlyingBikeManager.Instance.FlyEnemy;

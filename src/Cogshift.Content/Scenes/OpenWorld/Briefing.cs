@@ -21,7 +21,7 @@ public static class Briefing
 
     private static readonly Clip Cues = new Clip("Cues", BlastTime + 0.1f).Show("Blast", (0f, false), (BlastTime, true));
 
-    /// <summary>The cast is made afresh for each showing, and the HUD, every body's controls and the pickups make way for it.</summary>
+    /// <summary>The cast is made afresh for each showing, and the HUD, the controls and the pickups make way for it.</summary>
     public static Entity Build(Registries game, CallHandler calls, Quest quest)
     {
         Entity[] covered = [game.Flow.canvas1, game.Flow.canvas2, game.Flow.CoinsPicks, game.Level.CoinHolder, calls.Drawlineobj];
@@ -36,7 +36,8 @@ public static class Briefing
         foreach (var (i, foe) in quest.Foes.Index())
         {
             var side = i - (quest.Foes.Length - 1) / 2f;
-            Cast(stage, foe.Figure.Create(foe.Menace), new Vector3(side * 2.3f - 1f, 0f, 3f + MathF.Abs(side) * 0.9f), 185f + side * 6f, i);
+            var mark = new Vector3(side * 2.3f - 1f, 0f, 3f + MathF.Abs(side) * 0.9f);
+            Cast(stage, foe.Figure.Create(foe.Menace), mark, 185f + side * 6f, i);
         }
 
         foreach (var (i, fright) in Frights.Index())

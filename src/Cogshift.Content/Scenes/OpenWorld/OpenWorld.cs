@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>What there is to do in the open world: the objectives, the chain of fires and gunners, and the phone-call quests.</summary>
+/// <summary>What there is to do in the open world: objectives, the chain of fires and gunners, and phone-call quests.</summary>
 public static class OpenWorld
 {
     public static void Build(Registries game, Hud hud, RobotRig robot, LevelPanels panels, Forms forms)

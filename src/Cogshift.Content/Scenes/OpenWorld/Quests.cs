@@ -24,6 +24,9 @@ public static class Quests
         new("Showdown at the harbour", Places.Harbour, Vehicles.OldJeep, [Trooper, Bombardier, Brute, Stalker, Trooper]),
     ];
 
+    private static readonly ParticleStyle Motes =
+        BattleEffects.Charge(Palette.Yellow, float.PositiveInfinity) with { Rate = 30f, Area = new(4f, 0.1f, 4f) };
+
     private static readonly Clip Throb = new Clip("Throb", 1.2f, loop: true)
         .Scale("Ring", (0f, Vector3.One), (0.6f, new Vector3(0.88f, 1f, 0.88f)));
 
@@ -47,7 +50,7 @@ public static class Quests
         var point = parent.Child("Quest point", quest.Place.Position, active: false);
         point.Layer = Layers.Triggers;
         point.Adopt(Ring.Create("Ring")).Get<ModelRenderer>().CastsShadow = false;
-        point.Emitting(0.2f, BattleEffects.Charge(Palette.Yellow, float.PositiveInfinity) with { Rate = 30f, Area = new(4f, 0.1f, 4f) });
+        point.Emitting(0.2f, Motes);
         return point.With(
             new MeshRenderer(Beam.Mesh, new Material { Blend = BlendMode.Alpha, Unlit = true }) { CastsShadow = false },
             Collider.Box(new Vector3(PointSize, 40f, PointSize), Vector3.Up * 19f).AsTrigger(),

@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Screens;
 
-/// <summary>The open world's eight objectives: the box that types a task, the one that counts it, and the list that ticks it off.</summary>
+/// <summary>The eight objectives: the box that types a task, the one that counts it, and the list that ticks it off.</summary>
 public static class ObjectiveBoard
 {
     private const float RowPitch = 42f;
@@ -9,7 +9,7 @@ public static class ObjectiveBoard
     private static readonly Goal[] Goals =
     [
         new("Ride the coaster", Icons.Seat, 1,
-            "Ride the roller coaster in the theme park. The star on the map marks its station. Press E to get on, and again to get off.",
+            "Ride the roller coaster in the theme park: the star on the map. Press E to get on, and again to get off.",
             "Go to the star on the map. E gets you on, and off again."),
         new("Punch brawlers", Icons.Punch, 3,
             "Brawlers roam the streets: the orange dots on the map. Get close and press 1 to punch three of them.",
@@ -86,7 +86,8 @@ public static class ObjectiveBoard
     /// <summary>It takes the place of the HUD and no presses, so that play goes on.</summary>
     private static Entity AddList(Hud hud)
     {
-        var list = hud.Dialogs.Plate("Objective list", At.TopLeft(24, 24, 336, 72 + RowPitch * Goals.Length), Theme.Corner, active: false);
+        var spot = At.TopLeft(24, 24, 336, 72 + RowPitch * Goals.Length);
+        var list = hud.Dialogs.Plate("Objective list", spot, Theme.Corner, active: false);
         list.Get<Picture>().Color = Theme.Navy;
         list.Title("OBJECTIVE COMPLETE", At.TopRow(14, 40, 16), 26f, Theme.Green);
         return list.EasesIn(fromX: -300f).With(new WhenSwitched { On = () => SoundManager.Play(_ => Sfx.Reward) });
@@ -99,14 +100,15 @@ public static class ObjectiveBoard
         row.Text(goal.Name, At.Inset(44, 4, 44, 4), 18f, align: TextAlign.Left);
         var cover = row.Box(At.Fill(), Theme.Navy.WithAlpha(0.7f), 10f).Entity;
         var tick = row.Icon(Icons.Tick, At.Right(10, 0, 26), Theme.Green);
-        tick.Entity.With(new Animator(Ticking), new WhenSwitched { Off = () => tick.Transform.LocalScale = Vector3.One }).Active = false;
+        tick.Entity.With(new Animator(Ticking)).Active = false;
         return (tick, cover);
     }
 
     private static void MarkCoaster(Registries game)
     {
         var station = game.Scene.Add("Coaster on the map", Places.Coaster.Boarding);
-        var star = station.Child("Star").With(new MapMarker { Color = Theme.Yellow, Icon = Icons.Star, Size = 20f, StaysOnEdge = true });
+        var star = station.Child("Star")
+            .With(new MapMarker { Color = Theme.Yellow, Icon = Icons.Star, Size = 20f, StaysOnEdge = true });
         station.Add(new ShownWhile { Condition = () => GlobalThread.ObjectiveIndex == 0, Target = star });
     }
 

@@ -110,7 +110,7 @@ public sealed class CallHandler : Component
         Cancel(nameof(DontDrawPathToTarget));
     }
 
-    /// <summary>Shows the robot's controls, unless the player is in another body, on a ride, in a briefing or held after a fire.</summary>
+    /// <summary>Shows the robot's controls, unless the player is in another body, riding, being briefed or held still.</summary>
     public void HandBackControls() =>
         RobotControlBtns.Active |= RobotPalyer.Active && RobotCamera.Active && !isBriefing && waterbtn.Enabled;
 
