@@ -18,7 +18,7 @@ public sealed partial class TestDrives
         handler.FerrisControll = getOff.Entity;
         handler.RobotPlayer = Attractions.Rider(wheel.Seat, PeopleMoves.Thrilled);
 
-        var invitation = new Invitation("Firework tour", Icons.FerrisWheel, Palette.Lime) { Radius = 2.6f, Height = 3.6f };
+        var invitation = new Invitation("Firework tour", Icons.FerrisWheel, Palette.Purple) { Radius = 2.6f, Height = 3.6f };
         var (spot, _, _) = AddSpot(Root, 6, invitation, ParkProps.Rockets.Create("Rockets"), 0.6f);
         spot.Active = Registries.Mode == GameMode.OpenWorld;
         var rule = game.Flow.ferristrigger = spot.Add(new TestDriveTrigger6

@@ -105,7 +105,7 @@ public sealed partial class TestDrives
             new DeathController { playerType = PlayerType.Bike },
             new WhenSwitched { On = () => forms.CarWeapons.Active = false, Off = () => forms.CarWeapons.Active = true });
 
-        var invitation = new Invitation(design.Name, Icons.Steering, Palette.Lime) { Radius = 3.2f, Height = design.Size.Y + 1f };
+        var invitation = new Invitation(design.Name, Icons.Steering, Palette.Purple) { Radius = 3.2f, Height = design.Size.Y + 1f };
         var (spot, display, start) = AddSpot(Root, place, invitation, design.Create(), design.Size.Z * 0.4f);
         spot.Add(rule(rig.Entity, display, start));
         return rig;
@@ -128,7 +128,7 @@ public sealed partial class TestDrives
             new WhenSwitched { On = () => view.Active = true, Off = () => view.Active = false });
         handler.DinoControls = game.Level.DinoContols = rig.Controls;
 
-        var invitation = new Invitation("Dino", Icons.Dino, Palette.Lime) { Radius = 3.6f, Height = 3.6f };
+        var invitation = new Invitation("Dino", Icons.Dino, Palette.Purple) { Radius = 3.6f, Height = 3.6f };
         var exhibit = kind.Model.Create("Dino").With(new Animator(kind.Moves.Idle), new DinoNumber());
         var (spot, display, start) = AddSpot(game.Flow.Dinos, 5, invitation, exhibit, 1.3f);
         var rule = spot.Add(new TestDriveTrigger5
