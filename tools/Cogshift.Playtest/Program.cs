@@ -7,6 +7,7 @@ internal static class Program
 {
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of chance", DefaultValueFactory = _ => 1 };
     private static readonly Option<string?> Shots = new("--shots") { Description = "Where to save pictures", HelpName = "DIR" };
+    private static readonly Option<int> Jobs = new("--jobs") { Description = "How many to play side by side", DefaultValueFactory = _ => 4 };
 
     private static int Main(string[] args)
     {
@@ -42,10 +43,9 @@ internal static class Program
     {
         var modes = new Argument<string>("MODE") { Description = "1 boss fight, 2 flying, 3 career, 4 arena; all, or a list such as 1,3-4" };
         var levels = new Argument<string>("LEVEL") { Description = "1 to 50; all, or a list such as 1,10-12" };
-        var jobs = new Option<int>("--jobs") { Description = "How many to play side by side", DefaultValueFactory = _ => 4 };
         return Define(
-            new Command("level", "Has a bot win levels, and prints the game time that each took") { modes, levels, jobs, Seed, Shots },
-            given => new LevelCommand(given.GetValue(Seed), given.GetValue(Shots), given.GetValue(jobs))
+            new Command("level", "Has a bot win levels, and prints the game time that each took") { modes, levels, Jobs, Seed, Shots },
+            given => new LevelCommand(given.GetValue(Seed), given.GetValue(Shots), given.GetValue(Jobs))
                 .Run(given.GetRequiredValue(modes), given.GetRequiredValue(levels)));
     }
 
@@ -53,13 +53,17 @@ internal static class Program
     {
         var minutes = new Option<float>("--minutes") { Description = "How long, in game time", DefaultValueFactory = _ => 5f };
         var scene = new Option<string?>("--scene") { Description = "The scene to open in place of the menu" };
+        var seeds = new Option<string>("--seed") { Description = "A seed, or a list such as 1-20", DefaultValueFactory = _ => "1" };
+        var saves = new Option<MonkeySave[]>("--save")
+        {
+            Description = "What it starts from; several are taken in turn by the seeds",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => [MonkeySave.Fresh],
+        };
         return Define(
-            new Command("monkey", "Presses, holds and drags at random") { minutes, Seed, scene, Shots },
-            given => new Monkey(given.GetValue(minutes), given.GetValue(scene))
-            {
-                Seed = given.GetValue(Seed),
-                ShotPrefix = PrefixOf(given, "monkey"),
-            }.Run());
+            new Command("monkey", "Presses, holds and drags at random") { minutes, seeds, saves, Jobs, scene, Shots },
+            given => new MonkeyCommand(given.GetValue(minutes), given.GetValue(scene), given.GetValue(Shots), given.GetValue(Jobs))
+                .Run(given.GetRequiredValue(seeds), given.GetRequiredValue(saves)));
     }
 
     private static Command DefineBench() => Define(

@@ -10,7 +10,8 @@ internal sealed partial class LevelCommand(int seed, string? shots, int jobs)
 {
     public int Run(string modeList, string levelList)
     {
-        if (Numbers(modeList, GameMode.Arena) is not { } modes || Numbers(levelList, StoredRanges.Levels) is not { } levels)
+        if (NumberList.Parse(modeList, GameMode.Arena) is not { } modes
+            || NumberList.Parse(levelList, StoredRanges.Levels) is not { } levels)
         {
             Console.Error.WriteLine(
                 $"MODE is 1 to {GameMode.Arena} and LEVEL 1 to {StoredRanges.Levels}: all, or a list like 1,4-6.");
@@ -21,24 +22,6 @@ internal sealed partial class LevelCommand(int seed, string? shots, int jobs)
             ? PlayApart(mode, levels)
             : levels.Count(level => !new LevelTrial(mode, level).Run(seed, shots)));
         return failures == 0 ? 0 : 1;
-    }
-
-    /// <summary>The numbers of "all" or of a list of numbers and ranges. Null if any is malformed or out of range.</summary>
-    private static int[]? Numbers(string list, int most)
-    {
-        List<int> numbers = [];
-        foreach (var range in (list == "all" ? $"1-{most}" : list).Split(',').Select(item => item.Split('-', 2)))
-        {
-            if (!int.TryParse(range[0], out var first) || !int.TryParse(range[^1], out var last)
-                || first < 1 || last < first || last > most)
-            {
-                return null;
-            }
-
-            numbers.AddRange(Enumerable.Range(first, last - first + 1));
-        }
-
-        return [.. numbers.Distinct()];
     }
 
     [GeneratedRegex(@"^PASS .*won in (\d+) s")]

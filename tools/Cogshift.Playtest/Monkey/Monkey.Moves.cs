@@ -1,0 +1,107 @@
+namespace Cogshift.Playtest;
+
+// What the monkey does.
+internal sealed partial class Monkey
+{
+    private const float LongestErrand = 14f;
+    private const float LongestFight = 4f;
+
+    private static readonly Key[] Steering = [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.LeftShift, Key.Space, Key.J, Key.K];
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
+
+    private readonly Dictionary<string, int> presses = [];
+    private readonly Dictionary<string, int> errands = [];
+
+    private static bool IsOnFoot => Level is not null && Flow.Robot_Player.IsActiveInScene && Camera.Main is not null;
+
+    private void Move()
+    {
+        if (Runtime.Current.QuitRequested)
+        {
+            Note("relaunch");
+            Launch();
+        }
+
+        // Now and then it has the patience for an ad, or it would never see a reward.
+        SitsThroughAds = random.Next(2) == 0;
+        var controls = Ui.Controls();
+        switch (random.Next(20))
+        {
+            case < 9 when controls.Count > 0:
+                Handle(ChooseAmong(controls));
+                break;
+            case 9 or 10 or 11:
+                var key = Pick(Keys);
+                Note($"key {key}");
+                Hold(random.NextSingle() * random.NextSingle(), key);
+                break;
+            case 12 or 13 or 14:
+                ReleaseKeys();
+                SetKey(Pick(Steering), true);
+                SetKey(Pick(Steering), true);
+                break;
+            case 15 or 16 when IsOnFoot && HasControls:
+                RunErrand();
+                break;
+            case 17 when IsOnFoot && HasControls:
+                Fight();
+                break;
+            case 18 when random.Next(10) == 0:
+                Note("minimise");
+                LeaveAndReturn();
+                break;
+            default:
+                Look(Offset(300f));
+                break;
+        }
+
+        Wait(random.NextSingle() * random.NextSingle());
+    }
+
+    /// <summary>Favouring what it has pressed less takes it deeper into the game, and it seldom leaves a level from the pause panel.</summary>
+    private Pressable ChooseAmong(List<Pressable> controls)
+    {
+        var resume = controls.FindIndex(control => control.Text.Equals("Resume", StringComparison.OrdinalIgnoreCase));
+        return resume >= 0 && random.Next(8) > 0
+            ? controls[resume]
+            : new[] { Pick(controls), Pick(controls), Pick(controls) }.MinBy(control => presses.GetValueOrDefault(control.Entity.Path));
+    }
+
+    private void Handle(Pressable control)
+    {
+        var (kind, path) = (random.Next(8), control.Entity.Path);
+        presses[path] = presses.GetValueOrDefault(path) + 1;
+        Note($"{(kind == 0 ? "drag" : kind == 1 ? "hold" : "tap")} {control.Entity.Parent?.Name}/{control.Entity.Name}");
+        DragAt(control.Point, kind == 0 ? Offset(200f) : Vector2.Zero, kind <= 1 ? random.NextSingle() * 2f : FrameTime);
+    }
+
+    /// <summary>Runs along the path line or to some trigger, and takes what is offered there: rides and quests lie too far apart for chance.</summary>
+    private void RunErrand()
+    {
+        var spots = SceneDirector.FindAll<Collider>()
+            .Where(spot => spot.IsTrigger && spot.Entity.Layer != Layers.Projectiles && !spot.Entity.Path.StartsWith(Flow.Robot_Player.Path))
+            .Select(spot => (spot.Entity.Name, spot.Transform.Position))
+            .ToList();
+        if (spots.Count == 0)
+        {
+            return;
+        }
+
+        var (name, goal) = random.Next(2) == 0 && SceneDirector.Find<DrawMapPathDemo>() is not null && PathLine.Count > 0
+            ? ("the line's end", PathLine[^1])
+            : spots.MinBy(spot => (LevelDistance(spot.Position, RobotPosition) + 30f) * (errands.GetValueOrDefault(spot.Name) + random.NextSingle()));
+        errands[name] = errands.GetValueOrDefault(name) + 1;
+        Note($"run to {name}");
+        TryWaitUntil(() => !IsOnFoot || Clock.Scale == 0f || LevelDistance(goal, RobotPosition) < 1f, LongestErrand, () => SteerToward(goal, sprint: true));
+        ReleaseKeys();
+        Press(Key.E);
+    }
+
+    private void Fight()
+    {
+        Note("fight");
+        Hold(random.NextSingle() * LongestFight, Key.J, Key.K, Key.R);
+    }
+
+    private Vector2 Offset(float reach) => (new Vector2(random.NextSingle(), random.NextSingle()) * 2f - Vector2.One) * reach;
+}
