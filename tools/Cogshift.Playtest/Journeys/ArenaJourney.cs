@@ -9,7 +9,11 @@ internal sealed class ArenaJourney : Journey
 
     protected override void Play()
     {
-        LaunchToMenu(() => SaveProgress(GameMode.Arena, 1));
+        LaunchToMenu(() =>
+        {
+            SaveProgress(GameMode.Arena, 1);
+            PrefsManager.SetCurrentLevel(30);
+        });
         EnterLevel(GameMode.Arena);
         Wait(1f);
         Shot("welcome");

@@ -94,6 +94,8 @@ internal sealed class ShopJourney : Journey
         Tap("Heroes");
         Tap("Strip/Shade");
         WatchAdFor("Try for a level");
+        Tap("Previous hero");
+        Tap("Next hero");
         StartFromHeroScreen();
         ExpectPlaying(HeroCharacter.At(9));
 
@@ -176,6 +178,7 @@ internal sealed class MenuRewardsJourney : Journey
         Tap("Store");
         ExpectPays("Special 1/Watch", 5000);
         ExpectPays("Special 2/Watch", 6000);
+        Expect(!CanTap("Special 1/Watch") && !CanTap("Special 2/Watch"), "each special offer to pay once a visit");
         for (var ad = 1; ad <= 5; ad++)
         {
             ExpectPays("Free coins/Watch", ad < 5 ? 1000 : 3500);

@@ -9,8 +9,8 @@ internal static class LevelScreen
     private const int NextLevelCode = 12;
     private const float StopPitch = 48f;
 
-    /// <summary>The arena is one match, played as often as one likes.</summary>
-    private const int ArenaLevel = 1;
+    /// <summary>The arena stores no progress: every run of matches begins here.</summary>
+    public const int ArenaLevel = 1;
 
     private static readonly string[] Titles = ["OPEN WORLD", "BOSS FIGHT", "FLYING", "CAREER", "BATTLE ARENA"];
 

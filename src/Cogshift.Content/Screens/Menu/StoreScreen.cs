@@ -33,11 +33,18 @@ internal static class StoreScreen
         {
             var special =
                 AddCoinTile(shelves, $"Special {index + 1}", index + 1, amount, Theme.Purple.Darker(0.15f), "Once a visit");
-            var watch = AddWatchButton(special, () => menu.Offers.RewardedAd(code));
-            watch.Then(() => watch.Interactable = false);
+            CloseOncePaid(AddWatchButton(special, () => menu.Offers.RewardedAd(code)), amount, code);
         }
 
         return store;
+    }
+
+    /// <summary>An ad that does not come, or is closed early, must not use the offer up.</summary>
+    private static void CloseOncePaid(Button offer, int amount, int code)
+    {
+        long? paidAt = null;
+        offer.Then(() => paidAt = (long)PrefsManager.GetCoinsValue() + amount);
+        offer.Entity.Add(new Clockwork(_ => offer.Interactable &= !(Data_PY.AdType == code && PrefsManager.GetCoinsValue() >= paidAt)));
     }
 
     private static StoreSelection AddCoinPacks(Entity shelves, Label coins)

@@ -91,7 +91,7 @@ public sealed partial class RobotSelectionManager
 
     public void SuccessSecondPackVideoo() => Grant(2);
 
-    public void SuccessThirdPackVideo() => Grant(3);
+    public void SuccessThirdPackVideoo() => Grant(3);
 
     public void SuccessFourPackVideoo() => Grant(4);
 
@@ -145,12 +145,15 @@ public sealed partial class RobotSelectionManager
     private void ChooseIfOpen()
     {
         var locked = IsLocked(ActiveDog);
-        ShowLock(locked);
+        ShowLock(locked && !IsOnTrial(ActiveDog));
         if (!locked && RobotSet.Active)
         {
             PrefsManager.SetSelectedPlayerValue(ActiveDog);
         }
     }
+
+    /// <summary>A trial takes a character's overlays away, so without them the play button must stay on offer.</summary>
+    private bool IsOnTrial(int index) => selectedDogPanel[index].Children is [{ Active: false }, ..];
 
     private void HideOverlays(int index) => selectedDogPanel[index].Children.Take(2).SetActive(false);
 

@@ -103,7 +103,7 @@ public sealed partial class Data_PY
             markTried(1);
             TestCharacter |= forOneLevel;
             HideLocks(screen, index);
-            screen.Play.Active = true;
+            (screen.Play.Active, screen.lockSprite.Active) = (true, false);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class PlayerUnlockAds : Component
 
     public void SuccessSecondPackVideo() => Counted(1, ++Saved.SecondPlayer, Screen.SuccessSecondPackVideoo);
 
-    public void SuccessThirdPackVideo() => Counted(2, ++Saved.ThirdPlayer, Screen.SuccessThirdPackVideo);
+    public void SuccessThirdPackVideo() => Counted(2, ++Saved.ThirdPlayer, Screen.SuccessThirdPackVideoo);
 
     public void SuccessFourPackVideo() => Counted(3, ++Saved.FourPlayer, Screen.SuccessFourPackVideoo);
 
