@@ -107,12 +107,19 @@ internal sealed class TrainingSkipJourney : Journey
         Expect(!CanTap("To bus"), "the career's buttons to stay out of the training");
         ExpectSound();
 
+        SkipAll(() => Tap("Skip training"));
+        SkipAll(() => WatchAdFor("Skip it all"));
+    }
+
+    private void SkipAll(Action skip)
+    {
         Launch(SceneCatalogue.Training, () =>
         {
             GlobalThread.IsTrainingModeCompleted = 0;
+            Store.SetInt("Tutorial", 0);
             PrefsManager.SetGameMode(GameMode.OpenWorld);
         });
-        Tap("Skip training");
+        skip();
         Shot("leaving");
         WaitForPlay();
         ExpectEqual((1, 1), (GlobalThread.IsTrainingModeCompleted, Store.GetInt("Tutorial")));

@@ -64,7 +64,8 @@ internal static class TrainingYard
             var bays = (int)(length / 4f);
             sketch.Solid(Vector3.Forward * 1.5f, new(length + 8f, FenceHeight, 4f), Layers.Props);
             sketch.Across(length, bays, i =>
-                sketch.Taper(Vector3.Zero, new(length / bays, 1.1f, 1f), new(length / bays, 0.4f), i % 2 == 0 ? Palette.Red : Palette.White));
+                sketch.Taper(Vector3.Zero, new(length / bays, 1.1f, 1f), new(length / bays, 0.4f),
+                    i % 2 == 0 ? Palette.Red : Palette.White));
             sketch.Across(length, 4, _ =>
             {
                 sketch.Lathe(new(-length / 8f, 0f, 1f), 4, Palette.White, (0.2f, 0f), (0.12f, 7.5f));
@@ -128,7 +129,8 @@ internal static class TrainingYard
         using var face = sketch.At(foot + Vector3.Up * 3.8f, pitch: -90f, yaw: 0f, roll: 0f);
         for (var ring = 0; ring < 4; ring++)
         {
-            sketch.Disc(Vector3.Up * Sketch.Coat * ring, 16, 2f - 0.5f * ring, new Finish(ring % 2 == 0 ? Palette.White : Palette.Red, Glow: 0.4f));
+            sketch.Disc(Vector3.Up * Sketch.Coat * ring, 16, 2f - 0.5f * ring,
+                new Finish(ring % 2 == 0 ? Palette.White : Palette.Red, Glow: 0.4f));
         }
     }
 }

@@ -13,7 +13,8 @@ internal sealed class TrainingCourse
     private Entity ShowPage => training.page[3];
 
     /// <summary>Looking and moving come first and need no cue: the pad and the joystick start their own lessons.</summary>
-    public static void Build(Trainingmanager training, TrainingScreens screens, RobotRig robot, RobotArms arms, Forms forms, Button water)
+    public static void Build(
+        Trainingmanager training, TrainingScreens screens, RobotRig robot, RobotArms arms, Forms forms, Button water)
     {
         var course = new TrainingCourse(training, screens, forms);
         screens.Halo(training.btn[1], robot.Buttons.Joystick.JoystickBase.Parent!, 200f).Active = true;

@@ -7,7 +7,8 @@ internal static class TrainingTargets
     private const int Fire = 5;
     private const float LeastRoom = 9f;
 
-    private static readonly Figure[] Dummies = [EnemyRobots.Trooper, EnemyRobots.Brute, EnemyRobots.Stalker, EnemyRobots.Bombardier];
+    private static readonly Figure[] Dummies = [EnemyRobots.Trooper, EnemyRobots.Brute, EnemyRobots.Stalker,
+        EnemyRobots.Bombardier];
 
     /// <summary>The powers do not reach as far as the guns.</summary>
     private static readonly Vector3 Near = TrainingYard.Start.ToWorld(new Vector3(1.6f, 0f, 4f));
@@ -35,7 +36,8 @@ internal static class TrainingTargets
         }
 
         Vector3 Beside(Vector3 place, float x) => place + new Vector3(x, 0f, 1.2f);
-        training.Drums = [Drums(root, Beside(TrainingYard.Range, -2f)), Drums(root, Beside(Near, -4f)), Drums(root, Beside(Near, -4f))];
+        training.Drums =
+            [Drums(root, Beside(TrainingYard.Range, -2f)), Drums(root, Beside(Near, -4f)), Drums(root, Beside(Near, -4f))];
         training.ProfessionalDrums = Drums(root, [.. new[] { -7f, -5.8f, 5.8f, 7f }.Select(x => Beside(TrainingYard.Range, x))]);
 
         // Each target takes the last one's place. A vehicle is not brought back to the start, so its target comes to it.

@@ -4,6 +4,7 @@ namespace Cogshift.Content.Screens;
 internal sealed class TrainingScreens
 {
     private const int Hints = 36;
+    private const int SkipReward = 52;
     private const float PanelWidth = 376f;
 
     /// <summary>No lesson switches these on. What they hold is shown by the guide, when its turn has come.</summary>
@@ -28,7 +29,7 @@ internal sealed class TrainingScreens
         var unused = canvas.Group("Unused page", active: false);
         training.page = [OpeningPage(), LookPage(), InstructionPanel(), ShowPage(), unused, unused, FinalPage()];
         AddArrow();
-        AddRewardPopup();
+        AddRewardPopup(hud);
         AddWaysOut(game.Scene, hud);
     }
 
@@ -46,12 +47,15 @@ internal sealed class TrainingScreens
         return halo.With(new Clockwork(_ => halo.Rect.Position = control.Rect.Position));
     }
 
+    private static void AskForSkip() => PanelActions.AskForReward(SkipReward, "SkipTutorial_rewarded");
+
     private Entity OpeningPage()
     {
         (Sprite Icon, string Name)[] topics =
             [(Icons.Sprint, "Move"), (Icons.Gun, "Fight"), (Icons.Transform, "Transform"), (Icons.FerrisWheel, "Ride")];
         var dialog = canvas.Dialog("Opening page", "TRAINING", 600, 400);
-        dialog.Panel.Text("Welcome, hero! Do what the arrow points at, and earn coins and diamonds as you learn.", At.Top(0, 60, 520, 64));
+        dialog.Panel.Text(
+            "Welcome, hero! Press what the arrow points at, and earn coins and diamonds as you learn.", At.Top(0, 60, 520, 64));
         foreach (var (i, (icon, name)) in topics.Index())
         {
             var tile = dialog.Panel.Tile(name, At.Top(At.Spread(i, topics.Length, 132), 144, 120, 128));
@@ -59,7 +63,9 @@ internal sealed class TrainingScreens
             tile.Text(name, At.BottomRow(12, 28), 18f);
         }
 
-        dialog.Panel.Button("Begin", At.Bottom(0, 32, 280), training.Skipbtn, Tone.Main, Icons.Play, Key.Enter).Then(SoundManager.Click);
+        dialog.Panel.Button("Skip it all", At.Bottom(-132, 32, 252), AskForSkip, Tone.Reward, Icons.Ad);
+        dialog.Panel.Button("Begin", At.Bottom(132, 32, 252), training.Skipbtn, Tone.Main, Icons.Play, Key.Enter)
+            .Then(SoundManager.Click);
         return dialog.Root;
     }
 
@@ -136,10 +142,10 @@ internal sealed class TrainingScreens
         }));
     }
 
-    private void AddRewardPopup()
+    private void AddRewardPopup(Hud hud)
     {
         const float Seconds = 2f;
-        var popup = training.CoinGetText = canvas.Plate("Reward", At.Top(0, 80, 280, 104), active: false).EasesIn();
+        var popup = training.CoinGetText = hud.Dialogs.Plate("Reward", At.Top(0, 80, 280, 104), active: false).EasesIn();
         popup.Title("WELL DONE!", At.TopRow(8, 40), 30f, Theme.Green);
         popup.Counter(Icons.Coin, At.Bottom(-60, 14, 96, 34), $"+{Trainingmanager.LessonCoins}");
         popup.Counter(Icons.Diamond, At.Bottom(68, 14, 96, 34), $"+{Trainingmanager.LessonDiamonds}");
@@ -150,14 +156,15 @@ internal sealed class TrainingScreens
 
     private void AddWaysOut(Scene scene, Hud hud)
     {
-        var loading = training.LoadingPanel = scene.Canvas("Leaving", Overlay.Loading, active: false).With(new Trainingtogameplay());
+        var loading = training.LoadingPanel = scene.Canvas("Leaving", Overlay.Loading, active: false)
+            .With(new Trainingtogameplay());
         var backdrop = loading.Backdrop("Backdrop");
         backdrop.Icon(Icons.Settings, At.Center(0, 96, 104), Theme.Yellow).Entity.Add(new Spinner());
         backdrop.Title("OFF YOU GO, HERO!", At.Center(0, -8, 720, 64));
         backdrop.Button("Play now", At.Center(0, -112, 280), training.StartGamePlay, Tone.Main, Icons.Play);
 
         training.SkipTutorialBtn = hud.Dialogs
-            .Button("Skip training", At.Bottom(0, 20, 208, 44), training.Skip_Tutorial, Tone.Quiet, Icons.Skip)
-            .Shows(loading).Entity;
+            .Button("Skip training", At.Bottom(0, 20, 208, 44), training.Skip_Tutorial, Tone.Quiet, Icons.Skip).Entity;
+        training.Skipped += () => loading.Active = true;
     }
 }

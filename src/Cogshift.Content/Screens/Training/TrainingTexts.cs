@@ -48,7 +48,8 @@ internal static class TrainingTexts
     private static (string, string) WayBack(string vehicle) =>
         ("Change back", $"Press T, or the robot button, to turn from the {vehicle} into the robot.");
 
-    private static (string, string) Exhibit(string name, string remark) => (name, $"{remark} Press Enter, or the button, for the next one.");
+    private static (string, string) Exhibit(string name, string remark) =>
+        (name, $"{remark} Press Enter, or the button, for the next one.");
 
     private static (string, string)[] Weapons(string vehicle) =>
     [

@@ -11,7 +11,9 @@ public sealed class PickText : Component
     protected override void OnEnable()
     {
         var training = Trainingmanager.Instance;
-        var (heading, body, index) = training.istesting ? (title, Detail, training.Count) : (training.Title, training.Details, count);
+        var (heading, body, index) = training.istesting
+            ? (title, Detail, training.Count)
+            : (training.Title, training.Details, count);
         heading.Text = training.TitleText[index];
         body.Text = training.DetailText[index];
         count++;

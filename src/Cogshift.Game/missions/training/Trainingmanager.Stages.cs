@@ -54,7 +54,8 @@ public sealed partial class Trainingmanager
 
     private static Stage ShowHint(int index) => new(it => Entities.Show(it.Panel, it.Pointing_Arrow, it.btn[index]));
 
-    private static Stage Pressable(int hint) => new(it => it.btn[hint].FindBelow<Button>(includeInactive: true)!.Interactable = true);
+    private static Stage Pressable(int hint) =>
+        new(it => it.btn[hint].FindBelow<Button>(includeInactive: true)!.Interactable = true);
 
     private static Stage Enemy(int index, bool on = true) => new(it => it.Enemies[index].Active = on);
 

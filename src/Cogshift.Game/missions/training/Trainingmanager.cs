@@ -53,6 +53,9 @@ public sealed partial class Trainingmanager : Component
 
     private bool temp;
 
+    /// <summary>The skip itself does not leave the scene: whatever listens to this does.</summary>
+    public event Action? Skipped;
+
     private Entity Panel => page[2];
 
     private static ThirdPersonCamera FollowCamera => ConvertionController.Instance.tpCamera;
@@ -76,6 +79,7 @@ public sealed partial class Trainingmanager : Component
         MarkSeen();
         Data_PY.SendScreenName("On_Tutorial_Skiped");
         AnalyticsManager.SentNewDesignEvent("Training_Mode_Skip");
+        Skipped?.Invoke();
     }
 
     public void RollerCoasterRide()

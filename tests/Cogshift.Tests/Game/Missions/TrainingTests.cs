@@ -62,6 +62,23 @@ public sealed class TrainingTests : Playthrough
         }
     }
 
+    [Fact]
+    public void HammeringEveryKeyStillReachesTheEnd()
+    {
+        Key[] keys =
+        [
+            Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftShift, Key.J, Key.K, Key.F, Key.R, Key.T, Key.V, Key.B, Key.X, Key.E,
+            Key.D2, Key.D3, Key.D4, Key.Enter,
+        ];
+        var luck = new Random(1);
+        Begin();
+        Look(new(200, 0));
+
+        WaitUntil(() => Training.LoadingPanel.Active, 480f, () => SetKey(keys[luck.Next(keys.Length)], luck.Next(2) == 0));
+
+        Assert.Equal(33, The<TrainingGuide>().Answered);
+    }
+
     [Theory]
     [InlineData(GameMode.BossFight)]
     [InlineData(GameMode.Flying)]
