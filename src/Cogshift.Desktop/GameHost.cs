@@ -91,6 +91,9 @@ internal sealed unsafe class GameHost : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !isMinimised:
                     isMinimised = true;
                     runtime.Pause();
+
+                    // An ad may have paused the game already, and no frame will come to save what has changed since.
+                    Store.Flush();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when isMinimised:
                     isMinimised = false;

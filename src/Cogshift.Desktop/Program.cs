@@ -19,6 +19,13 @@ public static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
+        dataFolder.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: "" }])
+            {
+                given.AddError("The data folder's name is empty.");
+            }
+        });
         var scene = new Option<string>("--scene") { Description = "The scene to open in place of the menu" }
             .AcceptOnlyFromAmong([.. SceneCatalogue.Recipes.Skip(1).Select(recipe => recipe.Name)]);
         var size = new Option<(int, int)?>("--size")

@@ -16,8 +16,9 @@ public static class Catalogue
     ];
 
     /// <summary>A class's name as the command line knows it: <c>BossFightJourney</c> is <c>boss-fight</c>.</summary>
-    public static string NameOf(Type type, string suffix) =>
-        Regex.Replace(Regex.Replace(type.Name, suffix + "$", ""), "(?<=[a-z0-9])(?=[A-Z])", "-").ToLowerInvariant();
+    public static string NameOf(Type type, string suffix) => Hyphenate(Regex.Replace(type.Name, suffix + "$", ""));
+
+    public static string Hyphenate(string name) => Regex.Replace(name, "(?<=[a-z0-9])(?=[A-Z])", "-").ToLowerInvariant();
 
     /// <summary>Text made fit for a file's name.</summary>
     public static string Slug(string text) => Regex.Replace(text.ToLowerInvariant(), "[^a-z0-9]+", "-").Trim('-');

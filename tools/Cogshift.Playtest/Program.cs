@@ -21,6 +21,7 @@ internal static class Program
             DefineGallery(),
             DefineBench(),
             Define(new Command("window", "Proves the real window on the X display"), _ => new WindowTrial().Run()),
+            DefineMishaps(),
         };
         return root.Parse(args).Invoke();
     }
@@ -64,6 +65,14 @@ internal static class Program
             new Command("monkey", "Presses, holds and drags at random") { minutes, seeds, saves, Jobs, scene, Shots },
             given => new MonkeyCommand(given.GetValue(minutes), given.GetValue(scene), given.GetValue(Shots), given.GetValue(Jobs))
                 .Run(given.GetRequiredValue(seeds), given.GetRequiredValue(saves)));
+    }
+
+    private static Command DefineMishaps()
+    {
+        var kills = new Option<int>("--kills") { Description = "How often to kill the game", DefaultValueFactory = _ => 4 };
+        return Define(
+            new Command("mishaps", "Gives the real program a full disk, damaged files, kills and the like") { kills, Seed },
+            given => new MishapTrial(given.GetValue(kills), given.GetValue(Seed)).Run());
     }
 
     private static Command DefineBench() => Define(

@@ -14,6 +14,16 @@ public static class Programs
     public static ProcessStartInfo Of(string program, params string[] arguments) =>
         new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
 
+    /// <summary>Runs a program to its end, and gives its output.</summary>
+    public static byte[] Call(string program, params string[] arguments)
+    {
+        using var process = Process.Start(Of(program, arguments))!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        return output.ToArray();
+    }
+
     /// <summary>What a running game has written to a file so far.</summary>
     public static string Read(string path)
     {

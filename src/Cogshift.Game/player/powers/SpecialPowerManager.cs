@@ -44,7 +44,9 @@ public sealed partial class SpecialPowerManager : Component
     /// <summary>The next enemy that a shock wave reaches may count for the open world's objective.</summary>
     public bool isshockwave { get; private set; }
 
-    private static ThirdPersonCamera RobotCamera => ConvertionController.Instance.tpCamera;
+    /// <summary>A scene without forms has no converter to ask.</summary>
+    private static ThirdPersonCamera? RobotCamera =>
+        ConvertionController.Instance is { IsAlive: true } converter ? converter.tpCamera : SceneDirector.Find<ThirdPersonCamera>();
 
     public void FireBall()
     {
@@ -56,7 +58,7 @@ public sealed partial class SpecialPowerManager : Component
         }
         else
         {
-            RobotCamera.defaultDistance = 8f;
+            RobotCamera?.defaultDistance = 8f;
             LevelHandler.isPlay = true;
             anim.SetBool("FireBall", true);
             eff?.Active = true;
@@ -170,10 +172,7 @@ public sealed partial class SpecialPowerManager : Component
 
             LevelHandler.isPlay = false;
             eff?.Active = false;
-            if (ConvertionController.Instance is { IsAlive: true })
-            {
-                RobotCamera.Enabled = true;
-            }
+            RobotCamera?.Enabled = true;
         }
         catch (InvalidOperationException failure)
         {
@@ -307,7 +306,8 @@ public sealed partial class SpecialPowerManager : Component
     /// <summary>Holds the camera still to watch the fire ball go.</summary>
     private void Cameraa()
     {
-        (RobotCamera.Enabled, RobotCamera.defaultDistance) = (false, 4.3f);
+        RobotCamera?.defaultDistance = 4.3f;
+        RobotCamera?.Enabled = false;
         Cancel(nameof(Cameraa));
     }
 

@@ -61,7 +61,7 @@ public static partial class PrefsManager
     public static int GetPrivacyPolicy() => Store.GetInt("policy");
     public static void SetPrivacyPolicy(int value) => Store.SetInt("policy", value);
 
-    private static int Balance(string key) => Math.Max(Store.GetInt(key), 0);
+    private static int Balance(string key) => Math.Clamp(Store.GetInt(key), 0, StoredRanges.Balance);
 
     /// <summary>Winning the last level unlocks one more than there are, which marks the last as played.</summary>
     private static int Unlocked(string key) => Math.Clamp(Store.GetInt(key, 1), 1, StoredRanges.Levels + 1);

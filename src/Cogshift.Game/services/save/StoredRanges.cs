@@ -10,4 +10,7 @@ public static class StoredRanges
     public const int CardCharacters = 5;
     public const int Cars = 11;
     public const int BestQuality = 6;
+
+    /// <summary>Far enough below the largest int that no reward can overflow it.</summary>
+    public const int Balance = 999_999_999;
 }

@@ -1,0 +1,161 @@
+using System.Threading;
+using static Cogshift.Playtest.Playthrough;
+
+namespace Cogshift.Playtest;
+
+/// <summary>Has things go wrong for the real program, each in a data folder of its own. It needs Linux, but no display.</summary>
+internal sealed class MishapTrial(int kills, int seed)
+{
+    private const string Marker = "a key that the game never touches";
+    private const string GoodSave = $$"""{ "ints": { "{{Marker}}": 7 } }""";
+
+    private static readonly string[] Small = ["--size", "320x180"];
+
+    private string folder = "";
+
+    private string SavePath => Path.Combine(folder, SaveFile.Name);
+
+    private string Log => Programs.Read(Path.Combine(folder, "game.log"));
+
+    public int Run()
+    {
+        Action[] cases = [Misuse, NoDisplay, NoOpenGl, SecondCopy, DamagedFiles, FullDisk, NoFolder, Kills];
+        return cases.Count(mishap => !Holds(mishap)) == 0 ? 0 : 1;
+    }
+
+    private static void ExpectRefusal(RealGame game, string advice)
+    {
+        game.ExpectExit(1);
+        Expect(game.Errors.Count('\n') == 1 && game.Errors.Contains(advice), $"one line with \"{advice}\", not: {game.Errors}");
+    }
+
+    private bool Holds(Action mishap)
+    {
+        var name = $"mishap-{Catalogue.Hyphenate(mishap.Method.Name)}";
+        folder = Directory.CreateTempSubdirectory("cogshift-").FullName;
+        try
+        {
+            mishap();
+            Console.WriteLine($"PASS {name}");
+            return true;
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.WriteLine($"FAIL {name}: {failure.Message}");
+            return false;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private void Misuse()
+    {
+        foreach (var arguments in new string[][] { ["--turbo"], ["--scene", "Moon"], ["--size", "0x0"], ["--seed", "many"] })
+        {
+            using var game = new RealGame(folder, arguments);
+            game.ExpectExit(2);
+            Expect(game.Errors.Contains(arguments[^1]) && game.Output.Contains(SceneCatalogue.Play), "the culprit, and the usage");
+        }
+    }
+
+    private void NoDisplay()
+    {
+        using var game = new RealGame(folder, [], ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null));
+        ExpectRefusal(game, "xvfb-run ./play.sh");
+    }
+
+    private void NoOpenGl()
+    {
+        using var game = new RealGame(folder, [], ("SDL_VIDEO_DRIVER", "dummy"));
+        ExpectRefusal(game, "OpenGL 3.3");
+    }
+
+    /// <summary>The first copy also has no sound device, and is ended with Ctrl+C.</summary>
+    private void SecondCopy()
+    {
+        using var first = new RealGame(folder, Small, ("SDL_AUDIO_DRIVER", "missing"));
+        first.Await(() => Log.Contains("First frame"), "a first frame");
+        using var second = new RealGame(folder, Small);
+        ExpectRefusal(second, "already running");
+        first.End("INT");
+        ExpectEqual("", first.Errors);
+    }
+
+    private void DamagedFiles()
+    {
+        const string CutShort = """{ "ints": { "COINSEA""";
+        const string Malformed = "{\n  \"simulate\": { \"online\": maybe }\n}";
+        string[] handWritten = [Path.Combine(folder, PlatformSettings.FileName), Path.Combine(folder, RemoteValues.FileName)];
+        File.WriteAllText(SavePath, CutShort);
+        File.WriteAllText(SavePath + ".bak", GoodSave);
+        Array.ForEach(handWritten, path => File.WriteAllText(path, Malformed));
+        using var game = new RealGame(folder, Small);
+        game.AwaitError("last good copy");
+        Array.ForEach(handWritten, path => game.AwaitError($"{Path.GetFileName(path)} is malformed at line 2"));
+        game.End();
+        ExpectWhole(SavePath);
+        ExpectEqual(CutShort, File.ReadAllText(SavePath + ".corrupt"));
+        Expect(handWritten.All(path => File.ReadAllText(path) == Malformed), "the malformed files to be left alone");
+    }
+
+    private void FullDisk()
+    {
+        File.WriteAllText(SavePath, GoodSave);
+        foreach (var name in new[] { SaveFile.Name + ".tmp", "game.log", Journal.FileName })
+        {
+            File.CreateSymbolicLink(Path.Combine(folder, name), "/dev/full");
+        }
+
+        using var game = new RealGame(folder, Small);
+        game.AwaitError("cannot be saved");
+        ExpectEqual(GoodSave, File.ReadAllText(SavePath));
+        File.Delete(SavePath + ".tmp");
+        game.AwaitError("Saving works again");
+        game.End();
+        ExpectWhole(SavePath + ".bak");
+    }
+
+    /// <summary>Nobody can make a folder inside a file, whatever their rights.</summary>
+    private void NoFolder()
+    {
+        File.WriteAllText(SavePath, "");
+        using var game = new RealGame(Path.Combine(SavePath, "Cogshift"), Small);
+        game.AwaitError("cannot be saved");
+        game.End();
+    }
+
+    /// <summary>Chance alone would seldom hit a write, so the save is made large and every other kill waits for one to begin.</summary>
+    private void Kills()
+    {
+        const int LatestKillMs = 6000;
+        const int LongestWriteMs = 30;
+        var random = new Random(seed);
+        var ballast = string.Concat(Enumerable.Range(0, 20_000).Select(number => $"\"ballast {number}\": 0, "));
+        for (var kill = 0; kill < kills; kill++)
+        {
+            // The game writes only what is new to it, so each launch gets the same start.
+            File.WriteAllText(SavePath, GoodSave.Replace("\"ints\": { ", "\"ints\": { " + ballast));
+            File.Copy(SavePath, SavePath + ".bak", overwrite: true);
+            File.Delete(SavePath + ".tmp");
+            using (var game = new RealGame(folder, Small))
+            {
+                game.Await(() => kill % 2 == 1 || IsBeingSaved(), "a write of the save", pollMs: 1);
+                Thread.Sleep(random.Next(kill % 2 == 1 ? LatestKillMs : LongestWriteMs));
+                ExpectEqual("", game.Errors);
+            }
+
+            ExpectWhole(SavePath);
+            ExpectWhole(SavePath + ".bak");
+        }
+    }
+
+    private bool IsBeingSaved() => File.Exists(SavePath + ".tmp");
+
+    private static void ExpectWhole(string path)
+    {
+        using var stream = File.OpenRead(path);
+        Expect(SaveData.Parse(stream)?.Has(Marker) == true, $"{Path.GetFileName(path)} to be whole");
+    }
+}
