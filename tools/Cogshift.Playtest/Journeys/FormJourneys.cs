@@ -223,7 +223,7 @@ internal sealed class FormPanelJourney : Journey
 
     private void BorrowSpecialCar()
     {
-        var parked = SceneDirector.FindTagged(Tags.SpecialCar1)!;
+        var (parked, usualFrameRate) = (SceneDirector.FindTagged(Tags.SpecialCar1)!, Clock.FrameRate);
         WalkTo(parked.Transform.Position, within: 0f, until: () => Flow.UnlockSpecialCarPanel.Active);
         Wait(0.4f);
         Shot("special offer");
@@ -234,6 +234,24 @@ internal sealed class FormPanelJourney : Journey
         SetKey(Key.F, true);
         WaitUntil(() => DrivingSpeed > 25f, 10f, () => DriveToward(new Vector3(400f, 0f, -40f), 99f));
         Shot("special nitro");
+        ReleaseKeys();
+        PullUp();
+
+        var canister = SceneDirector.FindAllTagged(Tags.AutoNitroPickup)
+            .Where(one => one.Transform.Position.X > BodyPosition.X + 10f)
+            .MinBy(one => Vector3.Distance(one.Transform.Position, BodyPosition))!;
+        WaitUntil(() => Vector3.Distance(canister.Transform.Position, BodyPosition) < 14f, 30f, Approach);
+        Shot("canister");
+        WaitUntil(() => VehicleNitro1.NitroClicked, 10f, Approach);
+        Shot("canister taken");
+        WaitUntil(() => !VehicleNitro1.NitroClicked, 2f);
+        ReleaseKeys();
+        PullUp();
+        Expect(Control("Nitro")!.Children[1].Active, "the nitro button to keep its icon");
+        BecomeRobot();
+        ExpectEqual(usualFrameRate, Clock.FrameRate);
+
+        void Approach() => DriveToward(canister.Transform.Position);
     }
 
     private void Choose(int car)

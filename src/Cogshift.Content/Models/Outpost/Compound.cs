@@ -72,12 +72,6 @@ internal static partial class Compound
                 sketch.Fir(foot, 11f + 9f * Scalar.Hash(i, 1));
             }
         }
-
-        sketch.Around(
-            14,
-            i =>
-                sketch.Puff(
-                    new(0f, -14f, 150f + 30f * Scalar.Hash(i)), 36f + 22f * Scalar.Hash(i, 2), 9, Palette.Grass.Darker(0.08f)));
     }
 
     private static void Ground(Sketch sketch, float west, float east, float south, float north, Color color)

@@ -22,6 +22,8 @@ public static class PickupModels
 
     public static Model Horn => Model.Of(DrawHorn);
 
+    public static Model Nitro => Model.Of(DrawNitro);
+
     /// <summary>The lit ring on the ground that makes a tool stand out from afar.</summary>
     public static Model Halo(Color color) =>
         Model.Of(color, static (m, glow) => m.Glow(glow).Torus(Vector3.Zero, 0.95f, 0.06f, sides: 14, tubeSides: 3));
@@ -91,6 +93,14 @@ public static class PickupModels
         m.Metal(Palette.Steel).Cone(new(0, 0.36f, 0), new(0, 0.68f, 0), 0.11f, sides: 5);
         m.Around(4, _ => m.Cone(new(0, 0.2f, 0.3f), new(0, 0.38f, 0.56f), 0.1f, sides: 5)
             .Cone(new(0, -0.2f, 0.3f), new(0, -0.38f, 0.56f), 0.1f, sides: 5));
+    }
+
+    private static void DrawNitro(MeshBuilder m)
+    {
+        m.Paint(Shining(Palette.Blue)).Cylinder(new(0, -0.75f, 0), new(0, 0.45f, 0), 0.42f, sides: 10, bevel: 0.14f);
+        m.Metal(Palette.Steel).Cylinder(new(0, 0.45f, 0), new(0, 0.8f, 0), 0.14f, sides: 6);
+        m.Paint(Palette.Red).Box(new(0, 0.84f, 0), new(0.56f, 0.1f, 0.16f));
+        m.Glow(Palette.HeroGlow).Cylinder(new(0, -0.35f, 0), new(0, 0.05f, 0), 0.44f, sides: 10);
     }
 
     private static void DrawHorn(MeshBuilder m)

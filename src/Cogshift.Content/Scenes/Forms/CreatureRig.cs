@@ -94,6 +94,7 @@ public sealed record CreatureRig(Entity Entity, Entity Model, Entity Controls, S
 
         var controls = hud.ControlCanvas($"{kind.Name} controls");
         var joystick = hud.Joystick(controls);
+        joystick.Entity.With(new SetDogSpeed(), new WhenSwitched { Off = () => input.InputStatus(false) });
         var flies = creature.FlySpeed > 0f;
         var rig = new CreatureRig(body, model, controls, flies ? AddFlight(body, model, controls, input) : null);
         if (!flies)

@@ -50,7 +50,7 @@ public sealed partial class Forms
         });
         rig.Entity.Transform.LocalScale = new Vector3(ExcavatorScale);
         rig.Entity.With(new Animator(ExcavatorMoves.Controller), new DeathController { playerType = PlayerType.Excavator });
-        rig.Entity.Add(new OnCollisionBlast { RedCarRagdoll = Wrecks.TrafficCar });
+        LetCrushTraffic(rig.Entity);
 
         var controls = new DrivingControls(hud, "Excavator controls");
         controls.DriveCars();
@@ -90,8 +90,9 @@ public sealed partial class Forms
         FormArms.Mount(body, model);
 
         var camera = AddCamera("Helicopter camera");
-        camera.Add(new CamerFollow
+        var follow = camera.Add(new CamerFollow
         {
+            changeCameraKey = Key.None,
             target = body.Transform,
             smoothFollowSettings = { distance = 11f, height = 5f, heightDamping = 4f },
         });
@@ -105,6 +106,7 @@ public sealed partial class Forms
         FormButtons.Axis(controls, "Turn right", Icons.Right, HudSlots.Power(1), Key.E, "Turn", 1f);
         FormButtons.Fire(controls, HudSlots.Action(0));
         FormButtons.Missile(controls, HudSlots.Action(1));
+        controls.ActionButton("Change view", Icons.Camera, HudSlots.Form(1), Key.C, click: follow.CameraButtonClicked);
         FormButtons.WayBack(controls, Swap.ConvertHeliCoptorToRobot);
         (Swap.HeliCoptor, Swap.HeliCoptorControl) = (Enlist(body), controls);
     }

@@ -23,6 +23,7 @@ public static class OutpostScene
         AddHolds(scene.Add("Holds"));
         AddPool(scene);
         var hero = AcrobatRig.Build(scene);
+        Highlands.Build(scene, hero.Camera.Entity.Get<Camera>());
         var garrison = Garrison.Build(scene, hero);
         Station[] stations = [AddGate(scene), AddAlarm(scene, garrison.Waves)];
         hero.Animator.On(AcrobatMoves.Works, () => Array.Find(stations, station => station.IsOffered(hero.Control))?.Work());

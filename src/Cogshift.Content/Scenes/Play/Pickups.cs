@@ -45,6 +45,22 @@ public static class Pickups
         return coin.With(new WhenSwitched { Off = () => SparkleIfTaken(coin) });
     }
 
+    /// <summary>A canister for a special car, above a point of the ground.</summary>
+    public static void Nitro(Entity parent, Vector3 ground, Action taken)
+    {
+        var canister = Spinning(parent, "Nitro canister", ground, PickupModels.Nitro, reach: 3f, drawDistance: 130f);
+        canister.Tag = Tags.AutoNitroPickup;
+        canister.With(new MapMarker { Color = Palette.HeroGlow, Size = 7f }, new WhenSwitched { Off = Gone });
+
+        void Gone()
+        {
+            if (SparkleIfTaken(canister))
+            {
+                taken();
+            }
+        }
+    }
+
     /// <summary>Leaves a health pickup for a while on the open ground nearest to a place.</summary>
     public static void DropRepairs(Vector3 place) => DroppedRepairs.Spawn(Nav.Sample(place, 8f, out var ground) ? ground : place);
 
@@ -108,18 +124,27 @@ public static class Pickups
         pickup.Tag = tool.Tag;
         pickup.Child("Halo", Vector3.Down * (Float - 0.06f))
             .Add(new MeshRenderer(PickupModels.Halo(tool.Color).Mesh) { DrawDistance = 60f, CastsShadow = false });
-        return pickup.With(new Animator(Bob), new MapMarker { Color = tool.Color, Size = 7f }, new WhenSwitched { Off = Taken });
+        return pickup.With(
+            new Animator(Bob), new MapMarker { Color = tool.Color, Size = 7f }, new WhenSwitched { Off = () => RewardIfTaken(pickup) });
+    }
 
-        void Taken()
+    private static void RewardIfTaken(Entity tool)
+    {
+        if (!SparkleIfTaken(tool))
         {
-            if (SparkleIfTaken(pickup) && tool.Tag == Tags.Diamond)
-            {
-                LevelHandler.instance.DiamondPanel.Active = true;
-            }
-            else if (!pickup.Active && tool.Tag == Tags.Health)
-            {
-                SoundManager.Instance.PlayOneShotSounds(Sfx.Heal);
-            }
+            return;
+        }
+
+        var level = LevelHandler.instance;
+        level.DiamondPanel.Active |= tool.Tag == Tags.Diamond;
+        if (tool.Tag == Tags.Health)
+        {
+            SoundManager.Instance.PlayOneShotSounds(Sfx.Heal);
+        }
+        else if (!LevelTable.HasBoss(level._curMode, level._curLevel))
+        {
+            // Where there is a boss, only its fall may win the level.
+            EffectScript.Instance.CallScoreUpdate();
         }
     }
 

@@ -29,7 +29,8 @@ public sealed class RobotFeedback : Component
         streaks = Entity.Child("Wind", new Vector3(0f, 1.4f, 3f)).Add(new ParticleEmitter(RobotEffects.Streaks));
         Robot.Controller.Jumped += () => Thump(Sfx.Jump);
         Robot.Controller.Landed += Land;
-        Robot.Health.onReceiveDamage += damage => Robot.Model.Get<ModelRenderer>().Flash(Palette.Red.WithAlpha(Scalar.Lerp(0.3f, 0.8f, damage.Amount / 50f)));
+        Robot.Health.onReceiveDamage += damage =>
+            Robot.Model.Get<ModelRenderer>().Flash(Palette.Red.WithAlpha(Scalar.Lerp(0.3f, 0.8f, damage.Amount / 50f)));
     }
 
     protected override void OnDisable() => lens.FieldOfView = FieldOfView;

@@ -3,13 +3,14 @@ namespace Cogshift.Content.Scenes;
 // The jet pack and the plane.
 public sealed partial class RobotRig
 {
-    private JetFlyInputManager AddFlight()
+    private JetFlyInputManager AddFlight(Hud hud)
     {
+        var found = hud.Announcement("Jet pack ready. Press G to fly!", Icons.JetPack, seconds: 2.5f);
         var flight = Entity.Add(new JetFlyInputManager
         {
             jetPack = AddGear(Model.GetChild("Back"), "Jet pack", HeroGear.JetPack, Vector3.Down),
             Jahaz = AddGear(Model, "Plane", HeroGear.Plane, Vector3.Back),
-            jetPackbtn = Buttons.JetPack.Entity,
+            jetPackbtn = found,
             rig = Body,
             anim = Animator,
             thirdpersoncontroller = Controller,
@@ -32,6 +33,10 @@ public sealed partial class RobotRig
         var backGear = Model.GetChild("BackGear");
         flight.jetPack.Add(new WhenSwitched { On = () => backGear.Active = false, Off = () => backGear.Active = true });
         Buttons.Plane.Then(flight.JahazControlOn);
+
+        // A diamond has the robot try the jet pack on for as long as the announcement stands.
+        found.Add(new WhenSwitched { On = flight.OnJet, Off = flight.OnJet });
+        game.Level.DiamondPanel.Add(new WhenSwitched { On = () => found.Active = !flight.isJetPackOn });
         return flight;
     }
 

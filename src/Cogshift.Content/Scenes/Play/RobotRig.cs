@@ -6,6 +6,9 @@ public sealed partial class RobotRig
     private const int FullHealth = 1000;
     private const float FailDelay = 2.5f;
     private const float ChestHeight = 1.5f;
+    private const string Lost = "Lost";
+
+    private static readonly Clip LastMoments = new Clip("Last moments", FailDelay).Event(FailDelay, Lost);
 
     private readonly Registries game;
 
@@ -30,7 +33,7 @@ public sealed partial class RobotRig
         Buttons = new RobotButtons(game, hud, Input);
         Wardrobe.Fit(Model);
         Skins = Skins.Build(game.Flow.Entity);
-        Flight = AddFlight();
+        Flight = AddFlight(hud);
         Pickups = AddPickups(hud);
         Guide = AddPathGuide(hud);
         Sprint = AddFeedback();
@@ -104,8 +107,24 @@ public sealed partial class RobotRig
     {
         var health = Entity.Add(new HealthController { maxHealth = FullHealth });
         Entity.Add(new DeathController { playerType = PlayerType.Robot });
-        health.onDead += _ => health.After(FailDelay, DeathController.ShowFailPanel);
+        var defeat = game.Scene.Add("Defeat", active: false);
+        defeat.Add(new Animator(LastMoments)).On(Lost, defeat.Add(new LevelFailed()).LevelFailedCaller);
+        health.onDead += _ => Collapse(defeat);
         return health;
+    }
+
+    /// <summary>Brings the robot down and takes from it what it could still do until the fail panel opens.</summary>
+    private void Collapse(Entity defeat)
+    {
+        if (Flight.isJetPackOn)
+        {
+            Flight.JetControlOff();
+        }
+
+        game.Flow.Offshooting();
+        Entities.Hide(Buttons.OnFoot, Buttons.JetPack.Entity, game.Flow.PowerBtns);
+        defeat.Transform.PlaceAt(Entity.Transform);
+        defeat.Active = true;
     }
 
     private EffectScript AddPickups(Hud hud)

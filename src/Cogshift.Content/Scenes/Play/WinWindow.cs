@@ -6,29 +6,54 @@ public static class WinWindow
     private const float Length = 18f;
     private const float PodiumHeight = 0.9f;
     private const string StageCleared = "Cleared";
+    private const string Rest = "Rest";
+    private const string Encore = "Encore";
 
     private static readonly Vector3[] Bursts = [new(-11f, 11f, 16f), new(12f, 12f, 20f), new(-3f, 15f, 26f), new(7f, 9f, 12f)];
 
     private static readonly Clip Crane = new Clip("Crane", Length) { Smooth = true }
         .Rotate("Boom", new(0f, new(-4f, 55f, 0f)), new(3f, new(-3f, 12f, 0f)), new(9f, new(2f, -24f, 0f)), new(Length, new(4f, 16f, 0f)))
         .Move("Camera", (0f, Vector3.Back * 3.5f), (3f, Vector3.Back * 6.2f), (9f, Vector3.Back * 7f), (Length, Vector3.Back * 9f))
-        .Event(0.1f, StageCleared);
+        .Event(0.1f, StageCleared).Event(7f, Rest).Event(12f, Encore);
 
     public static void Build(Registries game)
     {
         var stage = game.Level.WinWindow;
         stage.Transform.Placement = Places.ParkSquare;
         Model.Of(DrawPodium).AddTo(stage);
-        var hero = stage.Adopt(Hero.Create(PrefsManager.GetSelectedPlayerValue()), Vector3.Up * PodiumHeight);
+        var hero = stage.Adopt(Hero.Create(), Vector3.Up * PodiumHeight);
+        hero.Add(new WhenSwitched { On = () => Wardrobe.Dress(hero, Wardrobe.Chosen) });
         hero.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
-        hero.Add(new Animator(HeroAnimation.Clip(HeroMoves.Victory)));
-        stage.Child("Boom", Vector3.Up * 2.4f).Child("Camera").Add(new Camera { FieldOfView = 50f, Order = 10 });
+        var poses = hero.With(new Animator(Poses())).Add(new PlayerAnimationController());
+        AddCamera(stage);
         AddFireworks(stage);
         AddBanner(game, stage);
 
         var caller = stage.Add(new WinCaller { VoiceOverSounds = game.VoiceOvers, PlayerCamera = game.Flow.Robot_Camera });
-        stage.Add(new Animator(Crane)).On(StageCleared, caller.WinCall);
+        var crane = stage.Add(new Animator(Crane));
+        crane.On(StageCleared, caller.WinCall);
+        crane.On(Rest, () => poses.PlayAnimation(1));
+        crane.On(Encore, () => poses.PlayAnimation(0));
         stage.Add(new WhenSwitched { On = () => ClearStage(game) });
+    }
+
+    private static AnimationController Poses()
+    {
+        var controller = new AnimationController();
+        foreach (var (number, movement) in new[] { HeroMoves.Victory, HeroMoves.Showcase }.Index())
+        {
+            controller.FromAny(controller.State($"Pose {number}", HeroAnimation.Clip(movement)), 0.4f, When.Equal("param", number));
+        }
+
+        return controller;
+    }
+
+    /// <summary>The crane stands on a turntable, so that a drag looks round the podium.</summary>
+    private static void AddCamera(Entity stage)
+    {
+        var turntable = stage.Child("Turntable");
+        turntable.Add(new CamRotate { camObj = turntable.Transform, target = stage.Child("Heading").Transform, speed = 0.5f });
+        turntable.Child("Boom", Vector3.Up * 2.4f).Child("Camera").Add(new Camera { FieldOfView = 50f, Order = 10 });
     }
 
     private static void ClearStage(Registries game)

@@ -13,7 +13,7 @@ public sealed class LevelFailed : Component
         {
             var canvas = Singlonton._instance.canvasManager;
             Entities.Hide(canvas.LevelsPointPannel, canvas.TimePannel);
-            canvas.ChangeState(MainCanvasManager.Panels.FailPanel);
+            canvas.EnterFailState();
         }
     }
 
@@ -72,7 +72,7 @@ public sealed class Gameover : Component
     {
         if (Singlonton._instance is { IsAlive: true } holder)
         {
-            holder.canvasManager.ChangeState(MainCanvasManager.Panels.FailPanel);
+            holder.canvasManager.EnterFailState();
         }
     }
 }

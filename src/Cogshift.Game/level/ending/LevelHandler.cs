@@ -160,7 +160,8 @@ public sealed partial class LevelHandler : Component
     /// <summary>Writes the points on the HUD, and says whether they have just won the level.</summary>
     private bool ShowPoints()
     {
-        var text = Singlonton._instance.canvasManager.LevelsPointText;
+        var canvas = Singlonton._instance.canvasManager;
+        var text = canvas.LevelsPointText;
         if (_curMode <= GameMode.OpenWorld)
         {
             text.Text = $"{CalculatingPoints}";
@@ -169,6 +170,6 @@ public sealed partial class LevelHandler : Component
 
         var target = LevelsPointToCompleteLevel[LevelToEnable];
         text.Text = $"{CalculatingPoints}/{target}";
-        return !IsWon && CalculatingPoints >= target;
+        return !IsWon && canvas.CurrentState != MainCanvasManager.Panels.FailPanel && CalculatingPoints >= target;
     }
 }

@@ -71,6 +71,15 @@ public sealed class MainCanvasManager : Component
         }
     }
 
+    /// <summary>A level ends once: a second death, or one that comes after the win, changes nothing.</summary>
+    public void EnterFailState()
+    {
+        if (CurrentState != Panels.FailPanel && !LevelHandler.instance.IsWon)
+        {
+            ChangeState(Panels.FailPanel);
+        }
+    }
+
     public void OnClickPauseButton()
     {
         GameFlow.Instance.pause_panel.Active = true;

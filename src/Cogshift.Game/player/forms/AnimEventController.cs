@@ -29,7 +29,6 @@ public sealed class AnimEventController : Component
     {
         Return(Swap.CarToRobotAnimation, Swap.CarControl, 2.7f, 2.2f);
         Swap.FlyEnemyActive.Active = false;
-        Swap.SprintControllerr.Active = true;
         var camera = Swap.tpCameraObject.Get<Camera>();
         camera.Enabled = true;
         camera.FarPlane = FarPlane;
@@ -200,17 +199,4 @@ public sealed class AnimEventController : Component
     private static void ResetCamera() => Follow.smoothCameraRotation = CameraSmoothing;
 
     private static void CarDelayForActive() => Swap.Car.Get<CarController>().Enabled = true;
-}
-
-/// <summary>Says whether the player is the robot or some other body.</summary>
-public static class SelectionOfPlayer
-{
-    public static enMenuScreen EnMenuScreen;
-
-    /// <summary>The two kinds of body.</summary>
-    public enum enMenuScreen
-    {
-        Robot = 0,
-        Player = 1,
-    }
 }

@@ -111,7 +111,7 @@ public sealed partial class ConvertionController : Component
             AIManager.instance.isPlayerconvertintoCar = false;
         }
 
-        Entities.Show(Robot, RobotControl);
+        Entities.Show(Robot, RobotControl, SprintControllerr);
     }
 
     internal void UseVehicleCamera(bool vehicle)

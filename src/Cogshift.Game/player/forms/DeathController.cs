@@ -21,7 +21,7 @@ public sealed class DeathController : Component, IDeathListener
     public HealthController? vHealth;
     public bool isPlayerDead;
 
-    public static void ShowFailPanel() => Singlonton._instance.canvasManager.ChangeState(MainCanvasManager.Panels.FailPanel);
+    public static void ShowFailPanel() => Singlonton._instance.canvasManager.EnterFailState();
 
     public void OnDead()
     {

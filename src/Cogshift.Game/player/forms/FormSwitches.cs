@@ -41,17 +41,12 @@ public sealed class FormSwitches : Component
     /// <summary>Takes the chosen car, or the first when the chosen one was only a loan.</summary>
     public void TakeCar()
     {
-        if (GlobalThread.Get_isCarBuyied(GlobalThread.SelectedCarIndex) != 1)
+        if (Swap.SelectedCar == Swap.Car || GlobalThread.Get_isCarBuyied(GlobalThread.SelectedCarIndex) == 1)
         {
-            GlobalThread.SelectedCarIndex = 0;
+            Swap.ConvertToNewTruck();
+            return;
         }
 
-        Swap.ConvertToNewTruck();
-    }
-
-    /// <summary>Takes the car of the transformation at once.</summary>
-    public void TakePlainCar()
-    {
         Select(Swap.Car);
         Swap.ConvertToCar();
     }

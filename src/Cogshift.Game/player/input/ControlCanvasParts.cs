@@ -64,69 +64,6 @@ public sealed class FireOff : Component
     protected override void OnDisable() => checkBtnStateShoot.isShoot = false;
 }
 
-/// <summary>Works the car's pedal buttons with the arrow keys and F.</summary>
-public sealed class VehicleKeyButtons : Component
-{
-    public required PedalButton raceButton, brakeButton, leftButton, rightButton, nitroButton;
-
-    protected override void OnFrame()
-    {
-        Follow(Key.Up, raceButton);
-        Follow(Key.Down, brakeButton);
-        Follow(Key.Left, leftButton);
-        Follow(Key.Right, rightButton);
-        Follow(Key.F, nitroButton);
-    }
-
-    private static void Follow(Key key, PedalButton button)
-    {
-        if (Input.WentDown(key) || Input.WentUp(key))
-        {
-            button.pressing = Input.IsHeld(key);
-        }
-    }
-}
-
-/// <summary>Offers a flying creature's take-off button on the ground, and its up and down buttons in the air.</summary>
-public sealed class parrotControlEventListners : Component
-{
-    public required Entity ParrotAnimator;
-    public required Entity OnClickUpButtonImage;
-    public required Entity OnClickDownButtonImage;
-    public required Entity HandImg;
-    public Entity? OnClickFlyButtonImage;
-
-    public void OnClickFlyButton() => After(1f, OnClickFlyButtonImageDisabler);
-
-    public void OnClickUpButton() => After(1f, OnClickUpButtonImageDisabler);
-
-    protected override void OnEnable()
-    {
-        HandImg.Active = true;
-        OnClickUpButtonImage.Get<Picture>().Enabled = true;
-        OnClickDownButtonImage.Get<Picture>().Enabled = true;
-        OnClickFlyButtonImage?.Get<Picture>().Enabled = true;
-        Every(0.1f, 0.2f, CheckingParrotFlyState);
-    }
-
-    protected override void OnDisable()
-    {
-        HandImg.Active = false;
-        Cancel(nameof(CheckingParrotFlyState));
-    }
-
-    private void CheckingParrotFlyState()
-    {
-        var isFlying = ParrotAnimator.Get<Animator>().GetBool("Fly");
-        OnClickUpButtonImage.Active = OnClickDownButtonImage.Active = isFlying;
-        OnClickFlyButtonImage?.Active = !isFlying;
-    }
-
-    private void OnClickFlyButtonImageDisabler() => OnClickUpButtonImage.Get<Picture>().Enabled = false;
-
-    private void OnClickUpButtonImageDisabler() => OnClickFlyButtonImage?.Get<Picture>().Enabled = false;
-}
-
 /// <summary>Lets buttons and clip events choose an animation by number.</summary>
 public sealed class PlayerAnimationController : Component
 {

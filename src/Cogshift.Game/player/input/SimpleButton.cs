@@ -29,12 +29,19 @@ public sealed class SimpleButton : Component, IPointerHandler
     protected override void OnDisable() => VirtualInputManager.UnregisterVirtualButton(Published);
 }
 
-/// <summary>Says whether the shoot button is held.</summary>
+/// <summary>Says whether a shoot button is held.</summary>
 public sealed class checkBtnStateShoot : Component, IPointerHandler
 {
     public static bool isShoot;
 
-    public void OnPointerDown(PointerEvent pointer) => isShoot = true;
+    private bool isHeld;
 
-    public void OnPointerUp(PointerEvent pointer) => isShoot = false;
+    public void OnPointerDown(PointerEvent pointer) => isShoot = isHeld = true;
+
+    public void OnPointerUp(PointerEvent pointer) => isShoot = isHeld = false;
+
+    /// <summary>The gun and the missiles share the flag, and letting go of one must not stop the other.</summary>
+    protected override void OnFrame() => isShoot |= isHeld;
+
+    protected override void OnDisable() => isHeld = false;
 }

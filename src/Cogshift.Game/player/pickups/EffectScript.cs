@@ -4,6 +4,8 @@ namespace Cogshift.Game.Player;
 public sealed class EffectScript : Component
 {
     private const int CoinWorth = 20;
+    private const int DiamondWorth = 10;
+    private const int PickupPoints = 200;
     private const float CoinDelay = 1.3f;
     private const float HealthBarGain = 0.2f;
     private const int HealthGain = 100;
@@ -48,7 +50,7 @@ public sealed class EffectScript : Component
     {
         if (gamestart)
         {
-            LevelHandler.instance.UpdateText2(200);
+            LevelHandler.instance.UpdateText2(PickupPoints);
         }
 
         Cancel(nameof(CallScoreUpdate));
@@ -56,7 +58,7 @@ public sealed class EffectScript : Component
 
     public void CallScoreUpdate22()
     {
-        LevelHandler.instance.UpdateDiamonds(10);
+        LevelHandler.instance.UpdateDiamonds(DiamondWorth);
         LevelHandler.instance.DiamondPanel.Active = false;
         Cancel(nameof(CallScoreUpdate22));
     }
@@ -155,7 +157,11 @@ public sealed class EffectScript : Component
     private void TakeHealth()
     {
         var flow = GameFlow.Instance;
-        flow.CountObjective(OpenWorldObjective.Health, delay_);
+        if (flow.CountObjective(OpenWorldObjective.Health, delay_))
+        {
+            Log.Info($"comes in health condition {GlobalThread.ObjectiveIndex}");
+        }
+
         Flash(Heart);
         flow.SetHealth(MathF.Min(flow.PlayerHealth.Fill + HealthBarGain, 1f));
         var health = Get<HealthController>();

@@ -73,14 +73,18 @@ public sealed class JetFlyInputManager : Component
         SetFlying(false);
         Cancel(nameof(btnoff));
         After(0.5f, btnon);
-        GameFlow.Instance.CountObjective(isjahaz ? OpenWorldObjective.Plane : OpenWorldObjective.JetPack, delay_);
+        if (GameFlow.Instance.CountObjective(isjahaz ? OpenWorldObjective.Plane : OpenWorldObjective.JetPack, delay_))
+        {
+            Log.Info($"comes in {(isjahaz ? "jahaz" : "jetfly")} condition {GlobalThread.ObjectiveIndex}");
+        }
+
         isjahaz = false;
     }
 
-    /// <summary>Shows the gear, and the next time puts it away together with its button.</summary>
+    /// <summary>Shows the gear, and the next time hides its button and, unless it is being flown, the gear.</summary>
     public void OnJet()
     {
-        Gear.Active = firsttime;
+        Gear.Active = firsttime || isJetPackOn;
         jetPackbtn.Active &= firsttime;
         firsttime = !firsttime;
     }
@@ -152,7 +156,8 @@ public sealed class JetFlyInputManager : Component
         thirdpersoncontroller.freeSpeed.rotateWithCamera = flying;
         thirdpersoncontroller.freeSpeed.rotationSpeed = flying ? 12f : 16f;
         rig.UseGravity = !flying;
-        Gear.Active = flying;
+        jetPack.Active = flying && !isjahaz;
+        Jahaz.Active = flying && isjahaz;
         ShowFlightPose(flying);
 
         JetFltBtn.Sprite = flying ? Landsprite : flysprite;

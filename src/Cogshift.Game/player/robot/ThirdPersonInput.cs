@@ -147,6 +147,7 @@ public sealed class ThirdPersonInput : Component
         {
             if (cc.CanJump)
             {
+                Log.Info("jump method called virtual");
                 cc.Jump();
             }
 

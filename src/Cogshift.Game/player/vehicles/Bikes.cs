@@ -76,10 +76,3 @@ public sealed class Scooty : Component
 
     protected override void OnDisable() => Driving.LeavesSkidMarks = true;
 }
-
-/// <summary>The skid settings of one wheel.</summary>
-public sealed class WheelSkidmarks : Component
-{
-    public float startSlipValue = 0.4f;
-    public int lastSkidmark = -1;
-}

@@ -13,6 +13,8 @@ public sealed class OnCollisionBlast : Component
 
     private readonly Queue<Entity> crushed = [];
 
+    public event Action? Crushed;
+
     public void CallScoreUpdate() => LevelHandler.instance.UpdateText2(Points);
 
     protected override void OnStart()
@@ -34,6 +36,7 @@ public sealed class OnCollisionBlast : Component
         RedCarRagdoll.Spawn(car.Transform.Position, car.Transform.Rotation).Destroy(WreckSeconds);
         crushed.Enqueue(car);
         After(ReturnSeconds, SetCar);
+        Crushed?.Invoke();
     }
 
     private void GetCanvasStuff() => CoinGetText = LevelGenerics.Instance is { IsAlive: true } level ? level.CointGetText : null;

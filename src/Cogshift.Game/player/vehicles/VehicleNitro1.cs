@@ -17,12 +17,14 @@ public sealed class VehicleNitro1 : Component
     public required Button RACE;
     public required Button Nos;
 
+    private const int RacingFrameRate = 300;
     private const float BarDrain = 0.175f;
     private const float BarRefill = 35f;
     private const float PickupReturn = 3f;
 
     private readonly Queue<Entity> taken = [];
     private Body body = null!;
+    private int usualFrameRate;
 
     /// <summary>How the nitro pushes.</summary>
     public enum Mode
@@ -54,9 +56,13 @@ public sealed class VehicleNitro1 : Component
         picture.Color = picture.Color.WithAlpha(available ? 1f : 0.5f);
     }
 
-    protected override void OnCreate() => Clock.FrameRate = 300;
+    protected override void OnEnable()
+    {
+        body = Get<Body>();
+        (usualFrameRate, Clock.FrameRate) = (Clock.FrameRate, RacingFrameRate);
+    }
 
-    protected override void OnEnable() => body = Get<Body>();
+    protected override void OnDisable() => Clock.FrameRate = usualFrameRate;
 
     protected override void OnStart() => NitroClicked = false;
 

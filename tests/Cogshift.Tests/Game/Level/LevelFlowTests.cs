@@ -121,6 +121,23 @@ public sealed class LevelFlowTests : Playthrough
         WaitUntil(() => Canvases.CurrentState == Panels.FailPanel);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelEndsOnlyOneWay(bool winsFirst)
+    {
+        StartPlay(GameMode.Flying);
+        ReachControls();
+        Flow.Robot_Player.Get<HealthController>().TakeDamage(new Damage(5000));
+        Wait(winsFirst ? 1f : 3f);
+        Assert.False(CanTap("Transform"));
+
+        Handler.UpdateText2(1_000_000);
+        Wait(3f);
+
+        Assert.Equal((winsFirst, !winsFirst), (Handler.WinWindow.Active, Canvases.CurrentState == Panels.FailPanel));
+    }
+
     private static ObjectivesData Objective(int target) => new()
     {
         Task = "Do it",

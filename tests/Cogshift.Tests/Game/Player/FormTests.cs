@@ -125,6 +125,21 @@ public sealed class FormTests : Playthrough
         WaitUntil(() => dragon is { IsFlying: true, IsGrounded: false }, 1f);
     }
 
+    [Fact]
+    public void TheGunKeepsFiringWhenTheMissileButtonIsLetGo()
+    {
+        Start();
+        Become("Bus");
+        SetKey(Key.J, true);
+        Press(Key.K);
+        Wait(0.1f);
+        Assert.True(checkBtnStateShoot.isShoot);
+
+        ReleaseKeys();
+        Wait(0.1f);
+        Assert.False(checkBtnStateShoot.isShoot);
+    }
+
     private static Entity ParkedCar(Vector3 position)
     {
         var car = SceneDirector.Current.Add("Car", position).With(Collider.Box(new Vector3(1.5f)), new Body { IsKinematic = true });
