@@ -135,15 +135,13 @@ public static class Pickups
             return;
         }
 
-        var level = LevelHandler.instance;
-        level.DiamondPanel.Active |= tool.Tag == Tags.Diamond;
+        LevelHandler.instance.DiamondPanel.Active |= tool.Tag == Tags.Diamond;
         if (tool.Tag == Tags.Health)
         {
             SoundManager.Instance.PlayOneShotSounds(Sfx.Heal);
         }
-        else if (!LevelTable.HasBoss(level._curMode, level._curLevel))
+        else if (LevelTable.PaysForFinds)
         {
-            // Where there is a boss, only its fall may win the level.
             EffectScript.Instance.CallScoreUpdate();
         }
     }

@@ -31,6 +31,8 @@ public sealed class CamRotate : Component
 
     private float lastPointerX;
 
+    protected override void OnEnable() => lastPointerX = Input.MousePosition.X;
+
     protected override void OnFrame()
     {
         camObj.Rotation = Quaternion.Blend(camObj.Rotation, target.Rotation, Clock.Delta * FollowRate);

@@ -65,7 +65,7 @@ public sealed class FormTests : Playthrough
     public void AWinInTheMiddleOfATransformationBringsNoFormOut()
     {
         StartPlay(GameMode.Career);
-        WaitForControls();
+        ReachControls();
         Tap("To parrot");
         Wait(0.5f);
 
