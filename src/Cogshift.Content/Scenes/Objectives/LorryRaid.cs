@@ -20,7 +20,7 @@ internal sealed class LorryRaid
         var enemies = Enumerable.Range(0, raiders).Select(i => AddRaider(squad, i, raiders, manager)).ToArray();
         Announce(enemies[0], "Ambush! Defeat the raiders.");
 
-        var rescue = AddBeacon("Rescue point", Driver, Palette.Lime, "The driver is hiding by his truck. Get to him, and the cars can be loaded!");
+        var rescue = AddBeacon("Rescue point", Driver, Palette.Lime, "The driver is hiding. Get to him, and the cars can be loaded!");
         var driver = root.Child("Driver", Driver, active: false);
         driver.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
         var hiding = driver.Adopt(Townsfolk.Citizens[0].Create(PeopleMoves.Cower));
@@ -47,7 +47,7 @@ internal sealed class LorryRaid
         Park(items, Vehicles.Forklift, Forklift, 235f);
         foreach (var offset in new[] { new Vector3(1.5f, 0f, -6f), new(0f, 0f, -7.5f), new(-8f, 0f, 6f) })
         {
-            Destructibles.Crate(items, Forklift + offset);
+            Destructibles.Crate(items, street.ToWorld(Forklift + offset));
         }
     });
 

@@ -60,8 +60,8 @@ public sealed class SmallComponentTests : EngineTest
         Assert.Equal(0.5f, moving.OwnMaterial.TextureOffset.X, 0.02f);
         Assert.Equal(Vector2.Zero, parked.OwnMaterial.TextureOffset);
 
-        MeshRenderer Track(bool isMove) =>
-            Place(new MeshRenderer(BattleProps.Gear.Mesh, shared)).Entity.With(new ExcvatorTireOffset { isMove = isMove }).Get<MeshRenderer>();
+        MeshRenderer Track(bool isMove) => Place(new MeshRenderer(BattleProps.Gear.Mesh, shared))
+            .Entity.With(new ExcvatorTireOffset { isMove = isMove }).Get<MeshRenderer>();
     }
 
     [Fact]
