@@ -5,7 +5,8 @@ using System.Threading.Tasks;
 namespace Cogshift.Desktop;
 
 /// <summary>
-/// Uses the splash's idle time for what would otherwise stall the first load and the first fight: content, code and shaders.
+/// Uses the splash's idle time for what would otherwise stall the first load and the first fight: content, code, shaders and
+/// the menu's pictures.
 /// </summary>
 public sealed class WarmUp
 {
@@ -16,11 +17,13 @@ public sealed class WarmUp
 
     private readonly Renderer renderer;
     private readonly Queue<Visual> understudies = new(Understudies());
+    private readonly Queue<Portrait> pictures = new(SceneCatalogue.CostlyPictures);
+    private readonly Task preloading;
 
     public WarmUp(Renderer renderer)
     {
         this.renderer = renderer;
-        Task.Run(Preload);
+        preloading = Task.Run(Preload);
         Task.Run(CompileMethods);
     }
 
@@ -30,6 +33,10 @@ public sealed class WarmUp
         if (understudies.TryDequeue(out var visual))
         {
             renderer.Rehearse(visual);
+        }
+        else if (preloading.IsCompleted && pictures.TryDequeue(out var picture))
+        {
+            renderer.DrawIfNew(picture);
         }
     }
 

@@ -9,7 +9,7 @@ public static class Layers
     /// <summary>Buildings, walls and other solid scenery.</summary>
     public const int Obstacles = 1;
 
-    /// <summary>Thin scenery such as lamps and trees: solid, but no reason to move a camera.</summary>
+    /// <summary>Thin scenery such as fences and trees: solid, but no reason to move a camera.</summary>
     public const int Props = 2;
 
     public const int Player = 3;
@@ -19,6 +19,9 @@ public static class Layers
     public const int Projectiles = 7;
     public const int Debris = 8;
     public const int Triggers = 9;
+
+    /// <summary>Lamp posts, benches and the like: solid to a walker, but too slight to stop a vehicle.</summary>
+    public const int Furniture = 10;
 
     /// <summary>The bodies of ragdolls and the pieces of wrecks, which stop nobody.</summary>
     public const int Limbs = 14;
@@ -42,7 +45,7 @@ public static class Layers
     public const int ActorMask = 1 << Player | 1 << Enemies | 1 << People | 1 << Traffic | 1 << Debris;
 
     public const int SceneryMask = 1 << Ground | 1 << Obstacles;
-    public const int SolidMask = SceneryMask | 1 << Props;
+    public const int SolidMask = SceneryMask | 1 << Props | 1 << Furniture;
 
     /// <summary>Says which layers pass through each other.</summary>
     public static void SeparateLayers()

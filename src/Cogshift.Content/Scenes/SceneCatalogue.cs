@@ -32,6 +32,9 @@ public static class SceneCatalogue
         new(Outpost, OutpostScene.Build),
     ];
 
+    /// <summary>The pictures that are worth drawing ahead of need, once <see cref="Preload"/> is done.</summary>
+    public static IEnumerable<Portrait> CostlyPictures => MenuPictures.Modes;
+
     /// <summary>Makes a run whose first frame opens the start-up scene.</summary>
     /// <param name="firstScene">The scene that follows the start-up scene, in place of the menu.</param>
     /// <returns>Null if another copy of the game is using the data folder.</returns>

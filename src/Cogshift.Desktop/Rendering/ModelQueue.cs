@@ -36,7 +36,13 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
             var poses = GatherPoses(i);
             var isSingle = poses == 1 && model is MeshRenderer;
             Dress(shaders.Lit(!isSingle, model.Material.Texture is not null, blended).Use(), model, poses);
-            Submit(model, mesh, poses, view.ViewProjection, view.IsFlat ? -view.Forward * Remote : view.Eye);
+            var eye = view.IsFlat ? -view.Forward * Remote : view.Eye;
+            if (blended && model.Material.Blend == BlendMode.Opaque)
+            {
+                MaskInsides(model, mesh, poses, view.ViewProjection, eye);
+            }
+
+            Submit(model, mesh, poses, view.ViewProjection, eye);
         }
 
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
@@ -110,6 +116,16 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
         {
             gpu[mesh].Draw(model is MeshRenderer ? poses : 1);
         }
+    }
+
+    /// <summary>Draws only the depth of a solid model that is fading, so that no more than its outside shows.</summary>
+    private void MaskInsides(ModelRenderer model, Mesh mesh, int poses, in Matrix4x4 toClip, Vector3 eye)
+    {
+        gpu.Gl.ColorMask(false, false, false, false);
+        gpu.Gl.DepthMask(true);
+        Submit(model, mesh, poses, toClip, eye);
+        gpu.Gl.ColorMask(true, true, true, true);
+        gpu.Gl.DepthMask(false);
     }
 
     private void Write(int pose, in Matrix4x4 matrix)

@@ -145,7 +145,8 @@ public sealed class Renderer
         }
     }
 
-    private void DrawIfNew(Texture? texture)
+    /// <summary>Draws a portrait's picture, the first time that it is asked for.</summary>
+    internal void DrawIfNew(Texture? texture)
     {
         if (texture is Portrait portrait && !gpu[portrait].IsDrawn)
         {

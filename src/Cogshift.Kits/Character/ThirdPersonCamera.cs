@@ -17,8 +17,10 @@ public sealed class ThirdPersonCamera : Component
     private const float ReleaseSharpness = 4f;
     private const float ChestHeight = 1.2f;
     private const float SqueezeDistance = 3f;
-    private const float SqueezeRise = 1f;
-    private const float SqueezePitch = 28f;
+    private const float SqueezeRise = 1.8f;
+
+    /// <summary>The chest of a target that it is squeezed against stays within this angle of the picture's middle.</summary>
+    private const float SqueezeFraming = 17f;
 
     /// <summary>A target that is suddenly this far off was moved, and the camera cuts to it.</summary>
     private const float CutDistance = 12f;
@@ -184,10 +186,13 @@ public sealed class ThirdPersonCamera : Component
         distance = free < distance ? free : Scalar.Damp(distance, free, ReleaseSharpness, Clock.Delta);
         var eye = pivot + back * distance;
 
-        // Squeezed against the target, it rises and looks down over it.
+        // Squeezed against the target, it rises and looks down on it.
         var squeeze = Scalar.Fraction(MathF.Min(SqueezeDistance, wantedDistance * 0.8f), 0f, distance);
         eye += Vector3.Up * FreeWay(eye, Vector3.Up, squeeze * SqueezeRise, checkHeightRadius * 0.7f);
-        var angles = new Vector3(Scalar.Lerp(shownPitch + tilt, SqueezePitch, squeeze), shownYaw, 0f);
+        var toChest = chest - eye;
+        var chestPitch = float.RadiansToDegrees(MathF.Atan2(-toChest.Y, (toChest with { Y = 0f }).Length()));
+        var tip = MathF.Max(chestPitch - SqueezeFraming - shownPitch - tilt, 0f) * MathF.Min(squeeze * 3f, 1f);
+        var angles = new Vector3(shownPitch + tilt + tip, shownYaw, 0f);
         Transform.Place(
             eye + (shake?.PositionOffset ?? Vector3.Zero), Quaternion.FromEuler(angles + (shake?.AngleOffset ?? Vector3.Zero)));
     }

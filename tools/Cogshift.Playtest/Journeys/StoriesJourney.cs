@@ -27,11 +27,11 @@ internal sealed class StoriesJourney : Journey
 
         // In the opening shot, under a fade, on the way to the accident, on arrival, and after a power has been shown.
         SkipWhen(1, () => IsWhitedOut);
-        SkipWhen(2, () => HasControls);
+        SkipWhen(2, () => HasControls, byAd: true);
         SkipWhen(3, () => !Flow.Robot_Player.Active);
-        SkipWhen(4, () => !Flow.Robot_Camera.Active, byAd: true);
+        SkipWhen(4, () => !Flow.Robot_Camera.Active);
         SkipWhen(5, () => true);
-        SkipWhen(6, () => IsWhitedOut, byAd: true);
+        SkipWhen(6, () => IsWhitedOut);
         SkipWhen(7, () => LevelHandler.isPlay);
         SkipWhen(8, () => true);
 
@@ -69,7 +69,7 @@ internal sealed class StoriesJourney : Journey
         if (byAd)
         {
             var watched = AdsWatched;
-            Tap("Ad skip");
+            Tap("Skip the run");
             WaitUntil(() => AdsWatched > watched);
             WaitUntil(() => IsOver, 1f);
         }

@@ -92,7 +92,7 @@ internal static class Fairground
         {
             sketch.Lathe(pole, 4, Palette.White, (0.18f, 0f), (0.08f, 9f));
             sketch.Ball(pole + Vector3.Up * 9.1f, 0.25f, Palette.Yellow, 4);
-            sketch.Solid(pole, new(0.3f, 9f, 0.3f), Layers.Props);
+            sketch.Solid(pole, new(0.3f, 9f, 0.3f), Layers.Furniture);
         }
 
         using var square = sketch.At(Places.ParkSquare);

@@ -7,7 +7,7 @@ internal static class StreetFurniture
     {
         using var here = sketch.At(foot);
         sketch.Lathe(Vector3.Zero, sketch.Detailed ? 5 : 3, Palette.Charcoal, (0.17f, 0f), (0.1f, 7f));
-        sketch.Solid(Vector3.Zero, new(0.35f, 7f, 0.35f), Layers.Props);
+        sketch.Solid(Vector3.Zero, new(0.35f, 7f, 0.35f), Layers.Furniture);
         if (sketch.Detailed)
         {
             sketch.Lathe(Vector3.Zero, 5, Palette.Charcoal, (0.32f, 0f), (0.26f, 0.9f), (0.1f, 1.1f));
@@ -23,7 +23,7 @@ internal static class StreetFurniture
         sketch.Lathe(foot, 4, Palette.Charcoal, (0.22f, 0f), (0.1f, 1f), (0.08f, 3.8f));
         sketch.Lathe(foot, 4, Finish.Lit(Palette.Lamplight), (0.2f, 3.8f), (0.4f, 4.5f));
         sketch.Lathe(foot, 4, Palette.Charcoal, (0.52f, 4.5f), (0f, 4.95f));
-        sketch.Solid(foot, new(0.3f, 4f, 0.3f), Layers.Props);
+        sketch.Solid(foot, new(0.3f, 4f, 0.3f), Layers.Furniture);
     }
 
     public static void Bench(this Sketch sketch, Vector3 foot, float yaw = 0f)
@@ -35,7 +35,7 @@ internal static class StreetFurniture
             sketch.Box(new(0f, 0.65f, 0.33f), new(2.2f, 0.42f, 0.08f), Palette.Wood.Lighter(0.15f));
             sketch.Across(3.6f, 2, _ =>
                 sketch.Taper(new(0f, 0f, 0.08f), new(0.12f, 0.7f, 0.7f), new(0.12f, 0.5f), Palette.Charcoal));
-            sketch.Solid(Vector3.Zero, new(2.2f, 0.6f, 0.7f), Layers.Props);
+            sketch.Solid(Vector3.Zero, new(2.2f, 0.6f, 0.7f), Layers.Furniture);
         }
     }
 
@@ -64,7 +64,7 @@ internal static class StreetFurniture
     public static void Parasol(this Sketch sketch, Vector3 foot, Color color)
     {
         sketch.Striped(foot, 8, color, Palette.White, (0f, 3.1f), (1.7f, 2.8f), (0f, 3.6f));
-        sketch.Solid(foot, new(1f, 0.9f, 1f), Layers.Props);
+        sketch.Solid(foot, new(1f, 0.9f, 1f), Layers.Furniture);
         sketch.Lathe(foot, 3, Palette.Charcoal, (0.07f, 0f), (0.07f, 3.1f));
         if (sketch.Detailed)
         {

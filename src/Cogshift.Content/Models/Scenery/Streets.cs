@@ -67,7 +67,7 @@ internal static class Streets
         using var pole = sketch.At(new Vector3(Half + 0.8f, 0f, Half + 3.5f));
         sketch.Lathe(Vector3.Zero, 5, Palette.Charcoal, (0.22f, 0f), (0.14f, 7.4f));
         sketch.Beam(new(0f, 7.1f, 0f), new(-5f, 7.1f, 0f), 0.18f, Palette.Charcoal);
-        sketch.Solid(Vector3.Zero, new(0.4f, 7f, 0.4f), Layers.Props);
+        sketch.Solid(Vector3.Zero, new(0.4f, 7f, 0.4f), Layers.Furniture);
         sketch.Slab(new(-4.8f, 5.7f, -0.2f), new(1f, 2.5f, 0.5f), Palette.Yellow);
         sketch.Panel(new(-4.8f, 5.8f, -0.45f - Sketch.Coat), 0.8f, 2.3f, Palette.Charcoal.Darker(0.4f));
     });

@@ -33,7 +33,7 @@ public sealed record VehicleRig(Entity Entity, Entity Model, WheeledVehicle Vehi
         {
             IsFast = true,
             CenterOfMass = Vector3.Up * 0.55f,
-            Ploughs = FormBody.Walkers,
+            Ploughs = FormBody.Walkers | 1 << Layers.Furniture,
         });
         var size = design.Size with { X = MathF.Max(design.Size.X, 1f), Y = design.Size.Y - Clearance };
         body.Add(Collider.Box(size, Vector3.Up * (Clearance + size.Y / 2f)).WithFriction(0.04f));

@@ -16,6 +16,8 @@ public sealed class Opening : Component
     private readonly Entity pickups;
     private readonly Entity screen;
     private readonly Entity letterbox;
+    private readonly Entity whileWatching;
+    private readonly Entity whileRunning;
 
     private Opening(Registries game, RobotRig robot, Func<bool> isOver)
     {
@@ -39,6 +41,8 @@ public sealed class Opening : Component
         letterbox.Box(At.TopRow(-2, TopBar + 2f, -2), Theme.Ink, 0f).Entity.EasesIn(fromY: TopBar);
         letterbox.Box(At.BottomRow(-2, BottomBar + 2f, -2), Theme.Ink, 0f).Entity.EasesIn(fromY: -BottomBar);
         Buttons = screen.Group("Opening");
+        whileWatching = Buttons.Group("While watching");
+        whileRunning = Buttons.Group("While running", active: false);
     }
 
     public event Action? Began;
@@ -60,7 +64,11 @@ public sealed class Opening : Component
     }
 
     public void AddSkip(Action skip) =>
-        Buttons.Button("Skip", At.TopRight(24, 12, 144, 44), skip, Tone.Quiet, Icons.Skip, Key.Escape).Then(SoundManager.Click);
+        whileWatching.Button("Skip", At.TopRight(24, 12, 144, 44), skip, Tone.Quiet, Icons.Skip, Key.Escape).Then(SoundManager.Click);
+
+    /// <summary>Takes the place of the other skip while the story waits for the robot to run somewhere.</summary>
+    public Button AddRunSkip(Action skip) =>
+        whileRunning.Button("Skip the run", At.TopRight(24, 12, 216, 44), skip, Tone.Reward, Icons.Ad);
 
     /// <summary>Comes after the mode's own set-up, which shows the HUD.</summary>
     protected override void OnStart()
@@ -75,6 +83,8 @@ public sealed class Opening : Component
     {
         letterbox.Active = StoryCamera.OnAir is not null;
         pickups.Active = !letterbox.Active;
+        whileRunning.Active = !letterbox.Active && flow.RobotControls.Active;
+        whileWatching.Active = !whileRunning.Active;
         if (IsPlaying && isOver())
         {
             End();

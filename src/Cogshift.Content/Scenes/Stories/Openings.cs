@@ -55,8 +55,7 @@ public static class Openings
             joystick = robot.Buttons.Actions,
         });
         opening.AddSkip(skipper.Skipcutscene);
-        opening.Buttons.Button("Ad skip", At.TopRight(184, 12, 160, 44), AskForAd, Tone.Reward, Icons.Ad)
-            .Entity.Add(new SkipButton());
+        opening.AddRunSkip(AskForAd).Entity.Add(new SkipButton());
 
         // On the way to an accident the robot can only run.
         opening.Began += () =>

@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Screens;
 
-/// <summary>The rendered pictures on the menu's cards. Each is drawn when it is first shown.</summary>
+/// <summary>The rendered pictures on the menu's cards. Each is drawn once.</summary>
 internal static class MenuPictures
 {
     private const float SceneryReach = 130f;
@@ -54,6 +54,8 @@ internal static class MenuPictures
         Stand(set, Townsfolk.Soldiers[2].Create(), new(3f, 0, 0.5f), 300f);
         Stand(set, Vehicles.OldJeep.Create(), new(-2.6f, 0, -2f), 50f);
     });
+
+    public static Portrait[] Modes { get; } = [OpenWorld, Career, BossFight, Flying, Arena, Secret, City, Park];
 
     /// <summary>Head and shoulders, on nothing.</summary>
     public static Portrait Bust(HeroCharacter character) => Cached((character, true), () =>
