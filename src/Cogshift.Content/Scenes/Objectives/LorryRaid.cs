@@ -59,6 +59,9 @@ internal sealed class LorryRaid
     {
         var vehicle = parent.Adopt(design.Create(), position).With(Collider.Box(design.Size, Vector3.Up * design.Size.Y / 2f));
         (vehicle.Layer, vehicle.Transform.LocalEuler) = (Layers.Obstacles, Vector3.Up * yaw);
+
+        // The simpler far model leaves out the thin masts and posts by which these vehicles are known.
+        vehicle.Get<ModelRenderer>().FarDistance = Lorry.Z;
         return vehicle;
     }
 
