@@ -223,6 +223,7 @@ internal sealed class QuestsJourney : Journey
         Shot("beacon");
         FightThroughTo(point.Transform.Position, () => squad.Active);
         Expect(squad.Children.Count >= 3, "a fresh group of enemies");
+        WaitUntil(() => !Flow.Fade_Screen.Active, 4f);
         Destroy(squad.Children[0]);
         Shot("fight");
         while (squad.Children.Where(Stands).MinBy(enemy => LevelDistance(enemy.Transform.Position, RobotPosition)) is { } enemy)

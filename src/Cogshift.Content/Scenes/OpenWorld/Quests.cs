@@ -21,7 +21,7 @@ public static class Quests
         new("Raid on the plaza", Places.Plaza, Vehicles.Police, [Trooper, Brute, Trooper]),
         new("The hospital under siege", Places.HospitalForecourt, Vehicles.Ambulance, [Stalker, Bombardier, Trooper, Stalker]),
         new("Trouble on the promenade", Places.Promenade, Vehicles.TukTuk, [Trooper, Brute, Bombardier, Stalker]),
-        new("Showdown at the harbour", Places.Harbour, Vehicles.OldJeep, [Trooper, Bombardier, Brute, Stalker, Trooper]),
+        new("Showdown in the stunt yard", Places.StuntYard, Vehicles.OldJeep, [Trooper, Bombardier, Brute, Stalker, Trooper]),
     ];
 
     private static readonly ParticleStyle Motes =
@@ -77,11 +77,21 @@ public sealed record Quest(string Title, Placement Place, VehicleModel Victim, Q
 /// <summary>An enemy as it poses in a briefing, and as it fights.</summary>
 public sealed record QuestFoe(Figure Figure, Movement Menace, Template Fighter)
 {
+    /// <summary>A group wakes behind a fade, and holds its fire until the player can see again.</summary>
+    private const float Grace = 2.6f;
+
     public static QuestFoe Of(Figure figure, Movement menace, Func<Entity, FoeRig> kind, float health) =>
         Of(figure, menace, entity => kind(entity).WithBar(health).ishealthenemy = true);
 
     /// <summary>Each leaves repairs where it falls, so that one quest does not wear the player out for the next.</summary>
     public static QuestFoe Of(Figure figure, Movement menace, Action<Entity> arm) =>
-        new(figure, menace, new Template(figure.Name, entity =>
-            arm(entity.With(new WhenHit { Died = () => Pickups.DropRepairs(entity.Transform.Position) }))));
+        new(figure, menace, new Template($"Mafia {figure.Name}", entity =>
+        {
+            arm(entity);
+            var hunter = entity.Get<Hunter>();
+            hunter.Enabled = false;
+            entity.With(
+                new WhenStarted(() => hunter.After(Grace, () => hunter.Enabled = true)),
+                new WhenHit { Died = () => Pickups.DropRepairs(entity.Transform.Position) });
+        }));
 }
