@@ -148,6 +148,10 @@ internal sealed class SceneCheck
         {
             InspectTemplate(template, where);
         }
+        else if (value is System.Runtime.CompilerServices.ITuple tuple)
+        {
+            Follow(Enumerable.Range(0, tuple.Length).Select(i => tuple[i]).ToList(), where);
+        }
         else if (value is IDictionary table)
         {
             Follow(table.Values.Cast<object>().ToList(), where);
