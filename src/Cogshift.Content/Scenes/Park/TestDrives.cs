@@ -82,10 +82,10 @@ public sealed partial class TestDrives
         }).Seat(SmallHero(0.9f), grip: new(0.4f, 1.42f, 0.3f), peg: new(0.5f, 0.54f, -0.05f), crouch: 28f);
 
         var zippy = Handlings.Runabout with { TopSpeed = 22f, EnginePitch = 1.5f };
-        AddVehicle(4, Vehicles.Scooter, zippy, Sfx.BikeEngine, VehicleKind.Scooty, (body, display, start) => new TestDriveTrigger4
-        {
-            myEnum = SpotKind.Scooty, CurrentVehicle = body, thisvehicle = display, Position = start,
-        }).Seat(SmallHero(0.8f), grip: new(0.36f, 1.26f, 0.36f), peg: new(0.18f, 0.47f, 0.1f), crouch: 14f);
+        var scooter = AddVehicle(4, Vehicles.Scooter, zippy, Sfx.BikeEngine, VehicleKind.Scooty, (body, display, start) =>
+            new TestDriveTrigger4 { myEnum = SpotKind.Scooty, CurrentVehicle = body, thisvehicle = display, Position = start });
+        scooter.Seat(SmallHero(0.8f), grip: new(0.36f, 1.26f, 0.36f), peg: new(0.18f, 0.47f, 0.1f), crouch: 14f);
+        scooter.Entity.Add(new Scooty());
     }
 
     private static Entity SmallHero(float scale)
