@@ -10,6 +10,7 @@ public partial class Playthrough
     private const float LongestAd = 30f;
 
     private readonly HashSet<Key> held = [];
+    private bool wasPressSwallowed;
     private float adSeconds;
 
     /// <summary>Whether the player watches each full-screen ad to its reward and closes it. Waits do not count that time.</summary>
@@ -40,10 +41,10 @@ public partial class Playthrough
         WaitUntil(() => Shows(text), seconds, what: $"the text \"{text}\"");
 
     /// <summary>Waits until a control can be pressed and has come to rest, and clicks it.</summary>
-    public void Tap(string name, float seconds = Patience) => TapAt(Reach(() => Control(name), name, seconds));
+    public void Tap(string name, float seconds = Patience) => Tap(() => Control(name), name, seconds);
 
     /// <inheritdoc cref="Tap(string, float)"/>
-    public void Tap(Entity control, float seconds = Patience) => TapAt(Reach(() => control, control.Path, seconds));
+    public void Tap(Entity control, float seconds = Patience) => Tap(() => control, control.Path, seconds);
 
     /// <summary>Clicks a point of the window, given in pixels from its top left.</summary>
     public void TapAt(Vector2 point) => DragAt(point, Vector2.Zero, PressFrames * FrameTime);
@@ -73,6 +74,7 @@ public partial class Playthrough
             Input.Queue.PointerMove(moving, from + by * frame / frames);
         }
 
+        wasPressSwallowed = SitsThroughAds && AdScreen.Showing is not null;
         Input.Queue.PointerUp(pointer, from + by);
         Frames(2);
     }
@@ -115,6 +117,16 @@ public partial class Playthrough
 
     private static string DescribeControls() =>
         string.Join(", ", Ui.Controls().Select(it => it.Text == "" ? it.Entity.Name : $"{it.Entity.Name} \"{it.Text}\""));
+
+    /// <summary>An ad that comes up between the press and the release takes the click, and the player clicks again.</summary>
+    private void Tap(Func<Entity?> find, string name, float seconds)
+    {
+        TapAt(Reach(find, name, seconds));
+        if (wasPressSwallowed)
+        {
+            TapAt(Reach(find, name, seconds));
+        }
+    }
 
     private void WhileHolding(Key[] keys, Action wait)
     {
