@@ -8,6 +8,15 @@ public sealed class Launcher : Component
     /// <summary>How many degrees off the line of fire count as much as one metre of distance.</summary>
     private const float DegreesPerMetre = 0.35f;
 
+    /// <summary>How many degrees better placed a target has to be for each place that its tag comes later in the list.</summary>
+    private const float DegreesPerRank = 4f;
+
+    /// <summary>What a target with any but the first tag has to make up besides.</summary>
+    private const float BystanderDegrees = 10f;
+
+    /// <summary>A foe inside the guard counts as being no further than this off the line of fire.</summary>
+    private const float GuardedAngle = 8f;
+
     private readonly List<Collider> candidates = [];
     private Collider? target;
     private float nextSearch;
@@ -25,6 +34,7 @@ public sealed class Launcher : Component
     /// <summary>When set and running, the line of fire is this camera's view.</summary>
     public Camera? AimCamera { get; set; }
 
+    /// <summary>In order of importance.</summary>
     public string[] TargetTag { get; set; } = [Tags.Enemy];
 
     /// <summary>The least time between two shots.</summary>
@@ -34,6 +44,9 @@ public sealed class Launcher : Component
 
     /// <summary>How many degrees to either side of the line of fire a target may be.</summary>
     public float AimCone { get; init; } = 30f;
+
+    /// <summary>Within this distance, a target with the first tag is aimed at on whichever side it is.</summary>
+    public float GuardRadius { get; init; }
 
     /// <summary>The most that a shot strays, in degrees.</summary>
     public float Spread { get; init; }
@@ -101,14 +114,17 @@ public sealed class Launcher : Component
         var bestScore = float.MaxValue;
         foreach (var candidate in candidates)
         {
-            if (Array.IndexOf(TargetTag, candidate.Entity.Tag) < 0 || candidate.Entity.IsWithin(owner))
+            var rank = Array.IndexOf(TargetTag, candidate.Entity.Tag);
+            if (rank < 0 || candidate.Entity.IsWithin(owner))
             {
                 continue;
             }
 
             var centre = candidate.Bounds.Center;
+            var distance = Vector3.Distance(from, centre);
             var angle = Vector3.Angle(line.Flat, (centre - owner.Transform.Position).Flat);
-            var score = angle + Vector3.Distance(from, centre) * DegreesPerMetre + Reluctance(candidate.Entity.Tag);
+            angle = rank == 0 && distance < GuardRadius ? MathF.Min(angle, GuardedAngle) : angle;
+            var score = angle + distance * DegreesPerMetre + (rank > 0 ? BystanderDegrees + rank * DegreesPerRank : 0f);
             if (angle <= AimCone && score < bestScore && !Space.Line(from, centre, out _, Layers.SceneryMask))
             {
                 (best, bestScore) = (candidate, score);
@@ -117,9 +133,6 @@ public sealed class Launcher : Component
 
         return best;
     }
-
-    /// <summary>Tags are listed by importance: each later one has to be this many degrees better placed.</summary>
-    private float Reluctance(string tag) => Array.IndexOf(TargetTag, tag) * 4f;
 }
 
 /// <summary>The launchers below an entity, of which one is chosen.</summary>

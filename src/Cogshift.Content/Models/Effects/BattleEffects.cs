@@ -17,7 +17,7 @@ public static class BattleEffects
         Colors = [Color.White, Palette.Yellow],
     };
 
-    public static readonly ParticleStyle MuzzleFlash = Flash with { Life = 0.07f, Size = (0.7f, 1f), Follows = true };
+    public static readonly ParticleStyle MuzzleFlash = Flash with { Life = 0.08f, Size = (1f, 1.4f), Follows = true };
 
     public static readonly ParticleStyle Sparks = new()
     {

@@ -11,8 +11,8 @@ public static class BattleProps
     public static Model Tracer => Model.Of(static m =>
     {
         m.FootShade = 0f;
-        m.Glow(Color.White).Cone(Vector3.Zero, Vector3.Back * 1.6f, 0.11f, sides: 4);
-        m.Cone(Vector3.Zero, Vector3.Forward * 0.25f, 0.11f, sides: 4);
+        m.Glow(Color.White).Cone(Vector3.Zero, Vector3.Back * 2.2f, 0.15f, sides: 4);
+        m.Cone(Vector3.Zero, Vector3.Forward * 0.25f, 0.15f, sides: 4);
     });
 
     public static Model Missile(Color color) => Model.Of(color, static (m, trim) =>

@@ -5,6 +5,8 @@ public static class PlayerGuns
 {
     public const float MissileReload = 1.6f;
 
+    private const float ArmsLength = 5f;
+
     private static readonly string[] GunTargets = [Tags.Enemy, Tags.StreetEnemy, Tags.Drum, Tags.Vehicle];
     private static readonly string[] MissileTargets = [Tags.Enemy, Tags.StreetEnemy, Tags.Drum, Tags.Vehicle, Tags.TrafficCar, Tags.Breakable];
 
@@ -14,7 +16,7 @@ public static class PlayerGuns
         var gun = Mount(body, input: 1, new Launcher
         {
             Ammunition = bullet ?? Ammo.Bullet, Muzzles = Flashing(muzzles), TargetTag = GunTargets, Interval = 0.11f, Spread = 0.8f,
-            AimCone = aimCone, Range = range, FireSound = Sfx.Gun, Volume = 0.5f,
+            AimCone = aimCone, Range = range, GuardRadius = ArmsLength, FireSound = Sfx.Gun, Volume = 0.5f,
         });
         var reticle = gun.Entity.Child("Sight", active: false).With(new Canvas { InWorld = true, ViewDistance = gun.Range + 20f });
         var ring = reticle.Ring(At.Center(0, 0, 104), Color.White.WithAlpha(0.85f), 4f).Entity.With(new Spinner());
@@ -31,7 +33,7 @@ public static class PlayerGuns
     public static Launcher AddMissiles(Entity body, IEnumerable<Entity> tubes) => Mount(body, input: 2, new Launcher
     {
         Ammunition = Ammo.Missile, Muzzles = Flashing(tubes), TargetTag = MissileTargets, Interval = MissileReload, AimCone = 35f,
-        FireSound = Sfx.Missile, Volume = 0.8f,
+        GuardRadius = ArmsLength, FireSound = Sfx.Missile, Volume = 0.8f,
     });
 
     /// <summary>Gives each socket a muzzle flash.</summary>

@@ -13,7 +13,7 @@ public static class Briefing
     /// <summary>The place, the blast, the townsfolk, and the enemies from below.</summary>
     private static readonly (Vector3 From, Vector3 To, Vector3 Subject)[] Shots =
     [
-        (new(-7f, 9f, -16f), new(-2f, 4f, -12f), new(0f, 2f, 2f)),
+        (new(-7f, 4.6f, -14f), new(-2f, 3.2f, -11f), new(0f, 2f, 2f)),
         (new(0.5f, 1.6f, -9.5f), new(3.5f, 2.2f, -10f), new(3.5f, 2.6f, 1f)),
         (new(0.5f, 2.3f, 1.5f), new(-1.5f, 1.7f, 0.5f), new(-3.6f, 1f, -4f)),
         (new(0.5f, 0.7f, -3.5f), new(-1f, 0.9f, -1.6f), new(-0.8f, 1.9f, 3f)),

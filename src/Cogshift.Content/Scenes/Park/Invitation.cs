@@ -6,6 +6,7 @@ public sealed record Invitation(string Name, Sprite Icon, Color Color)
     public const float DrawDistance = 110f;
 
     private const float ReadingDistance = 30f;
+    private const float LeastArrowDistance = 7.5f;
     private const float ZoneHeight = 3f;
 
     private static readonly Clip Bounce = new Clip("Bounce", 2.4f, loop: true)
@@ -38,7 +39,8 @@ public sealed record Invitation(string Name, Sprite Icon, Color Color)
     {
         var root = parent.Child("Invitation").With(new MapMarker { Color = Color, Icon = Icon, Size = 17f });
         root.Child("Pad").With(Drawn(ParkProps.Pad(Color))).Transform.LocalScale = new Vector3(Radius);
-        root.Child("Arrow", Vector3.Up * Height).Add(Drawn(ParkProps.Pointer(Color)));
+        var arrow = root.Child("Arrow", Vector3.Up * Height).With(Drawn(ParkProps.Pointer(Color)));
+        root.Add(new ShownWhile { Target = arrow, Condition = () => !LoomsLarge(arrow.Transform.Position) });
         root.Child("Sparkles").Add(new ParticleEmitter(Sparkles()) { DrawDistance = 50f });
 
         var sign = root.Child("Sign", Vector3.Up * (Height + 2.1f), active: false).With(new Canvas { InWorld = true });
@@ -50,6 +52,9 @@ public sealed record Invitation(string Name, Sprite Icon, Color Color)
     }
 
     private static MeshRenderer Drawn(Model model) => new(model.Mesh) { DrawDistance = DrawDistance, CastsShadow = false };
+
+    private static bool LoomsLarge(Vector3 arrow) =>
+        Camera.Main is { } camera && Vector3.Distance(camera.Transform.Position, arrow) < LeastArrowDistance;
 
     private static bool IsReadable(Vector3 sign) =>
         Camera.Main is { Entity.Tag: Tags.MainCamera, Transform.Position: var eye }

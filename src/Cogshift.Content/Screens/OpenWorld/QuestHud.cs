@@ -31,7 +31,10 @@ public sealed class QuestHud
         hints = hud.OpenWorld.Group("Quest hints", HudSlots.Quest, active: false).EasesIn(fromX: -200f);
         var running = hints.Plate("Running", At.Fill(), active: false);
         waiting = hints.Plate("Waiting", At.Inset(0, 0, 88, 0), active: false);
-        target = Hint(waiting, Icons.Flame, Theme.Orange, "");
+        target = (
+            waiting.Icon(Icons.Flame, At.Left(12, 0, 30), Theme.Orange),
+            waiting.Text("", At.Inset(52, 20, 8, 4), 17f, align: TextAlign.Left));
+        waiting.Text("FOLLOW THE BLUE LINE", At.TopLeft(52, 5, 172, 16), 12f, Theme.Cyan, TextAlign.Left);
         var (onTheWay, fighting) = (running.Group("On the way"), running.Group("Fighting"));
         Hint(onTheWay, Icons.Flag, Theme.Yellow, "Follow the line to the beacon");
         Hint(fighting, Icons.Swords, Theme.Red, "Destroy the robot mafia: J fires, K launches missiles");
@@ -52,7 +55,7 @@ public sealed class QuestHud
     {
         var canvas = parent.Canvas("Title card", PlayOrder.Hud);
         canvas.Box(At.TopRow(-2, 66), Theme.Ink, radius: 0f);
-        canvas.Box(At.BottomRow(-2, 66), Theme.Ink, radius: 0f);
+        canvas.Box(At.BottomRow(-2, 114), Theme.Ink, radius: 0f);
         var card = canvas.Group("Card", At.TopLeft(40, 88, 720, 88)).EasesIn(fromX: -400f, delay: 1.2f);
         card.Title(number, At.TopRow(0, 32), 24f, Theme.Yellow, TextAlign.Left);
         card.Title(title.ToUpperInvariant(), At.TopRow(32, 52), 38f, align: TextAlign.Left);
@@ -115,8 +118,11 @@ public sealed class QuestHud
         waiting.Add(new DelayAdTimer { AdloadingP = calls.AdLoadP });
     }
 
-    private static (Picture, Label) Hint(Entity plate, Sprite icon, Color color, string text) =>
-        (plate.Icon(icon, At.Left(12, 0, 30), color), plate.Text(text, At.Inset(52, 4, 8, 4), 17f, align: TextAlign.Left));
+    private static void Hint(Entity plate, Sprite icon, Color color, string text)
+    {
+        plate.Icon(icon, At.Left(12, 0, 30), color);
+        plate.Text(text, At.Inset(52, 4, 8, 4), 17f, align: TextAlign.Left);
+    }
 
     private static Entity AddAdNotice(Entity parent)
     {

@@ -4,7 +4,7 @@ namespace Cogshift.Content.Screens;
 public sealed partial class Hud
 {
     private const float LookSensitivity = 14f;
-    private const float StickRange = 56f;
+    private const float StickRange = 46f;
     private const float MapSize = 160f;
 
     private readonly Registries game;
@@ -65,19 +65,19 @@ public sealed partial class Hud
     /// <summary>The same joystick, for a scene without this HUD.</summary>
     public static SimpleJoystick Joystick(Entity parent, bool isTraining, string horizontal = "Horizontal", string vertical = "Vertical")
     {
-        var zone = parent.Group("Joystick", At.BottomLeft(0, 0, 288, 288)).With(new Picture { Color = Color.Clear });
-        var ring = zone.Group("Base", At.Center(0, 0, 168, 168)).With(new Picture
+        var zone = parent.Group("Joystick", At.BottomLeft(0, 0, 208, 208)).With(new Picture { Color = Color.Clear });
+        var ring = zone.Group("Base", At.Center(0, 0, 140, 140)).With(new Picture
         {
             Color = Theme.Glass.WithAlpha(0.42f), Radius = Widgets.Round, Outline = 3f, OutlineColor = Color.White.WithAlpha(0.7f),
         });
         foreach (var (i, key) in "WDSA".Index())
         {
-            ring.KeyCap($"{key}", At.Center(62f * Scalar.Sin(90f * i), 62f * Scalar.Cos(90f * i)));
+            ring.KeyCap($"{key}", At.Center(51f * Scalar.Sin(90f * i), 51f * Scalar.Cos(90f * i)));
         }
 
-        var stick = zone.Group("Stick", At.Center(0, 0, 72, 72))
+        var stick = zone.Group("Stick", At.Center(0, 0, 58, 58))
             .With(new Picture { Color = Color.White.WithAlpha(0.92f), Shade = Theme.Shade, Radius = Widgets.Round, Shadow = 3f });
-        stick.Ring(At.Center(0, 0, 40), Theme.Yellow, 5f);
+        stick.Ring(At.Center(0, 0, 32), Theme.Yellow, 5f);
         zone.Add(new KeyStick { Reach = StickRange, Home = ring });
         return zone.Add(new SimpleJoystick
         {
@@ -153,6 +153,9 @@ public sealed partial class Hud
     {
         var points = game.Canvases.LevelsPointText = Main.Counter(Icons.GoldStar, At.TopLeft(204, 96, 172, 34));
         game.Canvases.LevelsPointPannel = points.Entity.Parent!;
+
+        // The open world has no points to reach.
+        game.Canvases.LevelsPointPannel.Active = Registries.Mode != GameMode.OpenWorld;
         game.Level.PointText = Popup("Points popup", Color.White, 120f);
     }
 

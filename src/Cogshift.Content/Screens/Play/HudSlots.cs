@@ -20,11 +20,11 @@ public static class PlayOrder
 /// <summary>Where things go on screen during play. No two slots overlap, and the top centre is left to the banner.</summary>
 public static class HudSlots
 {
-    private const float Hub = 104f;
+    private const float Hub = 84f;
     private const float RowPitch = 72f;
 
     /// <summary>The big button in the bottom right corner.</summary>
-    public static Spot MainAction => OnArc(0f, 0f, 112f);
+    public static Spot MainAction => OnArc(0f, 0f, 92f);
 
     /// <summary>The task box, under the minimap.</summary>
     public static Spot Objective => At.TopLeft(24, 200, 320, 104);
@@ -36,7 +36,7 @@ public static class HudSlots
     public static Spot TargetBar => At.Top(0, 88, 360, 48);
 
     /// <summary>What is offered here, such as a seat, a test drive or a call.</summary>
-    public static Spot Prompt => At.Bottom(0, 128, 320, 64);
+    public static Spot Prompt => At.Bottom(0, 112, 304, 56);
 
     public static Spot Subtitles => At.Bottom(0, 24, 528, 80);
 
@@ -44,10 +44,10 @@ public static class HudSlots
     public static Spot Skip => At.BottomRight(32, 32, 200, 56);
 
     /// <summary>The inner arc round the main action, 0 to 3 from the left upward.</summary>
-    public static Spot Action(int index) => OnArc(-14f + 38f * index, 136f, 72f);
+    public static Spot Action(int index) => OnArc(-14f + 38f * index, 112f, 60f);
 
     /// <summary>The outer arc, 0 to 4 from the left upward.</summary>
-    public static Spot Power(int index) => OnArc(-10f + 26f * index, 226f, 64f);
+    public static Spot Power(int index) => OnArc(-10f + 26f * index, 188f, 54f);
 
     /// <summary>The row of transformations under the purse, 0 to 4 from the right.</summary>
     public static Spot Form(int index) => At.TopRight(24 + RowPitch * index, 104, 60);
