@@ -9,6 +9,7 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     private const float KeepAway = 16f;
     private const float Hurt = 850f;
     private const float WorthADetour = 30f;
+    private const int Patience = 3;
 
     /// <summary>How far ahead it looks for walls and water.</summary>
     private const float Stride = 5f;
@@ -19,6 +20,7 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
 
     private float side = 1f;
     private Vector3 lastPosition;
+    private int stuckMoments;
 
     protected override void Act()
     {
@@ -28,7 +30,14 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
         var isStuck = LevelDistance(RobotPosition, lastPosition) < 0.05f;
         lastPosition = RobotPosition;
         Player.SetKey(Key.Space, isStuck && target is not null && Clock.Frame % 3 == 0);
-        if (Repairs() is { } kit && !IsGuarded(kit, target))
+        stuckMoments = isStuck ? stuckMoments + 1 : 0;
+        if (stuckMoments > Patience)
+        {
+            // The way is barred by something that the path does not know of, such as a parked car.
+            Player.PushStick(Vector3.FromYaw(Flow.Robot_Player.Transform.Forward.Yaw + 110f * side));
+            Player.Wait(0.7f);
+        }
+        else if (Repairs() is { } kit && !IsGuarded(kit, target))
         {
             Player.SteerToward(kit.Transform.Position);
         }

@@ -127,6 +127,13 @@ public sealed record CreatureRig(Entity Entity, Entity Model, Entity Controls, S
             vHealth = body.Get<HealthController>(),
         });
         FormArms.Mount(body, [model.GetChild("Mouth")], [model.GetChild("Mouth")]);
+
+        // A flier turns slowly, so it fires where the player looks.
+        foreach (var launcher in body.FindAllBelow<Launcher>(includeInactive: true))
+        {
+            launcher.AimCamera = input.View?.Entity.Get<Camera>();
+        }
+
         FormButtons.Fire(controls, HudSlots.Action(0));
         FormButtons.Missile(controls, HudSlots.Action(1));
         return FormButtons.Wings(controls, body);
