@@ -3,7 +3,7 @@ namespace Cogshift.Playtest;
 // Getting past the stories and intros that open a level.
 public partial class Playthrough
 {
-    private static readonly string[] OpeningExits = ["Opening/Skip", "Opening/FIGHT"];
+    private static readonly string[] OpeningExits = ["While watching/Skip", "Opening/FIGHT"];
 
     /// <summary>Goes from the start of a level of any mode to its controls, skipping its story or intro.</summary>
     public void ReachControls()
