@@ -4,6 +4,7 @@ namespace Cogshift.Playtest;
 internal sealed partial class Monkey
 {
     private const float LongestErrand = 14f;
+    private const float MetresForNovelty = 30f;
     private const float LongestFight = 4f;
 
     private static readonly Key[] Steering = [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.LeftShift, Key.Space, Key.J, Key.K];
@@ -25,6 +26,11 @@ internal sealed partial class Monkey
         // Now and then it has the patience for an ad, or it would never see a reward.
         SitsThroughAds = random.Next(2) == 0;
         var controls = Ui.Controls();
+        if (SceneName == SceneCatalogue.Training && random.Next(50) > 0)
+        {
+            controls.RemoveAll(control => control.Text.StartsWith("Skip", StringComparison.OrdinalIgnoreCase));
+        }
+
         switch (random.Next(20))
         {
             case < 9 when controls.Count > 0:
@@ -89,10 +95,16 @@ internal sealed partial class Monkey
 
         var (name, goal) = random.Next(2) == 0 && SceneDirector.Find<DrawMapPathDemo>() is not null && PathLine.Count > 0
             ? ("the line's end", PathLine[^1])
-            : spots.MinBy(spot => (LevelDistance(spot.Position, RobotPosition) + 30f) * (errands.GetValueOrDefault(spot.Name) + random.NextSingle()));
+            : spots.MinBy(spot => LevelDistance(spot.Position, RobotPosition) * random.NextSingle() + MetresForNovelty * errands.GetValueOrDefault(spot.Name));
         errands[name] = errands.GetValueOrDefault(name) + 1;
         Note($"run to {name}");
-        TryWaitUntil(() => !IsOnFoot || Clock.Scale == 0f || LevelDistance(goal, RobotPosition) < 1f, LongestErrand, () => SteerToward(goal, sprint: true));
+        RunTo(goal, LongestErrand);
+    }
+
+    private void RunTo(Vector3 goal, float seconds)
+    {
+        TryWaitUntil(
+            () => !IsOnFoot || Clock.Scale == 0f || LevelDistance(goal, RobotPosition) < 1f, seconds, () => SteerToward(goal, sprint: true));
         ReleaseKeys();
         Press(Key.E);
     }

@@ -38,6 +38,9 @@ internal sealed partial class Monkey
 
     private static string Place => SceneName == SceneCatalogue.Play && Level is { } level ? ModeNames[level._curMode] : SceneName;
 
+    private static bool IsDefeated =>
+        Flow.revivepanel.Active || Singlonton._instance.canvasManager.CurrentState == MainCanvasManager.Panels.FailPanel;
+
     private bool IsSuspicious => oddSeconds.Max() >= SuspiciousSeconds;
 
     protected override void RunFrame(Runtime run)
@@ -120,7 +123,7 @@ internal sealed partial class Monkey
         (string Name, bool Happens)[] happenings =
         [
             ("a win", level.IsWon),
-            ("a death", Flow.revivepanel.Active),
+            ("a defeat", IsDefeated),
             ("a ride", CanTap("Get off")),
             ("a test drive", level.TestVehicleCanvas.IsActiveInScene),
             ("a call", calls?.CutScene.Any(briefing => briefing.Active) == true),

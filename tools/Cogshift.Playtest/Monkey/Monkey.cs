@@ -7,7 +7,7 @@ namespace Cogshift.Playtest;
 /// <param name="scene">Where every sitting begins. With none, they go round the game.</param>
 internal sealed partial class Monkey(float minutes, MonkeySave save, string? scene) : Playthrough
 {
-    private const float SittingsInARound = 12f;
+    private const float Sittings = 15f;
     private const float ShortestSitting = 25f;
     private const int RememberedMoves = 12;
 
@@ -20,7 +20,7 @@ internal sealed partial class Monkey(float minutes, MonkeySave save, string? sce
     {
         using var cleanUp = this;
         random = new Random(Seed);
-        var length = MathF.Max(minutes * 60f / SittingsInARound, ShortestSitting);
+        var length = MathF.Max(minutes * 60f / Sittings, ShortestSitting);
         var failures = 0;
         foreach (var begin in Beginnings().Take((int)MathF.Ceiling(minutes * 60f / length)))
         {
@@ -35,45 +35,15 @@ internal sealed partial class Monkey(float minutes, MonkeySave save, string? sce
         return failures == 0;
     }
 
-    /// <summary>The splash first, as for any player, and then the rest in a new order each round.</summary>
-    private IEnumerable<Action> Beginnings()
-    {
-        Action[] round =
-        [
-            () => StartPlay(GameMode.OpenWorld, city: false),
-            () => StartPlay(GameMode.OpenWorld, city: false),
-            () => StartPlay(GameMode.OpenWorld, city: true),
-            () => StartPlay(GameMode.OpenWorld, city: true),
-            () => StartLevel(GameMode.BossFight),
-            () => StartLevel(GameMode.Flying),
-            () => StartLevel(GameMode.Career),
-            () => StartLevel(GameMode.Arena),
-            () => Launch(SceneCatalogue.Training),
-            () => Launch(Pick([SceneCatalogue.Objectives, SceneCatalogue.Outpost, SceneCatalogue.Runner])),
-            () => LaunchToMenu(),
-        ];
-        yield return () => Launch(scene);
-        while (true)
-        {
-            random.Shuffle(round);
-            foreach (var begin in round)
-            {
-                yield return scene is null ? begin : () => Launch(scene);
-            }
-        }
-    }
-
-    private void StartLevel(int mode) => StartPlay(mode, save == MonkeySave.Fresh ? 1 : random.Next(StoredRanges.Levels) + 1);
-
     private bool Sit(Action begin, float seconds)
     {
-        var end = Elapsed + seconds;
         try
         {
             PrepareSave();
             ForgetSuspicions();
             SitsThroughAds = true;
             begin();
+            var end = Elapsed + seconds;
             while (Elapsed < end || IsSuspicious)
             {
                 Move();
@@ -111,6 +81,7 @@ internal sealed partial class Monkey(float minutes, MonkeySave save, string? sce
         if (save == MonkeySave.Garbled)
         {
             PreparedSaves.Garble(DataPath, random);
+            Prepare(PlatformSettings.FileName, PreparedSaves.OddSettings(random));
         }
 
         PassTime(TimeSpan.FromHours(random.Next(48)));

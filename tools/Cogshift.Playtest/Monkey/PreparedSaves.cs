@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace Cogshift.Playtest;
 
@@ -11,7 +12,7 @@ internal enum MonkeySave
     /// <summary>Every mode and level open, and money for everything.</summary>
     Rich,
 
-    /// <summary>A rich save in which, before each sitting, values are put out of range or under another type.</summary>
+    /// <summary>A rich save in which, before each sitting, values are put out of range or under another type. The device is odd too.</summary>
     Garbled,
 }
 
@@ -68,6 +69,21 @@ internal static class PreparedSaves
             }
         }
     }
+
+    /// <summary>Settings that are well formed, of a device and of services that behave oddly.</summary>
+    public static string OddSettings(Random random) => JsonSerializer.Serialize(new PlatformSettings
+    {
+        Simulate = new Simulation
+        {
+            PingMs = random.GetItems(OddInts, 1)[0],
+            AvailableMemoryMb = random.GetItems(OddInts, 1)[0],
+            TotalMemoryMb = random.GetItems(OddInts, 1)[0],
+            ApiLevel = random.GetItems(OddInts, 1)[0],
+            MediatedFill = random.Next(2) == 0,
+            NetworkFill = random.Next(2) == 0,
+            EventAnalytics = random.Next(2) == 0,
+        },
+    });
 
     private static SaveData WithEveryKey(string folder)
     {
