@@ -8,6 +8,7 @@ public sealed class Circler : Component
     private const float Agility = 4f;
     private const float LookAhead = 4f;
     private const float EyeHeight = 2f;
+    private const float Berth = 2.5f;
 
     /// <summary>The least room that it keeps below itself.</summary>
     private const float Clearance = 7f;
@@ -17,6 +18,7 @@ public sealed class Circler : Component
 
     private float side;
     private float climb;
+    private Vector3 lastPosition;
 
     public required Func<Transform?> Prey { get; init; }
 
@@ -31,6 +33,8 @@ public sealed class Circler : Component
         {
             Transform.Position = roof.Point + Vector3.Up * Clearance;
         }
+
+        lastPosition = Transform.Position;
     }
 
     protected override void OnFrame()
@@ -49,6 +53,20 @@ public sealed class Circler : Component
 
         climb = Scalar.Damp(climb, WantedClimb(at, eye), Agility, Clock.Delta);
         Transform.Position += (sideways * Speed + Vector3.Up * climb) * Clock.Delta;
+    }
+
+    /// <summary>Whatever has moved it in this frame, it slides along a wall and does not go through.</summary>
+    protected override void OnLateFrame()
+    {
+        var way = Transform.Position - lastPosition;
+        if (way != Vector3.Zero && Space.Ray(lastPosition, way.Unit, way.Length() + Berth, out var wall, Layers.SceneryMask))
+        {
+            var slide = way - wall.Normal * Vector3.Dot(way, wall.Normal);
+            var isCornered = slide != Vector3.Zero && Space.Ray(lastPosition, slide.Unit, Berth, out _, Layers.SceneryMask);
+            Transform.Position = isCornered ? lastPosition : lastPosition + slide;
+        }
+
+        lastPosition = Transform.Position;
     }
 
     private float WantedClimb(Vector3 at, Vector3 eye)

@@ -4,7 +4,7 @@ namespace Cogshift.Kits.Traffic;
 /// Drives a body along the roads: it keeps its lane, slows for turns, and stops at lights and for what is ahead. The body is
 /// simulated, so a crash shoves it aside, and it then steers back.
 /// </summary>
-public abstract class RoadDriver : Component
+public abstract partial class RoadDriver : Component
 {
     private const float Acceleration = 4f;
     private const float Braking = 14f;
@@ -52,7 +52,7 @@ public abstract class RoadDriver : Component
     public void Join(RoadLane lane, float distance)
     {
         (route, travelled) = (new Route(lane, ChooseExit(lane)), distance);
-        (SecondsStanding, nextLook) = (0f, 0f);
+        (SecondsStanding, nextLook, hasRightOfWay) = (0f, 0f, false);
         Transform.Place(route.At(distance), Quaternion.Facing(lane.Direction));
     }
 
@@ -84,6 +84,7 @@ public abstract class RoadDriver : Component
         if (Clock.Time >= nextLook)
         {
             LookAhead(position);
+            AskForRightOfWay();
         }
 
         clearAhead -= Speed * Clock.Step;
@@ -99,7 +100,7 @@ public abstract class RoadDriver : Component
         if (travelled >= route.Length)
         {
             travelled -= route.Length;
-            route = new Route(route.Next, ChooseExit(route.Next));
+            (route, hasRightOfWay, nextLook) = (new Route(route.Next, ChooseExit(route.Next)), false, 0f);
         }
     }
 
@@ -110,7 +111,8 @@ public abstract class RoadDriver : Component
         var way = (route.At(travelled + MathF.Min(reach, 9f)) - position).Flat;
 
         // In a turn the nose swings wide of the way ahead, so it is watched as well.
-        var blocked = IsBlocked(way, reach, out var hit) || (MathF.Abs(Steering) > 5f && IsBlocked(Transform.Forward, Nose + Gap, out hit));
+        var blocked = IsBlocked(way, reach, out var hit)
+            || (MathF.Abs(Steering) > 5f && IsBlocked(Transform.Forward, Nose + Gap, out hit));
         clearAhead = blocked ? hit.Distance - Nose - Gap / 2f : float.PositiveInfinity;
         if (!blocked || hit.Entity.Layer != Layers.Player)
         {
@@ -132,11 +134,9 @@ public abstract class RoadDriver : Component
 
     private float AllowedSpeed()
     {
-        var toLine = route.LaneLength - travelled - Nose;
         var inTurn = Scalar.Lerp(CruiseSpeed, CornerSpeed, MathF.Max(route.TurnAngle, MathF.Abs(Steering)) / 70f);
-        var allowed = MathF.Min(MathF.Min(CruiseSpeed, inTurn + SpeedToStopIn(toLine - 2f) / 2f), SpeedToStopIn(clearAhead));
-        var canStillStop = toLine > -1f && Speed * Speed <= Braking * (toLine + 1f);
-        return ObeysLights && route.Lane.Signal != Signal.Green && canStillStop ? MathF.Min(allowed, SpeedToStopIn(toLine)) : allowed;
+        var allowed = MathF.Min(MathF.Min(CruiseSpeed, inTurn + SpeedToStopIn(ToLine - 2f) / 2f), SpeedToStopIn(clearAhead));
+        return hasRightOfWay ? allowed : MathF.Min(allowed, SpeedToStopIn(ToLine));
     }
 
     private void Drive(Vector3 forward, float allowed, float aimDistance)

@@ -3,6 +3,11 @@ namespace Cogshift.Kits.Traffic;
 /// <summary>A stretch of a journey: one lane, the curve through the junction at its end, and the lane that follows.</summary>
 internal readonly struct Route
 {
+    private const float SampleStep = 2.5f;
+
+    /// <summary>The room that two cars need between their middles to pass each other in a turn.</summary>
+    private const float Berth = 4f;
+
     private readonly Vector3 bend;
 
     public Route(RoadLane lane, RoadLane next)
@@ -28,6 +33,29 @@ internal readonly struct Route
     public float Length { get; }
 
     public float TurnAngle { get; }
+
+    /// <summary>Whether two cars on these routes could meet within the junction at the end of their lanes.</summary>
+    public bool Crosses(in Route other)
+    {
+        if (!ReferenceEquals(Lane.To, other.Lane.To) || Lane == other.Lane)
+        {
+            return false;
+        }
+
+        for (var own = LaneLength; own < Length + SampleStep; own += SampleStep)
+        {
+            var point = At(own);
+            for (var theirs = other.LaneLength; theirs < other.Length + SampleStep; theirs += SampleStep)
+            {
+                if (Vector3.Distance(point, other.At(theirs)) < Berth)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     public Vector3 At(float distance)
     {

@@ -20,9 +20,15 @@ public static class Motorists
 
     private static Template Car(VehicleModel design, int identity) => new(design.Name, car =>
     {
-        var driver = new CityCar { CarIdentity = identity, CruiseSpeed = Dice.Range(9f, 12f), Nose = design.Size.Z / 2f, Horn = Sfx.CarHorn };
+        var driver = new CityCar
+        {
+            CarIdentity = identity,
+            CruiseSpeed = Dice.Range(9f, 12f),
+            Nose = design.Size.Z / 2f,
+            Horn = Sfx.CarHorn,
+        };
         Assemble(car, design, driver, Tags.TrafficCar, CityCar.Scale);
-        car.Add(new JustforoneRef { vehiclecomponent = driver });
+        car.Add(new JustforoneRef { vehiclecomponent = driver, wreck = Wrecks.Of(design) });
     });
 
     private static Template Heavy(VehicleModel design) => new(design.Name, lorry => NodeVehicle(lorry, design, 8f));

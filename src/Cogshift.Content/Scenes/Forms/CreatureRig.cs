@@ -89,6 +89,8 @@ public sealed record CreatureRig(Entity Entity, Entity Model, Entity Controls, S
         var input = body.Add(new PlayerCreatureInput { View = kind.SteersItself ? null : camera.Transform });
         body.With(new BikeCameraInput { tpCamera = camera, steering = 65f }, new DeathController { playerType = kind.Death });
         body.Add(new SoundSource(kind.Hum ?? kind.Cry) { PlayOnEnable = true, Loop = kind.Hum is not null, Volume = 0.45f });
+        // A brawler who so much as brushes against it goes down.
+        body.Add(new SpecialPowerManager { anim = animator, isnewplayer = true });
         animator.On(CreatureMoves.Died, DeathController.ShowFailPanel);
         animator.On(CreatureMoves.WingBeaten, () => Sound.Play(kind.Hum is null ? Sfx.Flap : null, 0.4f));
 

@@ -38,6 +38,8 @@ public sealed class Attractions
         });
         Park = AddRules(rides);
 
+        Coaster.Zone.Add(new WhenSwitched { Off = Park.StopToggling });
+
         // The coaster's cameras start only once the last ride has wound down.
         root.Add(new ShownWhile { Target = Coaster.Sit.Entity.Parent!, Condition = () => !Park.isRunning });
     }

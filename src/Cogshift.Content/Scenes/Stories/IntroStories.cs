@@ -138,6 +138,7 @@ internal static class IntroStories
         set.Film("Camera", 5.5f,
             new Angle(0f, new(-1f, 0.6f, 9f), new(-3.5f, 1f, 6.5f), Vector3.Up * 2.2f, 50f) { Subject = leader, Rides = true });
         story.Reveal(5.5f, FilmTheRobot(story, 4.5f));
+        story.Cue(6.8f, SpecialPowerManager1.CarAttack).Add(new WhenSwitched { Off = SpecialPowerManager1.BtnsStates });
         var turn = (PrefsManager.GetCurrentLevel() - 1) / Openings.StoryCount;
         story.Add(new GenericCutSceneHandler { Scene_str = lines, str_num = turn % lines.Length });
     }
@@ -225,12 +226,12 @@ internal static class IntroStories
     private static (Entity Set, Entity PowerCamera) HeroArrives(Entity street, CommingForHelp help)
     {
         const float Landing = 2.8f;
+        const float Warning = 4.2f;
         const float Power = 7f;
         var (reach, blow) = help.first ? (11f, Power + 1.85f) : (4.5f, Power + 0.7f);
         var set = street.Child("Help arrives", active: false);
         var hero = set.HeroDouble().Goes(0f, (Landing - 1f, 0f, 22f, -6f), (Landing, 0f, -6f)).Rounding(0f)
             .Does(0f, HeroMoves.Fall).Does(Landing - 0.1f, HeroMoves.HardLand).With(help).Cue(Power, help.ShowPower);
-        set.Reveal(Landing, set.Adopt(StageProps.Thud.Build(), Vector3.Back * 6f));
         var powers = hero.Add(new SpecialPowerManager1
         {
             anim = hero.Get<Animator>(),
@@ -238,7 +239,10 @@ internal static class IntroStories
             JumpPowerEffect = new(StageProps.BlankFireBall, hero.Child("Hands", new Vector3(0f, 1.4f, 1f)).Transform),
             CarEffect = new(StageProps.Thud, hero.Transform),
         });
+        hero.Cue(Landing, powers.BodyAttack).Cue(Warning, powers.FireMagic);
         powers.anim.On(nameof(powers.FireBallShoot), powers.FireBallShoot)
+            .On(nameof(powers.FireMagicStop), powers.FireMagicStop)
+            .On(nameof(powers.FireMagicStop), () => powers.CarEffect.Place(3f))
             .On(nameof(powers.EmitAuraAnimation), powers.EmitAuraAnimation);
 
         foreach (var (index, kind) in new[] { EnemyRobots.Stalker, EnemyRobots.Brute, EnemyRobots.Trooper }.Index())

@@ -49,6 +49,15 @@ public sealed class BreakMeshRef : Component
 /// <summary>Names a traffic car's vehicle component, or a special car's particles.</summary>
 public sealed class JustforoneRef : Component
 {
+    private const float WreckSeconds = 5f;
+
     public CityCar? vehiclecomponent;
     public Entity? carParticles;
+
+    /// <summary>The wreck of this very model.</summary>
+    public Template? wreck;
+
+    /// <summary>Leaves the car's own wreck in its place for a while, or the stock one if it has none.</summary>
+    public static void LeaveWreck(Entity car, Template stock) =>
+        (car.Find<JustforoneRef>()?.wreck ?? stock).Spawn(car.Transform.Position, car.Transform.Rotation).Destroy(WreckSeconds);
 }

@@ -8,7 +8,6 @@ public sealed class RagdollsCreater : Component
     private const int Damage = 100;
     private const int BarDamage = 2500;
     private const float ChaserKnockBack = 45f;
-    private const float WreckSeconds = 5f;
 
     public required Template RedCarRagdoll;
     public float DestroyDelay;
@@ -79,6 +78,7 @@ public sealed class RagdollsCreater : Component
         {
             case Tags.Vehicle when !oncetwo:
                 oncetwo = true;
+                After(1f, BollTwoTrue);
                 entity.Find<DamageManager>()?.ApplyDamage(Damage);
                 break;
             case Tags.Enemy when !oncemore:
@@ -103,15 +103,20 @@ public sealed class RagdollsCreater : Component
 
     private void BlastEnemy(Entity enemy)
     {
-        oncemore = !MerrowEffect;
         if (!MerrowEffect)
         {
+            oncemore = true;
+            After(1f, BollTrue);
             enemy.Find<EnemyAttackPlayer>()?.KnockBack(Vector3.Forward * ChaserKnockBack);
         }
 
         enemy.Find<DamageManager>()?.ApplyDamage(Damage);
         enemy.Find<EnemyHealthDamage>()?.ApplyDamage(BarDamage);
     }
+
+    private void BollTrue() => oncemore = true;
+
+    private void BollTwoTrue() => oncetwo = true;
 
     private void Wreck(Entity car)
     {
@@ -120,7 +125,7 @@ public sealed class RagdollsCreater : Component
             Log.Info($"AI vehichle method called--{GlobalThread.ObjectiveIndex}");
         }
 
-        RedCarRagdoll.Spawn(car.Transform.Position, car.Transform.Rotation).Destroy(WreckSeconds);
+        JustforoneRef.LeaveWreck(car, RedCarRagdoll);
         car.Get<JustforoneRef>().vehiclecomponent?.Withdraw();
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class CreateAI
     private const float FarthestNode = 100f;
     private const float DropHeight = 0.5f;
 
+    /// <summary>Nor is a vehicle put down on top of the lane traffic.</summary>
+    private const float Headroom = 10f;
+
     public bool createVehicles;
     public float InstantiateTime = 1f;
 
@@ -57,7 +60,8 @@ public sealed partial class CreateAI
     private bool HasVehicleNear(Vector3 point)
     {
         Space.Overlap(point, vehicleInstantiateRaduis, neighbours, Layers.ActorMask);
-        return neighbours.Exists(static collider => collider.Entity.Tag == Tags.Vehicle);
+        return neighbours.Exists(static collider => collider.Entity.Tag == Tags.Vehicle)
+            || Space.Any(point, Headroom, 1 << Layers.Traffic);
     }
 
     /// <summary>Says where to head. The driver finds the lane that leads there by itself.</summary>

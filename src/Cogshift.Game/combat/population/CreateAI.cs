@@ -40,6 +40,9 @@ public sealed partial class CreateAI : Component
 
     public static void TestDriveoff() => Entities.Hide(GameFlow.Instance.TestDeiveVehicles, GameFlow.Instance.Dinos);
 
+    /// <summary>Removes nobody: each enemy is taken away by its own death or distance.</summary>
+    public static void DestroyEnemy() { }
+
     public Entity? GetpooledHuman() => HumansPool.Free();
 
     public Entity? GetpooledCivilians() => CiviliansPool.Free();

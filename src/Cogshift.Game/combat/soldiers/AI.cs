@@ -53,6 +53,8 @@ public sealed partial class AI : Component
 
     public static NPCRegistry NPCRegistryComponent => NPCRegistry.instance;
 
+    public static Entity NPCMgrObj => NPCRegistryComponent.Entity;
+
     public static Entity? playerObj => NPCRegistryComponent.playerObj;
 
     public static Transform playerTransform => NPCRegistryComponent.playerTransform;

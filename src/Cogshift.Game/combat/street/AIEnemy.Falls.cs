@@ -75,6 +75,7 @@ public sealed partial class AIEnemy : IKnockable
         {
             SoundManager.Play(sounds => sounds.JumpClip);
             FellUp2(ForceImpact + JumpPadBonus);
+            SoundManager.Play(sounds => sounds.JumpClip);
             Log.Info("hurah jump-------------");
         }
     }

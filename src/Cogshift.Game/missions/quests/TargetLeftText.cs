@@ -23,7 +23,7 @@ public sealed class TargetLeftText : Component
     /// <summary>The kill number that the next event carries, less one.</summary>
     private int temp;
 
-    private bool IsQuest => _curMode == 0;
+    private bool IsQuest => _curMode == GameMode.OpenWorld;
 
     private bool IsReached => IsQuest ? ActualTarget <= 0 : ActualTarget >= enemytokill || ActualPlayerTarget >= playertokill;
 

@@ -34,9 +34,9 @@ public sealed class CheckTimeCount : Component
     /// <summary>Starts the flying mode.</summary>
     public void OnClickMainMenuButton()
     {
-        PrefsManager.SetGameMode(2);
+        PrefsManager.SetGameMode(GameMode.Flying);
         SoundManager.Click();
-        LoadingService.Load("GamePlay");
+        LoadingService.Load(SceneNames.GamePlay);
     }
 
     protected override void OnEnable() => _curMode = PrefsManager.GetGameMode();
@@ -44,7 +44,7 @@ public sealed class CheckTimeCount : Component
     protected override void OnStart()
     {
         Instance = this;
-        if (_curMode == 0)
+        if (_curMode == GameMode.OpenWorld)
         {
             Entities.Hide(UFOBtn, MisileBtn);
         }

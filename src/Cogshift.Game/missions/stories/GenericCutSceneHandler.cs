@@ -3,14 +3,12 @@ namespace Cogshift.Game.Missions;
 /// <summary>A career story that is one typed line, and hands back after ten seconds.</summary>
 public sealed class GenericCutSceneHandler : Component
 {
-    private const int Career = 3;
-
     public static GenericCutSceneHandler Intance = null!;
 
     public required string[] Scene_str;
     public int str_num;
 
-    protected override void OnEnable() => Enabled = GameFlow.Instance._curMode == Career;
+    protected override void OnEnable() => Enabled = GameFlow.Instance._curMode == GameMode.Career;
 
     protected override void OnStart()
     {

@@ -23,9 +23,12 @@ public sealed class CutSceneHandler1 : RescueStory
 
     public required SubTask[] _subLevel;
 
+    /// <summary>The entry of <see cref="_subLevel"/> that is played.</summary>
+    public int nextTask { get; private set; }
+
     protected override string OpeningLine => "One Day The Enemy Robot Thinking To Attack City He Came & Attack Civilians";
 
-    private SubTask Cast => _subLevel[0];
+    private SubTask Cast => _subLevel[nextTask];
 
     public override void ActiveSenconScene() => ShowSecondPart(Cast.Second_Scene, Cast.Driver, Cast.arrows);
 
@@ -54,7 +57,7 @@ public sealed class CutSceneHandler1 : RescueStory
 
     protected override void OnStart()
     {
-        Intance = this;
+        (Intance, nextTask) = (this, 0);
         base.OnStart();
     }
 }

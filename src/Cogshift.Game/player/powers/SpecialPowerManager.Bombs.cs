@@ -63,22 +63,24 @@ public sealed partial class SpecialPowerManager
         if (whichbomb == 0)
         {
             isroundbombpick = false;
+            After(ArmingDelay, OnBombCollider);
         }
         else
         {
             isminepick = false;
             thrown.Transform.Rotation = Quaternion.Identity;
+            After(ArmingDelay, onMineBoxCollider);
         }
 
         SetAiming(false);
         GameFlow.Instance.PickRoundBomb_button.Enabled = GameFlow.Instance.PickMineBomb_button.Enabled = true;
-        After(ArmingDelay, OnBombCollider);
         thrown.SetParent(null);
         var body = thrown.Get<Body>();
         body.IsKinematic = false;
         body.Push(ThrowFrom(thrown.Transform.Position), PushMode.Impulse);
 
         void OnBombCollider() => thrown.Get<Collider>().Enabled = true;
+        void onMineBoxCollider() => OnBombCollider();
     }
 
     private void Hold(Template? kind, Quaternion? rotation, Button otherKind)

@@ -127,6 +127,7 @@ public sealed partial class SpecialPowerManager : Component
         pressed = true;
         a1?.Interactable = false;
         a4?.Interactable = false;
+        After(LockSeconds, BtnCarState);
     }
 
     public void SimplePunch() => anim.SetTrigger("Punch_");
@@ -216,6 +217,9 @@ public sealed partial class SpecialPowerManager : Component
     }
 
     private static void delay_() => GameFlow.Instance.delayobjecctievpanel();
+
+    /// <summary>The end of the body attack's lock. It gives nothing back: that is left to the next unlock.</summary>
+    private static void BtnCarState() { }
 
     private void BeginPose(string pose, bool stick, bool input)
     {

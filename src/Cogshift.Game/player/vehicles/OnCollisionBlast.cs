@@ -7,7 +7,6 @@ public sealed class OnCollisionBlast : Component
     public Entity? CoinGetText;
 
     private const int Points = 200;
-    private const float WreckSeconds = 5f;
     private const float ReturnSeconds = 6f;
     private const float TrafficScale = 1.3f;
 
@@ -33,7 +32,7 @@ public sealed class OnCollisionBlast : Component
 
         car.Find<Body>()?.IsKinematic = true;
         car.Transform.LocalScale = Vector3.Zero;
-        RedCarRagdoll.Spawn(car.Transform.Position, car.Transform.Rotation).Destroy(WreckSeconds);
+        JustforoneRef.LeaveWreck(car, RedCarRagdoll);
         crushed.Enqueue(car);
         After(ReturnSeconds, SetCar);
         Crushed?.Invoke();

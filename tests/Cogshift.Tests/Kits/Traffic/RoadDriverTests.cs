@@ -56,6 +56,31 @@ public sealed class RoadDriverTests : EngineTest
         Assert.NotSame(lane, second.Lane);
     }
 
+    [Fact]
+    public void DriversTakeTurnsAtBusyCrossroadsAndAllGetThrough()
+    {
+        var town = new RoadMap();
+        Junction[] grid = [.. Enumerable.Range(0, 9).Select(i => town.AddJunction(new(i % 3 * 70f, 0f, i / 3 * 70f), 10f, i % 2 == 0))];
+        for (var i = 0; i < 6; i++)
+        {
+            town.Connect(grid[i], grid[i + 3]);
+            town.Connect(grid[i + i / 2], grid[i + i / 2 + 1]);
+        }
+
+        TrafficVehicle[] cars = [.. town.Lanes.Select(lane => Car(lane, 20f))];
+        List<Collider> touching = [];
+        for (var step = 0; step < 1200; step++)
+        {
+            Seconds(0.2f);
+            foreach (var car in cars)
+            {
+                var (middle, turn) = (car.Transform.Position + Vector3.Up, car.Transform.Rotation);
+                Assert.Equal(1, Space.OverlapBox(middle, new(1.8f, 1f, 4.4f), turn, touching));
+                Assert.InRange(car.SecondsStanding, 0f, 60f);
+            }
+        }
+    }
+
     private static float ToLine(RoadDriver car) => Vector3.Dot(car.Lane!.End - car.Transform.Position, car.Lane.Direction);
 
     private static TrafficVehicle Car(RoadLane lane, float along)

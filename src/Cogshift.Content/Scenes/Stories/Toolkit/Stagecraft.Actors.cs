@@ -42,13 +42,14 @@ internal static partial class Stagecraft
         controller.State(HeroMoves.HardLand.Name, Clip(HeroMoves.HardLand)).ToAtEnd(move, PoseFade);
 
         var proud = controller.State(HeroMoves.Showcase.Name, Clip(HeroMoves.Showcase));
+        move.To(controller.State(HeroMoves.Magic.Name, Clip(HeroMoves.Magic)).ToAtEnd(move, PoseFade), 0.1f, When.On("Magic"));
         var aura = HeroMoves.Aura.Event(0.1f, nameof(SpecialPowerManager1.EmitAuraAnimation));
         foreach (var (cue, power) in new[] { (6, HeroMoves.FireBall), (8, aura) })
         {
             move.To(controller.State(power.Name, Clip(power)).ToAtEnd(proud, PoseFade), 0.1f, When.Equal("Do", cue));
         }
 
-        var animator = hero.Add(new Animator(controller.Declare("Power", "Magic")));
+        var animator = hero.Add(new Animator(controller.Declare("Power")));
         return hero.With(new Pace(animator.Ignore(animator.UnansweredEvents.ToList())));
 
         static Clip Clip(Movement movement) => HeroAnimation.Clip(movement);
