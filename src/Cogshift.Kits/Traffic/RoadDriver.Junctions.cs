@@ -11,9 +11,12 @@ public abstract partial class RoadDriver
 
     private readonly List<Collider> others = [];
     private bool hasRightOfWay;
+    private float askedAt;
 
     /// <summary>From its front bumper to the stop line.</summary>
     private float ToLine => route.LaneLength - travelled - Nose;
+
+    private bool IsGoingThrough => hasRightOfWay && !Body.IsKinematic && MathF.Min(SecondsStanding, Clock.Time - askedAt) < Patience;
 
     private void AskForRightOfWay()
     {
@@ -26,7 +29,7 @@ public abstract partial class RoadDriver
         {
             // One who is queueing does not ask, or two queues could wait for each other.
             var isDue = SpeedToStopIn(ToLine - Gap) <= CruiseSpeed && clearAhead >= ToLine;
-            hasRightOfWay = isDue && !IsWayCrossed();
+            (hasRightOfWay, askedAt) = (isDue && !IsWayCrossed(), Clock.Time);
         }
     }
 
@@ -36,8 +39,7 @@ public abstract partial class RoadDriver
         Space.Overlap(junction.Position, junction.Radius + Approach, others, 1 << Layers.Traffic, triggers: false);
         foreach (var other in others)
         {
-            if (other.Find<RoadDriver>() is { hasRightOfWay: true, SecondsStanding: < Patience, Body.IsKinematic: false } driver
-                && route.Crosses(driver.route))
+            if (other.Find<RoadDriver>() is { IsGoingThrough: true } driver && route.Crosses(driver.route))
             {
                 return true;
             }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Cogshift.Playtest;
 
@@ -155,6 +156,10 @@ internal sealed class SceneCheck
         else if (value is IDictionary table)
         {
             Follow(table.Values.Cast<object>().ToList(), where);
+        }
+        else if (value is ITuple row)
+        {
+            Follow(Enumerable.Range(0, row.Length).Select(i => row[i]).ToList(), where);
         }
         else if (value is IList items && value.GetType().GetElementType() is not { IsPrimitive: true } and not { IsEnum: true })
         {

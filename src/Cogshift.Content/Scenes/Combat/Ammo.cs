@@ -26,7 +26,14 @@ public static class Ammo
     /// <summary>The robot's fist or foot. Brawlers are left to its detector, which counts them.</summary>
     public static Template Strike { get; } = new("Strike", shot => shot.With(
         new ShotFlight { Speed = 20f },
-        new Projectile { Damage = 50, Radius = 0.6f, Lifetime = 0.12f, Mask = AllButPlayer & Layers.ActorMask, IgnoreTag = [Tags.StreetEnemy] },
+        new Projectile
+        {
+            Damage = 50,
+            Radius = 0.6f,
+            Lifetime = 0.12f,
+            Mask = AllButPlayer & Layers.ActorMask,
+            IgnoreTag = [Tags.StreetEnemy],
+        },
         new Gust { Delay = 0.06f, Radius = 1.6f, Strength = 5f }));
 
     /// <summary>A brawler's fist. It is so light that it moves nobody.</summary>
@@ -42,7 +49,8 @@ public static class Ammo
 
     /// <summary>A chaser's claw or fist, which cannot miss.</summary>
     public static Template Claw { get; } = new("Claw", shot =>
-        shot.With(new EnemyDamage { damagevalue = 16f, Damage = 16 }, new DestroyObject { time = 0.4f }).Emitting(0f, BattleEffects.Sparks));
+        shot.With(new EnemyDamage { damagevalue = 16f, Damage = 16 }, new DestroyObject { time = 0.4f })
+            .Emitting(0f, BattleEffects.Sparks));
 
     /// <summary>A giant's blow, which one can step away from.</summary>
     public static Template Smash { get; } = new("Smash", shot =>
@@ -118,12 +126,21 @@ public static class Ammo
         });
     });
 
-    private static Projectile Warhead(Template effect, float radius, float blast) =>
-        new() { Damage = 100, Radius = radius, BlastRadius = blast, Lifetime = 1.6f, BurstsAtEnd = true, Mask = AllButPlayer, Effect = effect };
+    private static Projectile Warhead(Template effect, float radius, float blast) => new()
+    {
+        Damage = 100,
+        Radius = radius,
+        BlastRadius = blast,
+        Lifetime = 1.6f,
+        BurstsAtEnd = true,
+        Mask = AllButPlayer,
+        Effect = effect,
+    };
 
     private static Template EnergyBall(string name, Color color, float size, Template effect, SoundClip sound) => new(name, shot =>
     {
-        shot.Emitting(0f, BattleEffects.Orb(color, size), BattleEffects.Sparks with { Burst = 0, Rate = 60f, Colors = [Color.White, color] });
+        var trail = BattleEffects.Sparks with { Burst = 0, Rate = 60f, Colors = [Color.White, color] };
+        shot.Emitting(0f, BattleEffects.Orb(color, size), trail);
         shot.With(Explosions.Noise(sound), new ShotFlight { Speed = 22f, Homing = 140f }, Warhead(effect, radius: size * 0.45f, blast: 3f));
     });
 

@@ -24,6 +24,12 @@ public sealed class WhenHit : Component, IDamageable, IDeathListener
     public void OnDead() => Died?.Invoke();
 }
 
+/// <summary>Places an effect at its entity, for an animation's event or a button to call.</summary>
+public sealed class EffectPoint(Template effect) : Component
+{
+    public void Place() => effect.Spawn(Transform.Position);
+}
+
 /// <summary>Fires a launcher at the moments at which the blows of a looping attack land.</summary>
 /// <param name="states">The animator's states that are attacks.</param>
 /// <param name="beats">When the blows land, as shares of the loop.</param>

@@ -1,9 +1,10 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>Everyone but the player: traffic, pedestrians, brawlers and the mode's enemies, with the spawners that keep them coming.</summary>
+/// <summary>Everyone but the player: traffic, pedestrians, brawlers and the mode's enemies, with their spawners.</summary>
 public sealed class CityLife
 {
     private const int Pedestrians = 18;
+    private const int LaneCars = 20;
     private const int NodeVehicles = 4;
     private const float RepairChance = 0.3f;
 
@@ -16,7 +17,12 @@ public sealed class CityLife
         this.game = game;
         Register = Stock(forms.Swap.aIContoller);
         Anchor = game.Scene.Add("Player's place").Add(new Follower(Register)).Transform;
-        Traffic = game.Flow.TrafficManager.Add(new LaneTraffic { Roads = WorldPlan.Roads, Cars = Motorists.Cars, FleetSize = IsPeopled ? 20 : 0 });
+        Traffic = game.Flow.TrafficManager.Add(new LaneTraffic
+        {
+            Roads = WorldPlan.Roads,
+            Cars = Motorists.Cars,
+            FleetSize = IsPeopled ? LaneCars : 0,
+        });
         RoadNode.Lay(game.Scene.Add("Road nodes"), WorldPlan.Roads, Layers.Markers);
         Gang = AddGang();
         AddSpawner(game.Flow.Robot_Camera);
@@ -140,11 +146,17 @@ public sealed class CityLife
         });
     }
 
-    private void AddFlyingWaves(Entity group) => game.Holder.flyingBikeManager = group.Add(new FlyingBikeManager
+    private void AddFlyingWaves(Entity group)
     {
-        FlyWave = Foes.FlyingWave(plan),
-        SpawnPos = [.. Enumerable.Range(0, 3).Select(i => Anchor.Entity.Child("Wave", Vector3.FromYaw(i * 50f - 50f) * 85f + Vector3.Up * 4f).Transform)],
-    });
+        float[] bearings = [-50f, 0f, 50f];
+        var points = bearings.Select(bearing => Anchor.Entity.Child("Wave", Vector3.FromYaw(bearing) * 85f + Vector3.Up * 4f));
+        var waves = game.Holder.flyingBikeManager = group.Add(new FlyingBikeManager
+        {
+            FlyWave = Foes.FlyingWave(plan),
+            SpawnPos = [.. points.Select(point => point.Transform)],
+        });
+        game.Level.WinWindow.Add(new WhenSwitched { On = waves.StopAI });
+    }
 
     private void DressStreets(Entity root)
     {

@@ -5,6 +5,7 @@ public static class Crowd
 {
     private const float LeavingDistance = 65f;
     private const float DrawDistance = 80f;
+    private const float YelpSeconds = 1.5f;
 
     public static Template[] Pedestrians { get; } = [.. Townsfolk.Citizens.Select(Pedestrian)];
 
@@ -17,10 +18,20 @@ public static class Crowd
         onlooker.Transform.Placement = place;
         var animator = Stand(onlooker, figure, Layers.People).Ignore("ChalParAb");
         var voice = onlooker.Add(new SoundSource(Sfx.Yelps[0]) { Spatial = true });
-        return onlooker.With(
-            new PlaySoundd { audioo = voice },
-            new PlaySoundd1 { audiu = voice, anim = animator, coll = onlooker.Get<Collider>() },
-            new WhenTouched(contact => voice.Play(contact.Entity.Tag == Tags.Player ? Dice.Pick(Sfx.Yelps) : null)));
+        var nerves = onlooker.Add(new PlaySoundd1 { audiu = voice, anim = animator, coll = onlooker.Get<Collider>() });
+        voice.Enabled = false;
+        return onlooker.With(new PlaySoundd { audioo = voice }, new WhenTouched(Yelp));
+
+        // One cry at a time, however often they are jostled.
+        void Yelp(Contact contact)
+        {
+            if (contact.Entity.Tag == Tags.Player && !voice.Enabled)
+            {
+                voice.Enabled = true;
+                voice.Play(Dice.Pick(Sfx.Yelps));
+                nerves.After(YelpSeconds, nerves.UnPlayVo);
+            }
+        }
     }
 
     /// <summary>A thief with his hands up, officers running to arrest him, a medic, and those who have stopped to watch.</summary>

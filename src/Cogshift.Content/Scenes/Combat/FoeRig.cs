@@ -88,7 +88,7 @@ public sealed record FoeRig(Entity Entity, Entity Model, Animator Animator, floa
     public EnemyHealthDamage WithBar(float health, Picture? bar = null) =>
         AddBar(new EnemyHealthDamage { HealthBar = bar ?? Foes.AddBar(Entity, Height), MaxHealth = health, anim = Animator });
 
-    /// <summary>As <see cref="WithBar"/>, with every death counted on the kill-target bar. Blasts do not hurt it, but a missile's hit does.</summary>
+    /// <summary>As <see cref="WithBar"/>, with every death counted on the kill-target bar. Only direct hits hurt it.</summary>
     public EnemyHealthDamage1 WithQuestBar(float health) =>
         AddBar(new EnemyHealthDamage1 { HealthBar = Foes.AddBar(Entity, Height), MaxHealth = health });
 

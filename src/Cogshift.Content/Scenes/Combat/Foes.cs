@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>The enemies' rank and file. Each builder fills an empty entity with a body and a way of fighting, and leaves its health open.</summary>
+/// <summary>The enemies' rank and file. Each builder gives an empty entity a body and a way of fighting, but no health.</summary>
 public static class Foes
 {
     /// <summary>When the blows of the figures' attacks land, as shares of their loops.</summary>

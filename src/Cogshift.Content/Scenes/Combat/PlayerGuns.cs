@@ -8,7 +8,8 @@ public static class PlayerGuns
     private const float ArmsLength = 5f;
 
     private static readonly string[] GunTargets = [Tags.Enemy, Tags.StreetEnemy, Tags.Drum, Tags.Vehicle];
-    private static readonly string[] MissileTargets = [Tags.Enemy, Tags.StreetEnemy, Tags.Drum, Tags.Vehicle, Tags.TrafficCar, Tags.Breakable];
+    private static readonly string[] MissileTargets =
+        [Tags.Enemy, Tags.StreetEnemy, Tags.Drum, Tags.Vehicle, Tags.TrafficCar, Tags.Breakable];
 
     /// <summary>A rapid gun on "Fire1", with its sight.</summary>
     public static Launcher AddGun(Entity body, IEnumerable<Entity> muzzles, Template? bullet = null, float aimCone = 35f, float range = 60f)
@@ -38,12 +39,14 @@ public static class PlayerGuns
 
     /// <summary>Gives each socket a muzzle flash.</summary>
     public static Transform[] Flashing(IEnumerable<Entity> sockets) =>
-        [.. sockets.Select(socket => socket.Child("Flash").Add(new ParticleEmitter(BattleEffects.MuzzleFlash) { PlayOnEnable = false }).Transform)];
+        [.. sockets.Select(socket => socket.Child("Flash")
+            .Add(new ParticleEmitter(BattleEffects.MuzzleFlash) { PlayOnEnable = false }).Transform)];
 
     private static Launcher Mount(Entity body, int input, Launcher launcher)
     {
         launcher.Owner = body;
-        return body.Child(launcher.Ammunition.Name + "s", Vector3.Up * 1.5f).With(new Armament(), new InputWeapon { weaponInput = input }).Add(launcher);
+        return body.Child(launcher.Ammunition.Name + "s", Vector3.Up * 1.5f)
+            .With(new Armament(), new InputWeapon { weaponInput = input }).Add(launcher);
     }
 
     /// <summary>Keeps a reticle on what a gun would hit.</summary>

@@ -9,12 +9,14 @@ public static class PowerEffects
     private const float AuraBursts = 0.5f;
     private const float Shove = 2500f;
 
-    public static ParticleStyle HornWaves { get; } = BattleEffects.Ring(Palette.Yellow, Reach) with { Rate = 6f, Duration = 0.9f, Life = 0.6f };
+    public static ParticleStyle HornWaves { get; } =
+        BattleEffects.Ring(Palette.Yellow, Reach) with { Rate = 6f, Duration = 0.9f, Life = 0.6f };
 
     public static Template Aura { get; } = new("Aura", effect =>
     {
         effect.Emitting(0f, BattleEffects.Charge(Palette.HeroGlow, AuraBursts + 0.5f));
-        effect.Emitting(1.2f, BattleEffects.Ring(Palette.HeroGlow, 4f) with { Shape = ParticleShape.Ring, Delay = AuraBursts, Life = 0.3f });
+        var ring = BattleEffects.Ring(Palette.HeroGlow, 4f);
+        effect.Emitting(1.2f, ring with { Shape = ParticleShape.Ring, Delay = AuraBursts, Life = 0.3f });
         AddWave(effect, Palette.HeroGlow, Reach, AuraBursts);
         effect.Add(new DestroyObjectPower { radius = Reach, power = Shove, DamageAmount = 100 });
     });
@@ -24,7 +26,10 @@ public static class PowerEffects
         .With(new DestroyObject(), Explosions.Noise(Sfx.PowerUp, 0.6f))
         .Emitting(0.1f, BattleEffects.Charge(Palette.Purple.Lighter(0.2f), 1.4f), BattleEffects.Ring(Palette.Purple, 3.5f) with
         {
-            Rate = 4f, Duration = 1.1f, SizeOverLife = new((0f, 1f), (1f, 0.1f)), Colors = [Palette.Purple.WithAlpha(0f), Palette.Purple, Color.White],
+            Rate = 4f,
+            Duration = 1.1f,
+            SizeOverLife = new((0f, 1f), (1f, 0.1f)),
+            Colors = [Palette.Purple.WithAlpha(0f), Palette.Purple, Color.White],
         }));
 
     public static Template Magic { get; } = new("Shock wave", effect =>

@@ -8,7 +8,7 @@ public sealed partial class RobotArms
 
     private SpecialPowerManager AddPowers(Camera view)
     {
-        var (body, animator) = (robot.Entity, robot.Animator);
+        var (body, animator, grip) = (robot.Entity, robot.Animator, robot.Model.GetChild("GripR"));
         var feet = body.Child("Feet").Transform;
         var hands = body.Child("Hands", new Vector3(0f, 1.5f, 1.2f)).Transform;
         var powers = body.Add(new SpecialPowerManager
@@ -19,7 +19,7 @@ public sealed partial class RobotArms
             joystick = robot.Buttons.Joystick.Get<Picture>(),
             AdbreakPanel = flow.Adbreakpanel,
             OverlapshereRadius = PowerEffects.Reach,
-            eff = Hidden(robot.Model.GetChild("GripR"), 0f, BattleEffects.Orb(Palette.Orange, 0.9f) with { Duration = 1.15f, Follows = true }),
+            eff = Hidden(grip, 0f, BattleEffects.Orb(Palette.Orange, 0.9f) with { Duration = 1.15f, Follows = true }),
             JumpEffect = Hidden(body, 0.1f, BattleEffects.Ring(Palette.HeroGlow, 1.4f)),
             Horngobj = Hidden(body, 1.9f, PowerEffects.HornWaves),
             Aura = new(PowerEffects.Aura, feet),
@@ -32,7 +32,7 @@ public sealed partial class RobotArms
             }),
             Bomb = PowerEffects.Bomb,
             Mine = PowerEffects.Mine,
-            SpawnPointofBomb = robot.Model.GetChild("GripR").Transform,
+            SpawnPointofBomb = grip.Transform,
             raycastMask = Layers.SolidMask | 1 << Layers.Enemies | 1 << Layers.Traffic | 1 << Layers.Markers,
         });
         var attacks = body.Add(new FormulaPowers
@@ -48,7 +48,7 @@ public sealed partial class RobotArms
         robot.Controller.Jumped += powers.JumpSound;
         animator.On("FireBallShooter", powers.FireBallShooter).On("FireBallShooter", () => AimFireBall(hands))
             .On("FireBallShoot", powers.FireBallShoot)
-            .On("FireMagicStop", powers.FireMagicStop).On("FireMagicStop", () => PowerEffects.Magic.Spawn(feet.Position))
+            .On("FireMagicStop", powers.FireMagicStop).On("FireMagicStop", body.Add(new EffectPoint(PowerEffects.Magic)).Place)
             .On("InstantiteBombEvent", powers.InstantiteBombEvent).On("ThowBombEvent", powers.ThowBombEvent)
             .On("GetJumpEffect", powers.GetJumpEffect).On("BodyAttack", powers.BodyAttack)
             .On("GetBodyEffect", attacks.GetBodyEffect).On("OffBodyAttack", attacks.OffBodyAttack)
@@ -77,7 +77,7 @@ public sealed partial class RobotArms
             .Then(() => aim.Hold(robot.Camera.Transform.Forward.Flat));
         Powers.a3 = Timed(PowerButton("Aura", Icons.Aura, 2, Theme.Cyan, Powers.EmitAuraAnimation), PowerLock);
         Powers.a4 = Timed(PowerButton("Shock wave", Icons.Shockwave, 3, Theme.Purple, Powers.FireMagic), PowerLock)
-            .Then(() => PowerEffects.Gathering.Spawn(robot.Entity.Transform.Position));
+            .Then(robot.Entity.Add(new EffectPoint(PowerEffects.Gathering)).Place);
 
         // The body attack asks for no unlock of its own.
         Powers.a1 = Timed(PowerButton("Body slam", Icons.Smash, 4, Theme.Yellow, Powers.CarAttack), SlamLock)

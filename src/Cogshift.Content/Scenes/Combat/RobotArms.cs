@@ -79,7 +79,8 @@ public sealed partial class RobotArms
 
         public void Swing()
         {
-            if (powers.pressed || powers.anim.CurrentState().Name is not ("Move" or "Land" or "Punch" or "Kick") || IsPending(nameof(Recover)))
+            var isFree = powers.anim.CurrentState().Name is "Move" or "Land" or "Punch" or "Kick";
+            if (powers.pressed || !isFree || IsPending(nameof(Recover)))
             {
                 return;
             }

@@ -18,7 +18,8 @@ public static class Wrecks
     {
         for (var i = 0; i < 4; i++)
         {
-            Toss(BattleProps.Gear.AddTo(scrap, Vector3.Up * 1.5f), Collider.Box(new(0.45f, 0.14f, 0.45f)), 3f, Dice.InDisc() * 5f + Vector3.Up * 6f);
+            var gear = BattleProps.Gear.AddTo(scrap, Vector3.Up * 1.5f);
+            Toss(gear, Collider.Box(new(0.45f, 0.14f, 0.45f)), 3f, Dice.InDisc() * 5f + Vector3.Up * 6f);
         }
     });
 
@@ -87,13 +88,16 @@ public static class Wrecks
         Body AddBone(RagdollBone bone)
         {
             var limb = model.GetChild(bone.Joint);
-            var shape = bone.Height > 0f ? Collider.Capsule(bone.Radius, bone.Height, bone.Center) : Collider.Sphere(bone.Radius, bone.Center);
+            var shape = bone.Height > 0f
+                ? Collider.Capsule(bone.Radius, bone.Height, bone.Center)
+                : Collider.Sphere(bone.Radius, bone.Center);
             (limb.Layer, shape.Enabled, shape.Bounce) = (layer, false, 0.3f);
             var body = limb.Add(new Body { Mass = LeastMass + SharedMass * bone.Mass, AngularDrag = 1f, IsFast = true, Enabled = false });
             limb.Add(shape);
             if (bone.Parent is { } parent)
             {
-                limb.Add(new Joint { Parent = model.GetChild(parent).Get<Body>(), Axis = bone.Center.Unit, Swing = bone.Swing, Enabled = false });
+                var anchor = model.GetChild(parent).Get<Body>();
+                limb.Add(new Joint { Parent = anchor, Axis = bone.Center.Unit, Swing = bone.Swing, Enabled = false });
             }
 
             return body;

@@ -57,6 +57,8 @@ public static class Openings
         opening.AddSkip(skipper.Skipcutscene);
         opening.AddRunSkip(AskForAd).Entity.Add(new SkipButton());
 
+        OfferFlight(opening.Buttons, skipper);
+
         // On the way to an accident the robot can only run.
         opening.Began += () =>
         {
@@ -71,6 +73,14 @@ public static class Openings
             story.Add(new WhenSwitched { Off = () => hospital.Active = opening.IsPlaying });
             opening.Ended += () => Brief(flow);
         }
+    }
+
+    /// <summary>Lets a player who has opened the flying mode leave the story for its next level.</summary>
+    private static void OfferFlight(Entity buttons, CheckTimeCount skipper)
+    {
+        var level = Math.Min(PrefsManager.GetLevelLocking_DinoAttack(), StoredRanges.Levels);
+        buttons.Button("Fly instead", At.TopLeft(24, 12, 192, 44), () => PrefsManager.SetCurrentLevel(level), Tone.Quiet, Icons.Plane)
+            .Then(skipper.OnClickMainMenuButton).Entity.Active = ModeUnlock.IsFirstOpen;
     }
 
     private static void AskForAd() => PanelActions.AskForReward(SkipReward, "SkipStory_rewarded");

@@ -23,7 +23,8 @@ public sealed class EnemyAttackPlayer : Hunter
     /// <summary>Throws it, staggered, with a body that it keeps until it has recovered.</summary>
     public void KnockBack(Vector3 velocity)
     {
-        var body = Find<Body>() ?? Entity.Add(new Body { Mass = 200f, Drag = SkidDrag, Frozen = Axes.Rotation | Axes.PositionY, IsFast = true });
+        var body = Find<Body>()
+            ?? Entity.Add(new Body { Mass = 200f, Drag = SkidDrag, Frozen = Axes.Rotation | Axes.PositionY, IsFast = true });
         settriggger();
         body.Push(velocity, PushMode.VelocityChange);
     }

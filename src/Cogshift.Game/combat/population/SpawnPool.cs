@@ -1,6 +1,6 @@
 namespace Cogshift.Game.Combat;
 
-/// <summary>A fixed number of places for a spawner's people or vehicles. Each is built when it is first wanted, and again if destroyed.</summary>
+/// <summary>A spawner's people or vehicles. Each is built when it is first wanted, and again if destroyed.</summary>
 internal sealed class SpawnPool
 {
     private readonly List<Entity?> entries = [];

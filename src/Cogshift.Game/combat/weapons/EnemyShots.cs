@@ -32,7 +32,7 @@ public sealed class weaponControllerAI : Armament
     }
 }
 
-/// <summary>An enemy's shot. It grazes the player soon after it is fired, even if it misses, and does a little more if it strikes.</summary>
+/// <summary>An enemy's shot. It grazes the player even if it misses, and does a little more if it strikes.</summary>
 public sealed class EnemyDamage : Shot
 {
     private const float GrazeDelay = 0.2f;

@@ -23,6 +23,10 @@ public sealed class ModeUnlock : Component
 
     private bool istrue;
 
+    /// <summary>Whether the flying mode has been earned, bought or opened by an ad.</summary>
+    public static bool IsFirstOpen =>
+        PrefsManager.GetLevelLocking_ParrotCombat() > 3 || PrefsManager.GetSpaceModeValue() == 1 || Store.GetInt("ModeLock1", 0) == 1;
+
     public void PurchaseMode(int modenum)
     {
         paneltext.Text = puechasetext[modenum];
@@ -47,12 +51,11 @@ public sealed class ModeUnlock : Component
     {
         DiamondBarText.SetNumber(PrefsManager.GetDiamondValue());
         var career = PrefsManager.GetLevelLocking_ParrotCombat();
-        var firstOpen = career > 3 || PrefsManager.GetSpaceModeValue() == 1 || Store.GetInt("ModeLock1", 0) == 1;
         var secondOpen = career > 5 || PrefsManager.GetMechModeValue() == 1 || Store.GetInt("ModeLock2", 0) == 1;
-        lockedimg1.Active &= !firstOpen;
+        lockedimg1.Active &= !IsFirstOpen;
         lockedimg2.Active &= !secondOpen;
         lockedimg3.Active &= PrefsManager.GetCurrentTimeCounter() != 1;
-        istrue |= firstOpen || secondOpen;
+        istrue |= IsFirstOpen || secondOpen;
     }
 
     protected override void OnFrame() => Highlightedbtn.Active &= !istrue;

@@ -101,6 +101,7 @@ public sealed class CombatTests : Playthrough
     [Fact]
     public void AtMostThreeAttackAndNoneWhileThePlayerDrives()
     {
+        WaitForControls();
         foreach (var (i, brawler) in Brawlers.Take(5).Index())
         {
             brawler.Transform.Position = RobotPosition + Vector3.FromYaw(i * 72f) * 1.5f;
@@ -112,6 +113,16 @@ public sealed class CombatTests : Playthrough
         AIManager.instance.isPlayerconvertintoCar = true;
         Wait(0.05f);
         Assert.Empty(AIEnemy.ActiveAttackers);
+    }
+
+    [Fact]
+    public void AFlierGoesOverABuildingAndNeverThroughIt()
+    {
+        var wall = Spawn(
+            it => it.With(Collider.Box(new(400f, 60f, 6f))).Layer = Layers.Obstacles, RobotPosition + Vector3.Forward * 26f);
+        var flier = Foes.FlyingWave(LevelTable.Of(1))[0].Spawn(RobotPosition + new Vector3(0f, 4f, 33f)).Transform;
+        WaitUntil(() => flier.Position.Z < wall.Transform.Position.Z - 4f, 20f, () =>
+            Assert.False(Space.Any(flier.Position, 0.3f, 1 << Layers.Obstacles)));
     }
 
     [Fact]
@@ -166,7 +177,8 @@ public sealed class CombatTests : Playthrough
     [Fact]
     public void ATriggerShotHurtsWhatIsRoundItsStartEachTimeButNotItsOwner()
     {
-        var shot = new Template("Shot", it => it.With(new Recyclable(), new DamageScript { Damage = 10, TimeActive = 0.1f, ExplosionForce = 0f }));
+        var shot = new Template("Shot", it =>
+            it.With(new Recyclable(), new DamageScript { Damage = 10, TimeActive = 0.1f, ExplosionForce = 0f }));
         var shooter = Spawn(it => FoeRig.Build(it, EnemyRobots.Trooper, 0f).Scores().Entity.Add(new Launcher { Ammunition = shot }));
         var neighbour = Spawn(it => FoeRig.Build(it, EnemyRobots.Trooper, 0f).Scores(), Places.Garden.Position + Vector3.Back * 8f);
 
