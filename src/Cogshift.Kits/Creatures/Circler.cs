@@ -8,7 +8,8 @@ public sealed class Circler : Component
     private const float Agility = 4f;
     private const float LookAhead = 4f;
     private const float EyeHeight = 2f;
-    private const float Berth = 2.5f;
+    private const float Girth = 1.2f;
+    private const float Skin = 0.02f;
 
     /// <summary>The least room that it keeps below itself.</summary>
     private const float Clearance = 7f;
@@ -59,14 +60,22 @@ public sealed class Circler : Component
     protected override void OnLateFrame()
     {
         var way = Transform.Position - lastPosition;
-        if (way != Vector3.Zero && Space.Ray(lastPosition, way.Unit, way.Length() + Berth, out var wall, Layers.SceneryMask))
+        if (MeetsWall(way, out var wall))
         {
             var slide = way - wall.Normal * Vector3.Dot(way, wall.Normal);
-            var isCornered = slide != Vector3.Zero && Space.Ray(lastPosition, slide.Unit, Berth, out _, Layers.SceneryMask);
-            Transform.Position = isCornered ? lastPosition : lastPosition + slide;
+            var clear = slide + wall.Normal * Skin;
+            Transform.Position = MeetsWall(clear, out _) ? lastPosition : lastPosition + clear;
         }
 
         lastPosition = Transform.Position;
+    }
+
+    /// <summary>A wall that it is already in does not count, so that it can get out.</summary>
+    private bool MeetsWall(Vector3 way, out Hit wall)
+    {
+        wall = default;
+        return way != Vector3.Zero && Space.SphereCast(lastPosition, Girth, way, way.Length(), out wall, Layers.SceneryMask)
+            && wall.Distance > 0f;
     }
 
     private float WantedClimb(Vector3 at, Vector3 eye)

@@ -121,6 +121,7 @@ public sealed class CombatTests : Playthrough
         var wall = Spawn(
             it => it.With(Collider.Box(new(400f, 60f, 6f))).Layer = Layers.Obstacles, RobotPosition + Vector3.Forward * 26f);
         var flier = Foes.FlyingWave(LevelTable.Of(1))[0].Spawn(RobotPosition + new Vector3(0f, 4f, 33f)).Transform;
+        Wait(0.05f);
         WaitUntil(() => flier.Position.Z < wall.Transform.Position.Z - 4f, 20f, () =>
             Assert.False(Space.Any(flier.Position, 0.3f, 1 << Layers.Obstacles)));
     }
