@@ -7,10 +7,14 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int Channels = 2;
     private const float ShortestLead = 0.06f;
-    private const float LongestLead = 0.2f;
+    private const float LongestLead = 0.3f;
+
+    /// <summary>The lead that is given up each second. One slow frame is often followed by another.</summary>
+    private const float LeadDecay = 0.03f;
 
     private readonly SDL_AudioStream* stream;
     private readonly float[] samples = new float[(int)(SoundClip.SampleRate * LongestLead) * Channels];
+    private float lead;
 
     public SoundDevice()
     {
@@ -44,7 +48,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             return;
         }
 
-        var lead = Math.Clamp(frameSeconds * 3f, ShortestLead, LongestLead);
+        lead = Math.Clamp(MathF.Max(frameSeconds * 3f, lead - frameSeconds * LeadDecay), ShortestLead, LongestLead);
         var missing = ((int)(SoundClip.SampleRate * lead) - SDL_GetAudioStreamQueued(stream) / sizeof(float) / Channels) * Channels;
         if (missing > 0)
         {

@@ -26,7 +26,7 @@ public sealed record Song(string Name, float Tempo, int KeyNote, int[] Scale, in
 
     private float Step => 30f / Tempo;
 
-    public SoundClip ToClip() => Synth.Loop(Name, Chords.Length * StepsPerBar * Step, Perform, 0.62f);
+    public SoundClip ToClip() => Synth.Loop(Name, Chords.Length * StepsPerBar * Step, Perform, 0.85f);
 
     private void Perform(Synth synth)
     {

@@ -38,6 +38,15 @@ public static class PlayScene
         WinWindow.Build(game);
         IdleAdOffer.Build(game, hud);
 
+        CountTowardsSecret(scene);
+
         Openings.Build(game, robot);
+    }
+
+    /// <summary>Time at play brings the secret mode nearer. Only the menu shows how much is left.</summary>
+    private static void CountTowardsSecret(Scene scene)
+    {
+        var unseen = scene.Canvas("Secret clock face", active: false);
+        scene.Add("Secret clock").Add(new TimeCounter { LockedImg = unseen, TimeForUnlock = unseen.Text("", At.Fill()) });
     }
 }

@@ -3,13 +3,13 @@ namespace Cogshift.Content.Screens;
 /// <summary>A control canvas with steering buttons and pedals.</summary>
 public sealed class DrivingControls
 {
-    private const float SteeringSize = 112f;
+    private const float SteeringSize = 92f;
 
     public DrivingControls(Hud hud, string name)
     {
         Canvas = hud.ControlCanvas(name);
-        Left = Pedal("Left", Icons.Left, At.BottomLeft(32, 48, SteeringSize), Key.A, Key.Left, null);
-        Right = Pedal("Right", Icons.Right, At.BottomLeft(168, 48, SteeringSize), Key.D, Key.Right, null);
+        Left = Pedal("Left", Icons.Left, At.BottomLeft(32, 38, SteeringSize), Key.A, Key.Left, null);
+        Right = Pedal("Right", Icons.Right, At.BottomLeft(144, 38, SteeringSize), Key.D, Key.Right, null);
         Throttle = Pedal("Throttle", Icons.Throttle, HudSlots.MainAction, Key.W, Key.Up, Theme.Green);
         Brake = Pedal("Brake", Icons.Brake, HudSlots.Action(0), Key.S, Key.Down, Theme.Red);
         HandBrake = Pedal("Hand brake", Icons.HandBrake, HudSlots.Action(1), Key.Space, Key.None, Theme.Orange);

@@ -56,7 +56,7 @@ internal static partial class ModeScreen
 
     private static void AddSecretLock(Entity screen, Menu menu, Entity card)
     {
-        var cover = AddCover(card, "Opens with time spent in the menu");
+        var cover = AddCover(card, "Opens as you keep playing");
         menu.Holder.Add(new TimeCounter
         {
             mm = true,

@@ -46,10 +46,10 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
     {
         Hud.Joystick(canvas, isTraining: false);
         Held(
-            canvas.ActionButton("Turn left", Icons.Left, At.BottomLeft(28, 252, 52), Key.Q),
+            canvas.ActionButton("Turn left", Icons.Left, At.BottomLeft(24, 192, 52), Key.Q),
             isDown => rig.Commands.Turn(isDown ? -1 : 0));
         Held(
-            canvas.ActionButton("Turn right", Icons.Right, At.BottomLeft(208, 252, 52), Key.E),
+            canvas.ActionButton("Turn right", Icons.Right, At.BottomLeft(132, 192, 52), Key.E),
             isDown => rig.Commands.Turn(isDown ? 1 : 0));
         var footed = While(canvas, () => Hero.baseState is BaseState.Base or BaseState.Combat or BaseState.Climb);
         RobotButtons.Held(footed, "Jump", Icons.Jump, HudSlots.MainAction, Key.Space, Theme.Yellow, "Jump");
