@@ -9,7 +9,8 @@ internal static class NumberList
         List<int> numbers = [];
         foreach (var range in (list == "all" ? $"1-{most}" : list).Split(',').Select(item => item.Split('-', 2)))
         {
-            if (!int.TryParse(range[0], out var first) || !int.TryParse(range[^1], out var last) || first < 1 || last < first || last > most)
+            if (!int.TryParse(range[0], out var first) || !int.TryParse(range[^1], out var last) || first < 1
+                || last < first || last > most)
             {
                 return null;
             }

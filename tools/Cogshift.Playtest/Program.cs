@@ -7,7 +7,8 @@ internal static class Program
 {
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of chance", DefaultValueFactory = _ => 1 };
     private static readonly Option<string?> Shots = new("--shots") { Description = "Where to save pictures", HelpName = "DIR" };
-    private static readonly Option<int> Jobs = new("--jobs") { Description = "How many to play side by side", DefaultValueFactory = _ => 4 };
+    private static readonly Option<int> Jobs =
+        new("--jobs") { Description = "How many to play side by side", DefaultValueFactory = _ => 4 };
 
     private static int Main(string[] args)
     {
@@ -42,7 +43,8 @@ internal static class Program
 
     private static Command DefineLevel()
     {
-        var modes = new Argument<string>("MODE") { Description = "1 boss fight, 2 flying, 3 career, 4 arena; all, or a list such as 1,3-4" };
+        var modes =
+            new Argument<string>("MODE") { Description = "1 boss fight, 2 flying, 3 career, 4 arena; all, or a list such as 1,3-4" };
         var levels = new Argument<string>("LEVEL") { Description = "1 to 50; all, or a list such as 1,10-12" };
         return Define(
             new Command("level", "Has a bot win levels, and prints the game time that each took") { modes, levels, Jobs, Seed, Shots },
@@ -85,7 +87,8 @@ internal static class Program
     private static Command DefineGallery()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
-        var filter = new Argument<string?>("FILTER") { Description = "Only pages whose name contains this", Arity = ArgumentArity.ZeroOrOne };
+        var filter =
+            new Argument<string?>("FILTER") { Description = "Only pages whose name contains this", Arity = ArgumentArity.ZeroOrOne };
         return Define(
             new Command("gallery", "Saves contact sheets of the models, clips and scenes") { folder, filter },
             given => GalleryCommand.Run(given.GetRequiredValue(folder), given.GetValue(filter)));

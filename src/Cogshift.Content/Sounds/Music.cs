@@ -19,7 +19,8 @@ public static class Music
         8 - - 10 - - 8 - | 9 - - 7 - - 4 - | 6 - 8 - 6 - 4 3 | 2 - - - 5 - . .
         """).ToClip();
 
-    public static readonly SoundClip Training = new Song("Training", 100f, 72, Song.Major, [1, 4, 1, 5, 1, 4, 5, 1, 6, 3, 4, 1, 6, 2, 4, 5], """
+    public static readonly SoundClip Training =
+        new Song("Training", 100f, 72, Song.Major, [1, 4, 1, 5, 1, 4, 5, 1, 6, 3, 4, 1, 6, 2, 4, 5], """
         3 . 5 . 3 2 1 . | 4 . 6 . 4 - . . | 3 . 5 . 8 . 5 3 | 2 - - - . . . .
         3 . 5 . 3 2 1 . | 4 . 6 . 8 - . 6 | 5 . 7 . 5 4 2 . | 1 - - - . . . .
         6 - 8 6 - 5 3 . | 5 - 7 5 - 3 . . | 4 - 6 4 - 3 1 . | 3 - 5 - . . . .
@@ -42,5 +43,9 @@ public static class Music
         6 5 4 5 6 . 8 . | 6 . 8 . 6 - . . | 5 4 3 4 5 . 8 . | 6 . 3 . 1 - . .
         2 3 4 6 9 . 6 . | 5 6 7 9 7 . 5 . | 8 . 5 . 3 . 1 . | 2 . 5 . 7 - . .
         """)
-    { Lead = new Voice(Wave.Triangle) { Gain = 0.4f, Detune = 1.003f, Vibrato = (7f, 0.008f) }, Bass = "1 . 5 . 1 . 5 .", Drums = "ksksksks" }.ToClip();
+    {
+        Lead = new Voice(Wave.Triangle) { Gain = 0.4f, Detune = 1.003f, Vibrato = (7f, 0.008f) },
+        Bass = "1 . 5 . 1 . 5 .",
+        Drums = "ksksksks",
+    }.ToClip();
 }

@@ -13,7 +13,8 @@ public static partial class Sfx
     public static readonly SoundClip Jump = Synth.Effect("Jump", 0.35f, s => s
         .Play(Servo, 0f, 0.2f, 170f, 480f).Play(Rush(600f, 2000f, 0.08f), 0f, 0.3f), 0.7f);
 
-    public static readonly SoundClip Land = Synth.Effect("Land", 0.4f, s => Stomp(s, 0f, 85f).Play(Burst(900f, 200f, 14f), 0f, 0.35f), 0.8f);
+    public static readonly SoundClip Land =
+        Synth.Effect("Land", 0.4f, s => Stomp(s, 0f, 85f).Play(Burst(900f, 200f, 14f), 0f, 0.35f), 0.8f);
 
     public static readonly SoundClip Boing = Synth.Effect("Boing", 0.6f, s => s
         .Play(Blip with { Decay = 5f, Vibrato = (19f, 0.12f) }, 0f, 0.58f, 150f, 620f));
@@ -47,19 +48,23 @@ public static partial class Sfx
     public static readonly SoundClip Whoosh = Synth.Effect("Whoosh", 0.35f, s => s.Play(Rush(1700f, 350f, 0.11f), 0f, 0.33f), 0.7f);
 
     public static readonly SoundClip FireBall = Synth.Effect("FireBall", 1.1f, s => s
-        .Play(Rush(250f, 1400f, 0.2f) with { Tremolo = (21f, 0.4f) }, 0f, 1.05f).Play(Zap with { Decay = 4f, Gain = 0.3f }, 0.15f, 0.7f, 300f, 70f));
+        .Play(Rush(250f, 1400f, 0.2f) with { Tremolo = (21f, 0.4f) }, 0f, 1.05f)
+        .Play(Zap with { Decay = 4f, Gain = 0.3f }, 0.15f, 0.7f, 300f, 70f));
 
     public static readonly SoundClip Shockwave = Synth.Effect("Shockwave", 1.5f, s => s
         .Play(Thump with { Decay = 3f }, 0f, 1.3f, 170f, 32f).Play(Zap with { Decay = 4f, Gain = 0.6f }, 0f, 0.9f, 400f, 45f)
         .Play(Burst(3000f, 150f, 4f), 0f, 1.4f), 1.3f);
 
     public static readonly SoundClip Magic = Synth.Effect("Magic", 1.4f, s => s
-        .Notes(Bell, 0f, 0.055f, 0.5f, 69, 71, 73, 75, 77, 79, 81, 85, 89, 93).Play(Rush(800f, 5000f, 0.3f, 0.5f), 0f, 1f).Echo(0.11f, 0.35f));
+        .Notes(Bell, 0f, 0.055f, 0.5f, 69, 71, 73, 75, 77, 79, 81, 85, 89, 93)
+        .Play(Rush(800f, 5000f, 0.3f, 0.5f), 0f, 1f).Echo(0.11f, 0.35f));
 
-    public static readonly SoundClip Beam = Synth.Loop("Beam", 1f, s => s.Drone(Servo with { Tremolo = (14f, 0.4f) }, 100f).Drone(Chirp, 400f));
+    public static readonly SoundClip Beam =
+        Synth.Loop("Beam", 1f, s => s.Drone(Servo with { Tremolo = (14f, 0.4f) }, 100f).Drone(Chirp, 400f));
 
     public static readonly SoundClip Crash = Synth.Effect("Crash", 0.8f, s => s
-        .Play(Thump, 0f, 0.3f, 130f, 45f).Play(Burst(4000f, 500f, 11f), 0f, 0.5f).Scatter(Metal with { Gain = 0.4f }, 0f, 0.55f, 9, 250f, 1500f));
+        .Play(Thump, 0f, 0.3f, 130f, 45f).Play(Burst(4000f, 500f, 11f), 0f, 0.5f)
+        .Scatter(Metal with { Gain = 0.4f }, 0f, 0.55f, 9, 250f, 1500f));
 
     public static readonly SoundClip Smash = Synth.Effect("Smash", 0.6f, s => s
         .Play(Burst(2500f, 600f, 18f), 0f, 0.3f).Scatter(Thump with { Decay = 45f, Gain = 0.6f }, 0f, 0.42f, 10, 180f, 620f));
@@ -73,7 +78,8 @@ public static partial class Sfx
     public static readonly SoundClip Fire = Synth.Loop("Fire", 2f, s => s
         .Drone(Burst(380f, 380f, 0f, 2f)).Scatter(Burst(4500f, 2000f, 140f, 0.6f), 0f, 2f, 26, 1f, 1f), 0.6f);
 
-    public static readonly SoundClip Water = Synth.Loop("Water", 1f, s => s.Drone(Rush(2300f, 2300f, 1f) with { Tremolo = (17f, 0.15f) }), 0.5f);
+    public static readonly SoundClip Water =
+        Synth.Loop("Water", 1f, s => s.Drone(Rush(2300f, 2300f, 1f) with { Tremolo = (17f, 0.15f) }), 0.5f);
 
     public static readonly SoundClip Drill = Synth.Loop("Drill", 1f, s => s
         .Drone(Servo with { Tremolo = (24f, 0.6f) }, 300f).Drone(Rush(4000f, 4000f, 1f, 0.3f)), 0.6f);

@@ -20,7 +20,8 @@ public static partial class Sfx
         .Drone(Burst(1000f, 1000f, 0f, 2f) with { Tremolo = (31f, 0.3f) }).Drone(Rush(3200f, 3200f, 1f, 0.5f)), 0.7f);
 
     public static readonly SoundClip Skid = Synth.Loop("Skid", 1f, s => s
-        .Drone(Rush(1150f, 1150f, 1f) with { Resonance = 0.95f }).Drone(new Voice(Wave.Triangle) { Gain = 0.3f, Vibrato = (23f, 0.03f) }, 860f), 0.45f);
+        .Drone(Rush(1150f, 1150f, 1f) with { Resonance = 0.95f })
+        .Drone(new Voice(Wave.Triangle) { Gain = 0.3f, Vibrato = (23f, 0.03f) }, 860f), 0.45f);
 
     public static readonly SoundClip Siren = Synth.Loop("Siren", 1.2f, s => s
         .Notes(new Voice(Wave.Square) { Cutoff = (1700f, 1700f), Attack = 0.02f }, 0f, 0.6f, 0.62f, 77, 72), 0.5f);
@@ -29,7 +30,8 @@ public static partial class Sfx
         .Drone(new Voice(Wave.Sine) { Vibrato = (6f, 0.15f) }, 520f).Drone(Servo, 50f), 0.5f);
 
     // The horns do not loop.
-    public static readonly SoundClip CarHorn = Synth.Effect("CarHorn", 0.5f, s => s.Notes(Brass with { Decay = 0f }, 0f, 0f, 0.48f, 65, 69), 0.8f);
+    public static readonly SoundClip CarHorn =
+        Synth.Effect("CarHorn", 0.5f, s => s.Notes(Brass with { Decay = 0f }, 0f, 0f, 0.48f, 65, 69), 0.8f);
 
     public static readonly SoundClip AirHorn = Synth.Effect("AirHorn", 1.4f, s => s
         .Notes(Brass, 0f, 0f, 0.2f, 51, 58, 63).Notes(Brass, 0.25f, 0f, 0.95f, 51, 58, 63).Echo(0.08f, 0.25f), 1.2f);

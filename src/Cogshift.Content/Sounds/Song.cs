@@ -2,7 +2,8 @@ namespace Cogshift.Content.Sounds;
 
 /// <summary>
 /// A loop of music, one chord to a bar. Every pattern has eight steps to a bar. In the tune and the bass a number is a step of the
-/// scale (1 is the key note, or for the bass the chord's root), "-" holds the note and "." rests. In the drums "k" is the kick, "s" the snare.
+/// scale (1 is the key note, or for the bass the chord's root), "-" holds the note and "." rests. In the drums "k" is the kick, "s"
+/// the snare.
 /// </summary>
 public sealed record Song(string Name, float Tempo, int KeyNote, int[] Scale, int[] Chords, string Tune)
 {
@@ -11,14 +12,16 @@ public sealed record Song(string Name, float Tempo, int KeyNote, int[] Scale, in
 
     private const int StepsPerBar = 8;
 
-    private static readonly Voice Pad = new(Wave.Saw) { Gain = 0.09f, Attack = 0.12f, Release = 0.3f, Cutoff = (1300f, 900f), Detune = 0.007f };
+    private static readonly Voice Pad =
+        new(Wave.Saw) { Gain = 0.09f, Attack = 0.12f, Release = 0.3f, Cutoff = (1300f, 900f), Detune = 0.007f };
     private static readonly Voice Pluck = new(Wave.Triangle) { Gain = 0.13f, Decay = 11f };
     private static readonly Voice BassVoice = new(Wave.Saw) { Gain = 0.42f, Decay = 2.5f, Cutoff = (750f, 240f), Resonance = 0.3f };
     private static readonly Voice Kick = Voices.Thump with { Gain = 0.85f };
     private static readonly Voice Snare = Voices.Burst(5000f, 1800f, 22f, 0.5f);
     private static readonly Voice Hat = Voices.Burst(9000f, 9000f, 70f, 0.22f) with { Band = true };
 
-    public Voice Lead { get; init; } = new(Wave.Square) { Gain = 0.26f, Decay = 1.6f, Release = 0.06f, Cutoff = (2800f, 1500f), Vibrato = (5.5f, 0.005f) };
+    public Voice Lead { get; init; } =
+        new(Wave.Square) { Gain = 0.26f, Decay = 1.6f, Release = 0.06f, Cutoff = (2800f, 1500f), Vibrato = (5.5f, 0.005f) };
 
     public string Bass { get; init; } = "1 . 1 1 . 1 5 1";
 

@@ -135,7 +135,8 @@ public sealed class Synth
 
     /// <summary>The ear judges a sound by its loudest tenth of a second.</summary>
     private float LoudestStretch() =>
-        samples.Chunk(SoundClip.SampleRate / 10).Max(stretch => MathF.Sqrt(stretch.Sum(sample => sample * sample) * 10f * SecondsPerSample));
+        samples.Chunk(SoundClip.SampleRate / 10)
+            .Max(stretch => MathF.Sqrt(stretch.Sum(sample => sample * sample) * 10f * SecondsPerSample));
 
     /// <summary>A two-pole filter that stays stable while its frequency moves.</summary>
     private struct Filter

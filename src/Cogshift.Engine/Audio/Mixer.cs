@@ -83,7 +83,9 @@ public sealed class Mixer : EngineSystem
         voices.RemoveAll(static voice => voice.SecondsOver > TailSeconds);
     }
 
-    /// <summary>Turns the whole mix down at a peak and slowly up again, which keeps the waveform's shape where clipping would not.</summary>
+    /// <summary>
+    /// Turns the whole mix down at a peak and slowly up again, which keeps the waveform's shape where clipping would not.
+    /// </summary>
     private void Limit(Span<float> stereo)
     {
         for (var i = 0; i + 1 < stereo.Length; i += 2)

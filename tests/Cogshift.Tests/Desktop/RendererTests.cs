@@ -39,6 +39,7 @@ public sealed class RendererTests : EngineTest
     }
 
     private static Mesh Slab(float half) => new(
-        [.. new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }.Select(at => new Vertex(at * half, Vector3.Up, Grey))],
+        [.. new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }
+            .Select(at => new Vertex(at * half, Vector3.Up, Grey))],
         [0, 1, 2, 0, 2, 3]);
 }

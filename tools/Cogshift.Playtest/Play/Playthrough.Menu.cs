@@ -53,7 +53,9 @@ public partial class Playthrough
         WaitForPlay();
     }
 
-    /// <summary>Goes from the main menu into a level of modes 1 to 3, or into the arena. It must be open: see <see cref="SaveProgress"/>.</summary>
+    /// <summary>
+    /// Goes from the main menu into a level of modes 1 to 3, or into the arena. It must be open: see <see cref="SaveProgress"/>.
+    /// </summary>
     public void EnterLevel(int mode, int level = 1)
     {
         Tap("PLAY");

@@ -85,12 +85,15 @@ public partial class Playthrough
         PushStick(Vector3.FromYaw((next - RobotPosition).Yaw + detour), sprint && detour == 0f && LevelDistance(next, RobotPosition) > 8f);
     }
 
-    /// <summary>The degrees to veer by for a while, when something that the way does not know of, such as a car or a brawler, is in it.</summary>
+    /// <summary>
+    /// The degrees to veer by for a while, when something that the way does not know of, such as a car or a brawler, is in it.
+    /// </summary>
     private float Detour()
     {
         const int Patience = 40;
         const int DetourFrames = 45;
-        var isHeldUp = Clock.Frame - steeredAt is > 0 and < 5 && !LevelHandler.isPlay && LevelDistance(RobotPosition, heldUpAt) < CornerReach / 2f;
+        var isHeldUp = Clock.Frame - steeredAt is > 0 and < 5 && !LevelHandler.isPlay
+            && LevelDistance(RobotPosition, heldUpAt) < CornerReach / 2f;
         (heldUpFrames, heldUpAt, steeredAt) = isHeldUp ? (heldUpFrames + 1, heldUpAt, Clock.Frame) : (0, RobotPosition, Clock.Frame);
         if (heldUpFrames > Patience)
         {

@@ -13,7 +13,8 @@ internal sealed record CarShape(float Length, float Width, float Wheel, float Be
     public static readonly CarShape Van = new(4.6f, 2f, 0.4f, 1.15f, 2.05f, (1.55f, 1.05f, -2.12f, -2.22f));
     public static readonly CarShape Pickup = new(4.8f, 2.05f, 0.46f, 1.22f, 1.88f, (1.1f, 0.7f, -0.4f, -0.55f)) { Floor = 0.36f };
     public static readonly CarShape Jeep = new(4.1f, 2.05f, 0.5f, 1.3f, 2f, (0.75f, 0.55f, -1.8f, -1.95f)) { Floor = 0.46f };
-    public static readonly CarShape Toon = new(3.1f, 1.9f, 0.46f, 1.12f, 2.05f, (0.8f, 0.4f, -0.55f, -1.05f)) { Floor = 0.32f, Bevel = 0.16f };
+    public static readonly CarShape Toon =
+        new(3.1f, 1.9f, 0.46f, 1.12f, 2.05f, (0.8f, 0.4f, -0.55f, -1.05f)) { Floor = 0.32f, Bevel = 0.16f };
 
     /// <summary>The height of the bonnet's front edge.</summary>
     public float Nose { get; init; } = Belt - 0.14f;

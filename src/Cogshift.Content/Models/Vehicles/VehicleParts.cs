@@ -36,7 +36,8 @@ internal static class VehicleParts
         public void Mudguard(Vector3 hub, float radius, float width, float from = 10f, float to = 170f)
         {
             var centre = new Vector2(hub.Z, hub.Y);
-            m.Side([.. Outlines.Arc(centre, radius + 0.14f, from, to, 4), .. Outlines.Arc(centre, radius + 0.06f, to, from, 4)], width, hub.X);
+            m.Side([.. Outlines.Arc(centre, radius + 0.14f, from, to, 4), .. Outlines.Arc(centre, radius + 0.06f, to, from, 4)],
+                width, hub.X);
         }
 
         /// <summary>Twin guns, and a missile rack if its place is given, as one joint that can be switched off.</summary>

@@ -8,17 +8,20 @@ public static partial class Vehicles
     /// <summary>The cars that the hero can turn into. The last two are the special ones.</summary>
     public static readonly VehicleModel[] Selectable =
     [
-        Armed("Bolt", CarShape.Coupe, Palette.Hero, Palette.HeroDark) with { Wing = 0.22f, Roof = Palette.HeroDark, Stripes = Palette.HeroDark },
+        Armed("Bolt", CarShape.Coupe, Palette.Hero, Palette.HeroDark)
+            with { Wing = 0.22f, Roof = Palette.HeroDark, Stripes = Palette.HeroDark },
         Armed("Zippy", CarShape.Hatch, Palette.Teal, Palette.White) with { Roof = Palette.White, Extras = RallyLamps },
         Armed("Ranger", CarShape.Pickup, Palette.Orange, null) with { Extras = LoadBed },
         Armed("Brawler", CarShape.Muscle, Palette.Blue, Palette.White) with { Wing = 0.1f, Extras = Supercharger },
-        Armed("Patrol", CarShape.Saloon, Palette.White, null) with { Roof = Palette.Navy, Wing = 0.12f, Extras = (m, s) => PoliceTrim(m, s, 0.55f) },
+        Armed("Patrol", CarShape.Saloon, Palette.White, null)
+            with { Roof = Palette.Navy, Wing = 0.12f, Extras = (m, s) => PoliceTrim(m, s, 0.55f) },
         Armed("Trail", CarShape.Jeep, Palette.Lime, null) with { Roof = Palette.Ink, Extras = OffRoadKit },
         Armed("Viper", CarShape.Wedge, Palette.Red, null) with { Wing = 0.26f, Roof = Palette.Ink },
         Armed("Boogie", CarShape.Van, Palette.Pink, Palette.White) with { Roof = Palette.White, Extras = Surfboards },
         Armed("Phantom", CarShape.Coupe, Palette.Purple, Palette.Lime) with { Wing = 0.4f, Glow = Palette.Lime, Extras = Supercharger },
         Armed("Comet", CarShape.Wedge, Palette.White, Palette.Blue) with { Wing = 0.34f, Extras = Rockets },
-        Armed("Midas", CarShape.Muscle, Palette.Ink, Palette.Yellow) with { Wing = 0.3f, Rim = Palette.Gold, Glow = Palette.Yellow, Extras = Rockets },
+        Armed("Midas", CarShape.Muscle, Palette.Ink, Palette.Yellow)
+            with { Wing = 0.3f, Rim = Palette.Gold, Glow = Palette.Yellow, Extras = Rockets },
     ];
 
     public static readonly VehicleModel[] Traffic =
@@ -42,7 +45,8 @@ public static partial class Vehicles
     public static readonly VehicleModel Police =
         new CarDesign("Police car", CarShape.Saloon, Palette.White) { Roof = Palette.Navy, Extras = (m, s) => PoliceTrim(m, s, 0f) };
 
-    public static readonly VehicleModel OldJeep = new CarDesign("Old jeep", CarShape.Jeep, Palette.Olive) { Roof = Palette.Sand, Extras = OffRoadKit };
+    public static readonly VehicleModel OldJeep =
+        new CarDesign("Old jeep", CarShape.Jeep, Palette.Olive) { Roof = Palette.Sand, Extras = OffRoadKit };
 
     public static readonly VehicleModel ToonCar =
         new CarDesign("Toon car", CarShape.Toon, Palette.Red) { Roof = Palette.Yellow, Rim = Palette.Yellow, Extras = ToonFace };
@@ -62,7 +66,8 @@ public static partial class Vehicles
     private static void Spikes(MeshBuilder m, CarShape s) => m.Paint(Palette.Chrome).Mirror(() => m
         .Cone(new(0.25f, s.Floor + 0.1f, s.Front), new(0.25f, s.Floor + 0.14f, s.Front + 0.5f), 0.11f, 5)
         .Cone(new(0.75f, s.Floor + 0.1f, s.Front), new(0.85f, s.Floor + 0.14f, s.Front + 0.45f), 0.11f, 5)
-        .Metal(Palette.EnemyDark).Side([new(-s.Axle + 0.3f, s.Belt), new(-s.Front - 0.1f, s.Belt + 0.6f), new(-s.Front + 0.1f, s.Belt - 0.1f)], 0.08f, 0.85f));
+        .Metal(Palette.EnemyDark)
+        .Side([new(-s.Axle + 0.3f, s.Belt), new(-s.Front - 0.1f, s.Belt + 0.6f), new(-s.Front + 0.1f, s.Belt - 0.1f)], 0.08f, 0.85f));
 
     private static void Supercharger(MeshBuilder m, CarShape s)
     {
@@ -81,7 +86,8 @@ public static partial class Vehicles
         var (front, back) = (s.Cabin.D - 0.15f, 0.15f - s.Front);
         m.Paint(Palette.Iron).Block(new(0f, s.Belt - 0.05f, (front + back) / 2f), new(s.Width - 0.3f, 0.08f, front - back));
         m.Paint(Palette.Wood).Block(new(-0.3f, s.Belt, back + 0.55f), new(0.7f, 0.45f, 0.7f), 0.03f);
-        m.Paint(Palette.Chrome).Mirror(() => m.Tube([new(0.85f, s.Belt, front - 0.7f), new(0.72f, s.Roof, front), new(0f, s.Roof, front)], 0.05f, sides: 4));
+        m.Paint(Palette.Chrome).Mirror(() =>
+            m.Tube([new(0.85f, s.Belt, front - 0.7f), new(0.72f, s.Roof, front), new(0f, s.Roof, front)], 0.05f, sides: 4));
     }
 
     private static void OffRoadKit(MeshBuilder m, CarShape s)
@@ -106,7 +112,8 @@ public static partial class Vehicles
         m.Mirror(() =>
         {
             var nozzle = new Vector3(0.72f, s.Belt + 0.08f, -s.Front - 0.1f);
-            m.Paint(Palette.Chrome).Lathe(nozzle, [new(0.2f, 0f), new(0.15f, 0.2f), new(0.22f, 0.4f), new(0.2f, 1f), new(0f, 1.4f)], 8, new(90f, 0f, 0f));
+            m.Paint(Palette.Chrome)
+                .Lathe(nozzle, [new(0.2f, 0f), new(0.15f, 0.2f), new(0.22f, 0.4f), new(0.2f, 1f), new(0f, 1.4f)], 8, new(90f, 0f, 0f));
             m.Glow(Palette.Orange).Disc(nozzle - new Vector3(0f, 0f, 0.005f), 0.16f, 8, ToBack);
         });
     }

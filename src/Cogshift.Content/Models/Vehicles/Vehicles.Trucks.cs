@@ -13,7 +13,8 @@ public static partial class Vehicles
     public static readonly float[] TransporterDecks = [Deck + 0.14f, Deck + 2.2f];
 
     public static readonly VehicleModel FireTruck = Lorry("Fire truck", 6.8f, Palette.Red, FireEngineBody, Palette.HeroGlow);
-    public static readonly VehicleModel LongTruck = Lorry("Long truck", 9f, Palette.Hero, (m, l) => Container(m, l, Palette.Navy, "COGSHIFT"), Palette.HeroGlow);
+    public static readonly VehicleModel LongTruck =
+        Lorry("Long truck", 9f, Palette.Hero, (m, l) => Container(m, l, Palette.Navy, "COGSHIFT"), Palette.HeroGlow);
     public static readonly VehicleModel Trailer = Lorry("Trailer", 9f, Palette.Green, (m, l) => Container(m, l, Palette.Orange, "FREIGHT"));
     public static readonly VehicleModel Transporter = Lorry("Transporter", 8f, Palette.Green, CarDecks);
     public static readonly VehicleModel Tanker = Lorry("Tanker", 8f, Palette.Blue, Tank);
@@ -29,7 +30,8 @@ public static partial class Vehicles
         if (!ArmedTrucks.TryGetValue(team, out var truck))
         {
             var shape = CarShape.Pickup with { Width = 2.3f, Wheel = 0.58f, Floor = 0.52f, Belt = 1.45f, Nose = 1.28f, Roof = 2.05f };
-            ArmedTrucks[team] = truck = new CarDesign("Armed truck", shape, team) { Roof = Palette.HeroDark, Stripes = Palette.HeroDark, Extras = Turret };
+            ArmedTrucks[team] = truck =
+                new CarDesign("Armed truck", shape, team) { Roof = Palette.HeroDark, Stripes = Palette.HeroDark, Extras = Turret };
         }
 
         return truck;
@@ -50,7 +52,8 @@ public static partial class Vehicles
     }
 
     /// <summary>A cab on a chassis. The load is drawn from the back of the cab to the tail, given as its middle and length.</summary>
-    private static VehicleModel Lorry(string name, float length, Color paint, Action<MeshBuilder, (float Z, float Length)> load, Color? glow = null) =>
+    private static VehicleModel Lorry(
+        string name, float length, Color paint, Action<MeshBuilder, (float Z, float Length)> load, Color? glow = null) =>
         new(name, new(LorryWidth, 2.9f, length), LorryWheel, m =>
         {
             var front = length / 2f;
@@ -63,7 +66,8 @@ public static partial class Vehicles
                 m.Axle("MidWheel", 2.3f - front, LorryWidth + 0.06f, LorryWheel, Palette.Chrome, 0.55f);
             }
 
-            m.Mirror(() => m.Paint(Palette.Chrome).Cylinder(new(0.95f, 0.75f, front - 2.2f), new(0.95f, 0.75f, front - 3.5f), 0.3f, bevel: 0.05f));
+            m.Mirror(() =>
+                m.Paint(Palette.Chrome).Cylinder(new(0.95f, 0.75f, front - 2.2f), new(0.95f, 0.75f, front - 3.5f), 0.3f, bevel: 0.05f));
             m.Lamps(new(0.85f, 1f, front), new(0.85f, 0.75f, -front - 0.03f), 0.42f);
             m.Exhausts(new(0.4f, 0.5f, -front - 0.1f));
             Cab(m, front, paint);
@@ -83,11 +87,15 @@ public static partial class Vehicles
         m.Metal(paint).Side(
             [new(-2f, 0.55f), new(-1.78f, 0.55f), .. Outlines.Arc(new(-1.15f, LorryWheel), 0.63f, 160f, 20f, 4), new(-0.52f, 0.55f),
                 new(0f, 0.55f), new(0f, 1.65f), new(-0.3f, 2.7f), new(-2f, 2.7f)], LorryWidth, bevel: 0.1f);
-        m.Paint(Window).Quad(new(1.08f, 2.5f, -0.233f), new(-1.08f, 2.5f, -0.233f), new(-1.08f, 1.74f, -0.016f), new(1.08f, 1.74f, -0.016f), true);
-        m.Paint(Palette.Chrome).Box(new(0f, 0.62f, 0f), new(LorryWidth, 0.3f, 0.26f), 0.06f).Box(new(0f, 1.2f, 0f), new(1.15f, 0.66f, 0.06f));
-        m.Paint(Palette.Ink).Panel(new(0f, 1.38f, 0.035f), 1f, 0.1f).Panel(new(0f, 1.2f, 0.035f), 1f, 0.1f).Panel(new(0f, 1.02f, 0.035f), 1f, 0.1f);
+        m.Paint(Window)
+            .Quad(new(1.08f, 2.5f, -0.233f), new(-1.08f, 2.5f, -0.233f), new(-1.08f, 1.74f, -0.016f), new(1.08f, 1.74f, -0.016f), true);
+        m.Paint(Palette.Chrome).Box(new(0f, 0.62f, 0f), new(LorryWidth, 0.3f, 0.26f), 0.06f)
+            .Box(new(0f, 1.2f, 0f), new(1.15f, 0.66f, 0.06f));
+        m.Paint(Palette.Ink).Panel(new(0f, 1.38f, 0.035f), 1f, 0.1f)
+            .Panel(new(0f, 1.2f, 0.035f), 1f, 0.1f).Panel(new(0f, 1.02f, 0.035f), 1f, 0.1f);
         m.Mirror(() => m
-            .Paint(Window).Decal(new(LorryWidth / 2f + 0.008f, 1.75f, 0f), [new(0.22f, 0f), new(0.44f, 0.75f), new(1.4f, 0.75f), new(1.4f, 0f)], ToRight)
+            .Paint(Window).Decal(
+                new(LorryWidth / 2f + 0.008f, 1.75f, 0f), [new(0.22f, 0f), new(0.44f, 0.75f), new(1.4f, 0.75f), new(1.4f, 0f)], ToRight)
             .Paint(Palette.Ink).Box(new(LorryWidth / 2f + 0.14f, 2f, -0.3f), new(0.2f, 0.42f, 0.08f)));
     }
 
@@ -142,7 +150,8 @@ public static partial class Vehicles
         m.Paint(Palette.Red).Floor(new(0f, Deck + 1.81f, load.Z), 1.4f, 0.45f).Floor(new(0f, Deck + 1.81f, load.Z), 0.45f, 1.4f);
         m.Mirror(() => m
             .Paint(Palette.Red).Panel(new(LorryWidth / 2f + 0.01f, Deck + 0.25f, load.Z), load.Length - 0.2f, 0.26f, ToRight)
-            .Panel(new(LorryWidth / 2f + 0.01f, 2.25f, load.Z), 0.95f, 0.3f, ToRight).Panel(new(LorryWidth / 2f + 0.01f, 2.25f, load.Z), 0.3f, 0.95f, ToRight)
+            .Panel(new(LorryWidth / 2f + 0.01f, 2.25f, load.Z), 0.95f, 0.3f, ToRight)
+            .Panel(new(LorryWidth / 2f + 0.01f, 2.25f, load.Z), 0.3f, 0.95f, ToRight)
             .Panel(new(0.57f, Deck + 0.25f, back - 0.01f), 1.1f, 0.26f, ToBack)
             .Paint(Window).Panel(new(0.55f, 2.35f, back - 0.01f), 0.8f, 0.6f, ToBack));
     }
@@ -183,8 +192,10 @@ public static partial class Vehicles
         m.Axle("FrontWheel", axle, 2.64f, LorryWheel, Palette.Chrome);
         m.Axle("RearWheel", -axle, 2.64f, LorryWheel, Palette.Chrome);
         m.Metal(paint).Side(
-            [new(-front, 0.4f), .. Arch(-axle), .. Arch(axle), new(front, 0.4f), new(front, 1.6f), new(-front, 1.6f)], side * 2f, bevel: 0.08f);
-        m.Paint(Palette.Ink).Box(new(0f, 0.52f, front), new(2.55f, 0.28f, 0.2f), 0.05f).Box(new(0f, 0.52f, -front), new(2.55f, 0.28f, 0.2f), 0.05f);
+            [new(-front, 0.4f), .. Arch(-axle), .. Arch(axle), new(front, 0.4f), new(front, 1.6f), new(-front, 1.6f)],
+            side * 2f, bevel: 0.08f);
+        m.Paint(Palette.Ink).Box(new(0f, 0.52f, front), new(2.55f, 0.28f, 0.2f), 0.05f)
+            .Box(new(0f, 0.52f, -front), new(2.55f, 0.28f, 0.2f), 0.05f);
         m.Panel(new(0f, 1.05f, front + 0.01f), 1f, 0.3f).Panel(new(0f, 1.1f, -front - 0.01f), 1f, 0.5f, ToBack);
         m.Lamps(new(0.88f, 1.05f, front), new(0.88f, 1.1f, -front), 0.45f);
         m.Exhausts(new(0.7f, 0.45f, -front - 0.18f));
@@ -200,7 +211,8 @@ public static partial class Vehicles
             }
 
             m.Paint(trim).Block(new(0f, 2.9f, -1.8f), new(1.5f, 0.22f, 2.2f), 0.08f);
-            m.Paint(Palette.Ink).Box(new(0f, 2.68f, 4f), new(1.7f, 0.3f, 0.1f)).Glow(Palette.Orange).Text("CITY 42", new(0f, 2.68f, 4.06f), 0.18f);
+            m.Paint(Palette.Ink).Box(new(0f, 2.68f, 4f), new(1.7f, 0.3f, 0.1f))
+                .Glow(Palette.Orange).Text("CITY 42", new(0f, 2.68f, 4.06f), 0.18f);
         }
 
         if (glow is { } colour)
@@ -208,6 +220,7 @@ public static partial class Vehicles
             m.Guns(new(0.85f, 3.02f, 2.9f), new(0f, 3.06f, 1.2f), colour, 1.5f);
         }
 
-        static Vector2[] Arch(float z) => [new(z - 0.64f, 0.4f), .. Outlines.Arc(new(z, LorryWheel), 0.64f, 165f, 15f, 4), new(z + 0.64f, 0.4f)];
+        static Vector2[] Arch(float z) =>
+            [new(z - 0.64f, 0.4f), .. Outlines.Arc(new(z, LorryWheel), 0.64f, 165f, 15f, 4), new(z + 0.64f, 0.4f)];
     });
 }

@@ -25,7 +25,8 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void BodyIsDrawnEvenlyBetweenStepsEvenWhileItIsTurnedEveryFrame()
     {
-        var ball = Scene.Add("ball", Vector3.Up * 5).With(Collider.Sphere(0.5f), new Body { UseGravity = false, Velocity = Vector3.Right * 6 });
+        var ball = Scene.Add("ball", Vector3.Up * 5)
+            .With(Collider.Sphere(0.5f), new Body { UseGravity = false, Velocity = Vector3.Right * 6 });
         Frames(5);
         for (var i = 0; i < 20; i++)
         {
