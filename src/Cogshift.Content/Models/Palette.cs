@@ -4,7 +4,6 @@ namespace Cogshift.Content.Models;
 public static class Palette
 {
     public static readonly Color Sky = Color.Hex(0x6EC6FF);
-    public static readonly Color Horizon = Color.Hex(0xDFF3FF);
     public static readonly Color Grass = Color.Hex(0x6CC24A);
     public static readonly Color Asphalt = Color.Hex(0x3D4250);
     public static readonly Color Pavement = Color.Hex(0xC9CCD6);

@@ -16,9 +16,6 @@ public static partial class Sfx
     public static readonly SoundClip Land =
         Synth.Effect("Land", 0.4f, s => Stomp(s, 0f, 85f).Play(Burst(900f, 200f, 14f), 0f, 0.35f), 0.8f);
 
-    public static readonly SoundClip Boing = Synth.Effect("Boing", 0.6f, s => s
-        .Play(Blip with { Decay = 5f, Vibrato = (19f, 0.12f) }, 0f, 0.58f, 150f, 620f));
-
     public static readonly SoundClip Transformation = Synth.Effect("Transformation", 1.3f, s => s
         .Play(Servo, 0f, 0.3f, 140f, 420f).Play(Servo, 0.32f, 0.25f, 380f, 190f).Play(Servo, 0.58f, 0.3f, 220f, 660f)
         .Notes(Metal, 0.08f, 0.12f, 0.12f, 62, 69, 57, 66, 60, 72, 65).Play(Thump, 0.92f, 0.3f, 130f, 45f)

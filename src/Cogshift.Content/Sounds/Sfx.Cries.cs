@@ -45,8 +45,6 @@ public static partial class Sfx
 
     // These two loop.
     public static readonly SoundClip Buzz = Synth.Loop("Buzz", 1f, s => s.Drone(Servo with { Vibrato = (5f, 0.02f) }, 150f), 0.4f);
-    public static readonly SoundClip Slither =
-        Synth.Loop("Slither", 1f, s => s.Drone(Rush(1500f, 1500f, 1f) with { Tremolo = (3f, 0.7f) }), 0.3f);
 
     private static SoundClip Speech(string name, params int[] notes) => Synth.Effect(name, notes.Length * 0.11f + 0.2f, s =>
     {

@@ -7,8 +7,6 @@ public static partial class Sfx
 {
     public static readonly SoundClip Click = Synth.Effect("Click", 0.1f, s => s.Play(Blip, 0f, 0.09f, 620f, 940f), 0.6f);
     public static readonly SoundClip Select = Synth.Effect("Select", 0.25f, s => s.Notes(Blip, 0f, 0.06f, 0.18f, 76, 83), 0.7f);
-    public static readonly SoundClip Refuse = Synth.Effect("Refuse", 0.35f, s => s.Notes(Chirp, 0f, 0.14f, 0.12f, 55, 51), 0.7f);
-    public static readonly SoundClip Tick = Synth.Effect("Tick", 0.12f, s => s.Play(Blip, 0f, 0.1f, 1050f), 0.5f);
     public static readonly SoundClip Swish = Synth.Effect("Swish", 0.3f, s => s.Play(Rush(500f, 2400f, 0.1f), 0f, 0.28f), 0.5f);
     public static readonly SoundClip Coin = Synth.Effect("Coin", 0.55f, s => s.Notes(Bell, 0f, 0.07f, 0.45f, 83, 88), 0.8f);
     public static readonly SoundClip Diamond = Jingle("Diamond", 0.05f, 84, 88, 91, 96);

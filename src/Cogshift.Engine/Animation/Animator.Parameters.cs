@@ -9,8 +9,6 @@ public sealed partial class Animator
 
     public bool GetBool(string name) => GetFloat(name) != 0f;
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     public float GetFloat(string name, float fallback = 0f) => parameters.TryGetValue(name, out var value) ? value : fallback;
 
     public void SetBool(string name, bool value) => parameters[name] = value ? 1f : 0f;

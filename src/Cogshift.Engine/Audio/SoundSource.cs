@@ -33,9 +33,6 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>How far its clip has played, in seconds.</summary>
-    public float Time => voice is { IsOver: false } ? voice.Time : 0f;
-
     internal int Voices { get; set; }
 
     private static Mixer Mixer => Runtime.System<Mixer>();
@@ -74,8 +71,6 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
     }
 
     public void Pause() => IsPaused = true;
-
-    public void Resume() => IsPaused = false;
 
     protected override void OnEnable()
     {

@@ -57,8 +57,6 @@ public sealed class Mesh
 
     public Vector3 Min => Bounds.Min;
 
-    public Vector3 Max => Bounds.Max;
-
     public Vector3 Center => Bounds.Center;
 
     public float Radius => Bounds.Radius;

@@ -16,7 +16,7 @@ public struct Particle
 }
 
 /// <summary>
-/// Emits and moves particles. Playing or stopping it does the same to the emitters below it; switching it off clears it.
+/// Emits and moves particles. Playing it does the same to the emitters below it; switching it off clears it.
 /// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Visual
 {
@@ -47,11 +47,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     /// <summary>Starts from the beginning.</summary>
     public void Play() => EachFrom(Entity, static emitter => emitter.Begin());
-
-    /// <summary>Ends the births and lets the living die.</summary>
-    public void Stop() => EachFrom(Entity, static emitter => emitter.IsEmitting = false);
-
-    public void Clear() => EachFrom(Entity, static emitter => emitter.count = 0);
 
     /// <summary>Gives birth to some at once, playing or not.</summary>
     public void Emit(int number) => Emit(number, Transform.Placement);

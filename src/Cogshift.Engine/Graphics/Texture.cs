@@ -9,7 +9,7 @@ public class Texture(int width, int height, byte[] pixels)
 
     public int Height { get; } = height;
 
-    /// <summary>Empty for a texture that the renderer draws. Call <see cref="MarkChanged"/> after writing to it.</summary>
+    /// <summary>Empty for a texture that the renderer draws.</summary>
     public byte[] Pixels { get; } = pixels;
 
     /// <summary>Whether it tiles, or holds its edge.</summary>
@@ -34,8 +34,6 @@ public class Texture(int width, int height, byte[] pixels)
 
         return new Texture(width, height, pixels) { Repeat = repeat, Smooth = smooth };
     }
-
-    public void MarkChanged() => Version++;
 
     /// <summary>The nearest pixel, with the picture tiled.</summary>
     public Color Sample(Vector2 uv)

@@ -39,8 +39,6 @@ public static class Scalar
 
     public static float LerpAngle(float from, float to, float t) => from + Turn(from, to) * Clamp01(t);
 
-    public static float ApproachAngle(float value, float target, float step) => Approach(value, value + Turn(value, target), step);
-
     public static float Sin(float degrees) => MathF.Sin(degrees * ToRadians);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * ToRadians);

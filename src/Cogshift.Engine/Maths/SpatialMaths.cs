@@ -39,8 +39,6 @@ public static class SpatialMaths
         /// <summary>The heading of a direction, from -180 to 180.</summary>
         public float Yaw => MathF.Atan2(vector.X, vector.Z) * Scalar.ToDegrees;
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
-
         public Vector3 LimitedTo(float length) => vector.LengthSquared() > length * length ? vector.Unit * length : vector;
 
         /// <summary>What is left of the vector in the plane with the given unit normal.</summary>

@@ -16,9 +16,6 @@ public sealed class CapsuleMover : Component
 
     private float fallSpeed;
 
-    /// <summary>Raised for what the capsule is pushed out of during a move.</summary>
-    public event Action<Hit>? Touched;
-
     public float Radius { get; init; } = 0.4f;
 
     public float Height { get; init; } = 1.8f;
@@ -37,13 +34,6 @@ public sealed class CapsuleMover : Component
 
     public bool HitWall { get; private set; }
 
-    public bool HitCeiling { get; private set; }
-
-    public Vector3 GroundNormal { get; private set; } = Vector3.UnitY;
-
-    /// <summary>How fast the last move really went.</summary>
-    public Vector3 Velocity { get; private set; }
-
     private float FlatEnough => MathF.Cos(float.DegreesToRadians(SlopeLimit));
 
     /// <summary>Moves for one frame at a level velocity, and falls when there is no ground.</summary>
@@ -55,11 +45,10 @@ public sealed class CapsuleMover : Component
 
     public void Move(Vector3 delta)
     {
-        Vector3 start = Transform.Position;
         bool keepsToGround = IsGrounded && delta.Y <= 0f;
-        IsGrounded = HitWall = HitCeiling = false;
+        IsGrounded = HitWall = false;
 
-        Vector3 feet = start;
+        Vector3 feet = Transform.Position;
         int slices = Math.Clamp((int)MathF.Ceiling(delta.Length() / (Radius / 2f)), 1, MostSlices);
         for (int i = 0; i < slices; i++)
         {
@@ -72,7 +61,6 @@ public sealed class CapsuleMover : Component
         }
 
         Transform.Position = feet;
-        Velocity = Clock.Delta > 0f ? (feet - start) / Clock.Delta : Vector3.Zero;
     }
 
     protected override void OnCreate() => Collider = Entity.Add(Collider.Capsule(Radius, Height, new Vector3(0f, Height / 2f, 0f)));
@@ -106,12 +94,10 @@ public sealed class CapsuleMover : Component
             {
                 // Straight up, so that nobody slides down a slope while standing on it.
                 IsGrounded = true;
-                GroundNormal = hit.Normal;
                 feet.Y += hit.Distance / MathF.Max(hit.Normal.Y, 0.3f);
             }
             else if (hit.Normal.Y < -FlatEnough)
             {
-                HitCeiling = true;
                 feet += hit.Normal * hit.Distance;
             }
             else
@@ -120,8 +106,6 @@ public sealed class CapsuleMover : Component
                 Vector3 level = hit.Normal with { Y = 0f };
                 feet += level * (hit.Distance / level.LengthSquared());
             }
-
-            Touched?.Invoke(hit);
         }
 
         return feet;

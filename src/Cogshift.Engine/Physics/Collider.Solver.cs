@@ -43,29 +43,6 @@ public sealed partial class Collider
 
     internal Vector3 Velocity => Body is { IsKinematic: false } ? Body.VelocityBeforeStep : Stride / Clock.Step;
 
-    /// <summary>The point of the collider nearest to the given one, which is that point itself when it lies inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point)
-    {
-        Vector3 closest = Transform.Position;
-        float least = float.MaxValue;
-        foreach (RigidBodyShape shape in Shapes)
-        {
-            if (!shape.Distance(SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out _, out JVector onShape, out _,
-                out float distance))
-            {
-                return point;
-            }
-
-            if (distance < least)
-            {
-                least = distance;
-                closest = onShape;
-            }
-        }
-
-        return closest;
-    }
-
     internal static Collider Of(IDynamicTreeProxy proxy) =>
         proxy is PlacedShape placed ? placed.Owner : (Collider)((RigidBodyShape)proxy).RigidBody!.Tag!;
 

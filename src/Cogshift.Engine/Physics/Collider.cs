@@ -40,11 +40,6 @@ public sealed partial class Collider : Component
 
     public float Bounce { get; set; }
 
-    /// <summary>The corners of a hull or the vertices of a mesh, in local space.</summary>
-    public ReadOnlySpan<Vector3> Points => points;
-
-    public ReadOnlySpan<int> Indices => indices;
-
     /// <summary>The body this collider belongs to, as of the last time it was on.</summary>
     public Body? Body { get; private set; }
 

@@ -16,9 +16,6 @@ public static class Space
         set => Physics.World.Gravity = value;
     }
 
-    /// <summary>Every collider that is on.</summary>
-    public static IReadOnlyList<Collider> Colliders => Physics.Colliders;
-
     private static PhysicsSystem Physics => Runtime.System<PhysicsSystem>();
 
     /// <summary>Says whether two layers collide and trigger each other. All do at first.</summary>

@@ -24,8 +24,6 @@ public static class Store
     /// <summary>Whether a value of any type is stored under the key.</summary>
     public static bool Has(string key) => Current.Values.Has(key);
 
-    public static void Remove(string key) => Current.Remove(key);
-
     public static void Clear() => Current.Clear();
 
     /// <summary>Starts writing to the disk now. It does not wait for the write.</summary>

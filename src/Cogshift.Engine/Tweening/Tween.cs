@@ -46,14 +46,12 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Adds a call for when it arrives. A tween that is stopped never arrives.</summary>
+    /// <summary>Adds a call for when it arrives. A tween whose owner is destroyed never arrives.</summary>
     public Tween Then(Action call)
     {
         completed += call;
         return this;
     }
-
-    public void Stop() => IsOver = true;
 
     internal void Advance()
     {

@@ -36,8 +36,6 @@ public sealed class LaneTraffic : Component
     /// <summary>Whom the traffic surrounds. While that is switched off, it surrounds the main camera.</summary>
     public Transform? Player { get; set; }
 
-    public IReadOnlyList<TrafficVehicle> Fleet => fleet;
-
     protected override void OnFrame()
     {
         var centre = Player is { Entity.IsActiveInScene: true } ? Player : Camera.Main?.Transform;

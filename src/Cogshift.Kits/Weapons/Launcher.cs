@@ -152,8 +152,6 @@ public class Armament : Component
         LaunchWeapon();
     }
 
-    public void SwitchWeapon() => CurrentWeapon = CurrentWeapon + 1 < WeaponLists.Length ? CurrentWeapon + 1 : 0;
-
     protected override void OnCreate() => WeaponLists = [.. Entity.FindAllBelow<Launcher>()];
 
     protected override void OnFrame()

@@ -8,6 +8,7 @@ internal readonly record struct SolidBox(Placement Placement, Vector3 Size, int 
 /// <summary>
 /// Draws scenery with as few faces as will do, and notes what of it is solid. Shapes stand on the point they are given, and flat
 /// things face -Z, so that someone who looks along +Z sees them. The same code draws the near and the far version of a thing.
+/// Whatever is seen from all sides, or has joints, is made of closed solids by <see cref="MeshBuilder"/>.
 /// </summary>
 internal sealed partial class Sketch(bool detailed)
 {
@@ -30,9 +31,9 @@ internal sealed partial class Sketch(bool detailed)
     public List<SolidBox> Solids { get; } = [];
 
     /// <summary>Draws a moving part about its own origin.</summary>
-    public static Mesh Part(Action<Sketch> draw, bool detailed = true)
+    public static Mesh Part(Action<Sketch> draw)
     {
-        var sketch = new Sketch(detailed) { OnGround = false };
+        var sketch = new Sketch(detailed: true) { OnGround = false };
         draw(sketch);
         return sketch.ToMesh();
     }

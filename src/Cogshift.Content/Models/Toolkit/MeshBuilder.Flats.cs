@@ -28,8 +28,7 @@ public sealed partial class MeshBuilder
         Decal(center, Outlines.Rectangle(new Vector2(width, height) / 2f), turn);
 
     /// <summary>A level rectangle that faces up.</summary>
-    public MeshBuilder Floor(Vector3 center, float width, float length, float yaw = 0f) =>
-        Panel(center, width, length, new(-90f, yaw, 0f));
+    public MeshBuilder Floor(Vector3 center, float width, float length) => Panel(center, width, length, new(-90f, 0f, 0f));
 
     /// <summary>A circle that faces the front unless turned.</summary>
     public MeshBuilder Disc(Vector3 center, float radius, int sides = 10, Vector3 turn = default) =>

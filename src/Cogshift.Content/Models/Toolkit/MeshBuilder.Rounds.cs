@@ -22,9 +22,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Sphere(Vector3 center, float radius, int sides = 8, bool smooth = true) =>
         Ellipsoid(center, new Vector3(radius), sides, smooth: smooth);
 
-    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = 8, Vector3 turn = default, bool smooth = true)
+    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = 8, bool smooth = true)
     {
-        using var stretched = At(center, turn, radii);
+        using var stretched = At(center, Vector3.Zero, radii);
         return Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1f, -90f, 90f, Sides(sides) / 2 + 1), sides, smooth: smooth);
     }
 

@@ -62,7 +62,7 @@ public sealed partial class MeshBuilder
         LoftOf(sections, half => Outlines.Rectangle(half, corner > 0f && !IsFar ? corner * MathF.Min(half.X, half.Y) : null), false);
 
     /// <summary>A skin over any rings of equally many points, closed at both ends.</summary>
-    public MeshBuilder Skin(Vector3[][] rings, bool smooth = false) => Solid(rings, smooth);
+    public MeshBuilder Skin(Vector3[][] rings) => Solid(rings);
 
     private MeshBuilder LoftOf(LoftSection[] sections, Func<Vector2, Vector2[]> outline, bool smooth)
     {

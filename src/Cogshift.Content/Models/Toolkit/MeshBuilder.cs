@@ -24,8 +24,6 @@ public sealed partial class MeshBuilder
 
     public bool IsFar => SmallestPart > 0f;
 
-    public int TriangleCount => indices.Count / 3;
-
     private bool IsMirrored => frame.Matrix.GetDeterminant() < 0f;
 
     /// <summary>Sets the paint of the shapes that follow.</summary>

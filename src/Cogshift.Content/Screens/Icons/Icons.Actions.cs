@@ -48,9 +48,6 @@ public static partial class Icons
     public static readonly Sprite Bolt = BoltShape;
     public static readonly Sprite Aura =
         Disc(0, 0, 15) + Disc(0, 0, 26).Hollow(6) + Polygon(-5, 35, 5, 35, 0, 47).Grown(1.5f).Around(10);
-    public static readonly Sprite Blast = Spikes(9, 47, 26).Grown(1.5f) - Spikes(9, 22, 12);
-    public static readonly Sprite Beam =
-        (Disc(-26, 0, 19) + Line(13, -20, 0, 48, 0) + Line(6, 2, 18, 34, 18) + Line(6, 2, -18, 34, -18)).Turned(35);
 
     public static readonly Sprite Shockwave =
         (Disc(0, 0, 11) + Arc(26, -48, 48, 9).Mirrored() + Arc(43, -48, 48, 9).Mirrored());
@@ -63,7 +60,6 @@ public static partial class Icons
         Line(12, -38, 36, 38, 36) + Line(12, -26, 18, 34, 18) + Line(12, -24, 0, 18, 0) + Line(12, -18, -18, 6, -18)
         + Line(12, -2, -36, 8, -36);
 
-    public static readonly Sprite Freeze = (Line(8, 0, 0, 0, 43) + Line(7, -12, 37, 0, 25, 12, 37)).Around(6);
     public static readonly Sprite Claw = (Oval(0, 0, 8, 50) + Oval(23, 0, 7, 40).Mirrored()).Turned(-32);
 
     public static readonly Sprite Bite =

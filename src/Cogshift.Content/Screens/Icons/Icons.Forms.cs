@@ -22,10 +22,6 @@ public static partial class Icons
         Box(-17, 7, 62, 52, 4) + Polygon(21, -16, 21, 19, 35, 19, 45, 2, 45, -16).Grown(3)
         - Polygon(25, 3, 25, 15, 33, 15, 40, 3), 28, -22, 11);
 
-    public static readonly Sprite MonsterTruck = OnWheels(
-        Polygon(-42, 0, -42, 16, -12, 16, -10, 35, 12, 35, 22, 18, 42, 14, 42, 0).Grown(3) + Box(0, -12, 30, 8)
-        - Polygon(-5, 19, -4, 31, 10, 31, 16, 19), 27, -20, 19);
-
     public static readonly Sprite FireTruck = OnWheels(
         Box(-16, -4, 64, 32, 4) + Polygon(21, -17, 21, 16, 37, 16, 45, 0, 45, -17).Grown(3) - Polygon(25, 1, 25, 12, 35, 12, 40, 1)
         + Line(8, -40, 19, 20, 36), 28, -23, 11);
@@ -33,23 +29,9 @@ public static partial class Icons
     public static readonly Sprite Bus = OnWheels(
         Box(0, 4, 96, 52, 9) - Box(11, 13, 17, 17, 3).Mirrored() - Box(33, 13, 17, 17, 3).Mirrored(), 27, -22, 10);
 
-    public static readonly Sprite Tank =
-        Box(0, -22, 90, 26, 13) - Disc(0, -22, 6) - Disc(16, -22, 6).Mirrored() - Disc(32, -22, 6).Mirrored()
-        + Polygon(-34, -3, -22, 6, -18, 22, 6, 22, 14, 6, 32, -3).Grown(2) + Line(7, 8, 16, 45, 22);
-
     public static readonly Sprite Bike =
         Disc(31, -17, 14).Hollow(7).Mirrored() + Line(7, 31, -17, 16, 27, 5, 29) + Line(6, -31, -17, -6, -12)
         + Polygon(-38, 15, -12, 8, 2, 16, 19, 13, 8, -16, -8, -16, -18, 2).Grown(3);
-
-    public static readonly Sprite Excavator =
-        Box(-16, -32, 62, 20, 10) - Line(6, -36, -32, 4, -32) + Box(-20, -9, 50, 19, 4) + Box(-14, 9, 28, 34, 5)
-        - Box(-13, 12, 15, 16, 2)
-        + Line(9, 2, -2, 20, 36, 41, 8) + Polygon(45, 8, 44, -14, 24, -16, 35, -4).Grown(2);
-
-    public static readonly Sprite Helicopter =
-        Oval(14, -2, 31, 20) + Line(9, -8, 2, -40, 6) + Line(7, -40, 4, -45, 19) + Line(6, -26, 31, 44, 31) + Line(7, 9, 30, 9, 14)
-        + Line(6, -10, -33, 36, -33, 42, -29) + Line(5, 2, -18, 0, -32) + Line(5, 24, -18, 26, -32)
-        - (Oval(14, -2, 25, 14) & Box(36, 12, 36, 28, 3));
 
     public static readonly Sprite Plane =
         (Line(15, 0, 39, 0, -28) + Polygon(0, 20, 44, -10, 44, -17, 0, -6).Grown(2)
@@ -61,31 +43,14 @@ public static partial class Icons
         + Line(5, 4, -26, 6, -42, 16, -42)
         - Disc(11, 29, 4.5f) - Arc(22, -75, 5, 3.5f).Moved(-18, 4) + (Disc(27, 19, 15) - Disc(22, 5, 13) - Disc(8, 24, 22));
 
-    public static readonly Sprite Bee =
-        (Oval(-4, -14, 33, 22) - Box(-16, -14, 7, 60) - Box(2, -14, 7, 60) + Polygon(-34, -9, -34, -19, -48, -15)
-         + Oval(0, 22, 11, 18).Turned(24).Moved(-5, 6) + Oval(0, 22, 9, 16).Turned(-20).Moved(1, 4) + Line(4, 34, 2, 42, 18))
-        .Under(Disc(31, -10, 16), 2.5f) - Disc(35, -7, 4);
-
     public static readonly Sprite Dino =
         Polygon(-47, 6, -28, -6, -10, 4, 4, 18, 7, 38, 36, 38, 44, 30, 44, 24, 24, 22, 38, 14, 20, 11, 17, -12, 7, -22, 8, -37, 16,
             -42, 0, -42, -4, -24, -12, -24, -17, -37, -11, -42, -25, -42, -22, -19, -36, -12).Grown(3)
         + Line(5, 16, 0, 29, -2, 30, -8) - Disc(18, 32, 3.5f);
 
-    public static readonly Sprite Tiger =
-        (Polygon(-4, 28, 22, 26, 36, 6, 42, -12, 16, -36, -4, -38).Grown(4) + Disc(30, 30, 13) - Disc(31, 31, 5)
-        - Line(7, 11, 1, 22, 7)
-         - Polygon(-2, -11, 10, -11, 0, -22) - Line(4, 0, -20, 0, -25, 10, -29) - Line(4, 0, 22, 10, 22) - Line(4, 0, 13, 5, 13)
-         - Line(4, 28, -9, 44, -4) - Line(4, 24, -18, 38, -18)).Mirrored();
-
     public static readonly Sprite Dragon =
         Polygon(-36, -42, -30, -20, -42, -14, -28, -4, -40, 8, -24, 12, -42, 40, -10, 25, -12, 43, 6, 24, 18, 15, 42, 10, 44, -1,
             12, -4, 36, -15, 28, -22, 2, -16, 0, -28, 8, -42).Grown(2) - Line(6, 1, 13, 10, 9);
-
-    public static readonly Sprite Snake =
-        Line(15, 18, 30, -6, 30) + Arc(16, 90, 270, 15).Moved(-8, 14) + Line(15, -8, -2, 12, -2)
-        + Arc(17, -90, 90, 15).Moved(12, -19)
-        + Line(15, 12, -36, -18, -36) + Polygon(-18, -29, -45, -30, -18, -43) + Oval(20, 31, 19, 13) + Line(3.5f, 38, 29, 47, 25)
-        - Disc(23, 35, 3.5f);
 
     public static readonly Sprite City =
         Box(-31, -16, 26, 54, 3) + Box(1, 0, 30, 86, 3) + Box(32, -22, 24, 42, 3) - Line(6, -4, 28, 6, 28) - Line(6, -4, 12, 6, 12)

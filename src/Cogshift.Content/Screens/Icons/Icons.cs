@@ -34,8 +34,6 @@ public static partial class Icons
     public static readonly Sprite Back = ArrowShape.Turned(90);
     public static readonly Sprite Forward = ArrowShape.Turned(-90);
     public static readonly Sprite Arrow = Polygon(0, 42, 36, 2, 14, 2, 14, -40, -14, -40, -14, 2, -36, 2).Grown(4);
-    public static readonly Sprite Up = ChevronShape;
-    public static readonly Sprite Down = ChevronShape.Turned(180);
     public static readonly Sprite Left = ChevronShape.Turned(90);
     public static readonly Sprite Right = ChevronShape.Turned(-90);
     public static readonly Sprite Close = Line(19, -29, -29, 29, 29).Around(4);
@@ -79,15 +77,9 @@ public static partial class Icons
         (Box(0, 30, 56, 76, 26) & Box(0, 15, 90, 54)) + Disc(30, 20, 13).Hollow(7).Mirrored() + Box(0, -18, 13, 30)
         + Box(0, -37, 50, 15, 5);
 
-    public static readonly Sprite Crown = Polygon(0, 34, 19, 0, 41, 22, 33, -31, -33, -31, -41, 22, -19, 0).Grown(5);
-
     public static readonly Sprite Cart =
         Line(9, -43, 36, -30, 36, -17, -16, 32, -16) + Polygon(-26, 24, 41, 24, 33, 0, -20, -2).Grown(4) + Disc(-11, -36, 9)
         + Disc(26, -36, 9);
-
-    public static readonly Sprite Calendar =
-        (Box(0, -5, 84, 78, 11) - Box(0, -14, 66, 42, 4)).Under(Line(10, 20, 42, 20, 26).Mirrored(), 3)
-        + StarShape.Scaled(0.36f).Moved(0, -14);
 
     public static readonly Sprite Training =
         (Box(0, -12, 52, 46, 14) + Line(6, 41, 14, 41, -22)).Under(Polygon(0, 36, 45, 15, 0, -6, -45, 15).Grown(3), 4);

@@ -97,8 +97,6 @@ public sealed class Stencil(DistanceField distance)
     /// <summary>Its right half on both sides.</summary>
     public Stencil Mirrored() => new(point => distance(point with { X = MathF.Abs(point.X) }));
 
-    public Stencil Flipped() => new(point => distance(point with { X = -point.X }));
-
     /// <summary>Copies of it, evenly spaced round the middle.</summary>
     public Stencil Around(int count) => Enumerable.Range(0, count).Select(i => Turned(i * 360f / count)).Aggregate((a, b) => a + b);
 
