@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds everything, then runs the unit tests, the scene check, every journey, a short monkey and the real window.
+# Builds everything, then checks the formatting and runs the unit tests, the scene check, every journey,
+# a short monkey and the real window.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/setup.sh"
@@ -32,8 +33,14 @@ unit_test_count() {
   sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+),.*/\2/p" "$output" | grep . || echo 0
 }
 
+# Reading the files as they lie takes seconds, where loading the solution takes minutes.
+formatting() {
+  (cd "$root" && dotnet format whitespace --folder --exclude artifacts --verify-no-changes) && echo "PASS formatting"
+}
+
 playtest=(dotnet "$root/artifacts/bin/Cogshift.Playtest/release/Cogshift.Playtest.dll")
 
+step "Formatting" formatting
 step "Unit tests" env DOTNET_CLI_UI_LANGUAGE=en dotnet test "$root/tests/Cogshift.Tests" -c Release --no-build
 step "Scene check" "${playtest[@]}" check
 step "Journeys" "${playtest[@]}" run all

@@ -9,7 +9,6 @@ public static partial class Sfx
     public static readonly SoundClip Select = Synth.Effect("Select", 0.25f, s => s.Notes(Blip, 0f, 0.06f, 0.18f, 76, 83), 0.7f);
     public static readonly SoundClip Swish = Synth.Effect("Swish", 0.3f, s => s.Play(Rush(500f, 2400f, 0.1f), 0f, 0.28f), 0.5f);
     public static readonly SoundClip Coin = Synth.Effect("Coin", 0.55f, s => s.Notes(Bell, 0f, 0.07f, 0.45f, 83, 88), 0.8f);
-    public static readonly SoundClip Diamond = Jingle("Diamond", 0.05f, 84, 88, 91, 96);
     public static readonly SoundClip Heal = Jingle("Heal", 0.08f, 67, 72, 76, 79);
     public static readonly SoundClip Cash = Jingle("Cash", 0.06f, 88, 84, 91, 96, 100);
     public static readonly SoundClip Reward = Jingle("Reward", 0.09f, 72, 76, 79, 84, 79, 84, 88);

@@ -18,8 +18,6 @@ public class Texture(int width, int height, byte[] pixels)
     /// <summary>Whether pixels blend into their neighbours, or stay hard-edged as a palette needs.</summary>
     public bool Smooth { get; init; } = true;
 
-    public int Version { get; private set; }
-
     public static Texture Solid(Color color) => Paint(1, 1, (_, _) => color);
 
     /// <summary>Asks for the colour at the middle of each pixel; u runs right and v down, from 0 to 1.</summary>

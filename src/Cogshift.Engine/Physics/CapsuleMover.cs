@@ -34,6 +34,9 @@ public sealed class CapsuleMover : Component
 
     public bool HitWall { get; private set; }
 
+    /// <summary>How fast the last move really went.</summary>
+    public Vector3 Velocity { get; private set; }
+
     private float FlatEnough => MathF.Cos(float.DegreesToRadians(SlopeLimit));
 
     /// <summary>Moves for one frame at a level velocity, and falls when there is no ground.</summary>
@@ -45,10 +48,11 @@ public sealed class CapsuleMover : Component
 
     public void Move(Vector3 delta)
     {
+        Vector3 start = Transform.Position;
         bool keepsToGround = IsGrounded && delta.Y <= 0f;
         IsGrounded = HitWall = false;
 
-        Vector3 feet = Transform.Position;
+        Vector3 feet = start;
         int slices = Math.Clamp((int)MathF.Ceiling(delta.Length() / (Radius / 2f)), 1, MostSlices);
         for (int i = 0; i < slices; i++)
         {
@@ -61,6 +65,7 @@ public sealed class CapsuleMover : Component
         }
 
         Transform.Position = feet;
+        Velocity = Clock.Delta > 0f ? (feet - start) / Clock.Delta : Vector3.Zero;
     }
 
     protected override void OnCreate() => Collider = Entity.Add(Collider.Capsule(Radius, Height, new Vector3(0f, Height / 2f, 0f)));
@@ -149,8 +154,7 @@ public sealed class CapsuleMover : Component
             }
             else if (!NarrowPhase.MprEpa(
                 new Segment(half, Radius), shape, JQuaternion.Identity, shape.RigidBody!.Orientation, centre,
-                    shape.RigidBody.Position,
-                out _, out point, out inwards, out depth))
+                shape.RigidBody.Position, out _, out point, out inwards, out depth))
             {
                 continue;
             }

@@ -47,14 +47,6 @@ public sealed class KeyValueStore : EngineSystem
         }
     }
 
-    internal void Remove(string key)
-    {
-        if (Values.Ints.Remove(key) | Values.Floats.Remove(key) | Values.Strings.Remove(key))
-        {
-            Changed();
-        }
-    }
-
     internal void Clear()
     {
         Values = new SaveData();

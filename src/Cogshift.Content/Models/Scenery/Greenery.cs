@@ -89,8 +89,9 @@ internal static class Greenery
         });
     }
 
-    public static void Hedge(this Sketch sketch, Vector3 foot, float width, float depth, float height = 1.1f)
+    public static void Hedge(this Sketch sketch, Vector3 foot, float width, float depth)
     {
+        const float height = 1.1f;
         sketch.Taper(foot, new(width, height, depth), new(width - 0.3f, depth - 0.3f), Palette.Pine.Lighter(0.06f), Palette.Leaf);
         sketch.Solid(foot, new(width, height, depth), Layers.Props);
     }

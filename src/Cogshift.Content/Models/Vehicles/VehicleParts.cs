@@ -60,9 +60,9 @@ internal static class VehicleParts
         }
 
         /// <summary>Head lamps on a front face and tail lamps on a back one, given the right lamp of each pair.</summary>
-        public void Lamps(Vector3 head, Vector3 tail, float width, Paint? headLamp = null) => m.Mirror(() =>
+        public void Lamps(Vector3 head, Vector3 tail, float width) => m.Mirror(() =>
         {
-            m.Paint(headLamp ?? Palette.Headlight).Box(head, new(width, 0.13f, 0.1f));
+            m.Paint(Palette.Headlight).Box(head, new(width, 0.13f, 0.1f));
             m.Paint(Palette.TailLight).Box(tail, new(width, 0.13f, 0.1f));
         });
 

@@ -46,7 +46,7 @@ public static class AppServices
             HornClip = Sfx.AirHorn,
             shockwavesound = Sfx.Shockwave,
             JumpClip = Sfx.Jump,
-            CashPick = Sfx.Cash,
+            CashPick = Sfx.Coin,
             RoundBombPick = Sfx.Equip,
             MinePick = Sfx.Equip,
             jumpIntoWater = Sfx.Splash,

@@ -7,7 +7,7 @@ namespace Cogshift.Desktop.Rendering;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL gl;
-    private int version = -1;
+    private bool isUploaded;
 
     public GpuTexture(GL gl, Texture texture)
     {
@@ -42,9 +42,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind(Texture texture)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (version != texture.Version && texture.Pixels.Length > 0)
+        if (!isUploaded && texture.Pixels.Length > 0)
         {
-            version = texture.Version;
+            isUploaded = true;
             Upload(texture);
         }
     }
