@@ -122,7 +122,7 @@ public partial class Playthrough
     private void Tap(Func<Entity?> find, string name, float seconds)
     {
         TapAt(Reach(find, name, seconds));
-        if (wasPressSwallowed)
+        if (wasPressSwallowed && find() is { } control && CanTap(control))
         {
             TapAt(Reach(find, name, seconds));
         }
