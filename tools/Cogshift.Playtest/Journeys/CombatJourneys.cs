@@ -222,7 +222,9 @@ internal sealed class GunfightJourney : Journey
     }
 }
 
-/// <summary>Drives about for five minutes. The streets stay alive, traffic keeps moving on its roads, and nobody ends up in a wall.</summary>
+/// <summary>
+/// Drives about for five minutes. The streets stay alive, traffic keeps moving on its roads, and nobody ends up in a wall.
+/// </summary>
 internal sealed class CityLifeJourney : Journey
 {
     private const float Seconds = 300f;

@@ -64,7 +64,9 @@ internal sealed partial class Monkey
         Wait(random.NextSingle() * random.NextSingle());
     }
 
-    /// <summary>Favouring what it has pressed less takes it deeper into the game, and it seldom leaves a level from the pause panel.</summary>
+    /// <summary>
+    /// Favouring what it has pressed less takes it deeper into the game, and it seldom leaves a level from the pause panel.
+    /// </summary>
     private Pressable ChooseAmong(List<Pressable> controls)
     {
         var resume = controls.FindIndex(control => control.Text.Equals("Resume", StringComparison.OrdinalIgnoreCase));
@@ -81,11 +83,14 @@ internal sealed partial class Monkey
         DragAt(control.Point, kind == 0 ? Offset(200f) : Vector2.Zero, kind <= 1 ? random.NextSingle() * 2f : FrameTime);
     }
 
-    /// <summary>Runs along the path line or to some trigger, and takes what is offered there: rides and quests lie too far apart for chance.</summary>
+    /// <summary>
+    /// Runs along the path line or to some trigger, and takes what is offered there: rides and quests lie too far apart for chance.
+    /// </summary>
     private void RunErrand()
     {
         var spots = SceneDirector.FindAll<Collider>()
-            .Where(spot => spot.IsTrigger && spot.Entity.Layer != Layers.Projectiles && !spot.Entity.Path.StartsWith(Flow.Robot_Player.Path))
+            .Where(spot =>
+                spot.IsTrigger && spot.Entity.Layer != Layers.Projectiles && !spot.Entity.Path.StartsWith(Flow.Robot_Player.Path))
             .Select(spot => (spot.Entity.Name, spot.Transform.Position))
             .ToList();
         if (spots.Count == 0)
@@ -95,7 +100,8 @@ internal sealed partial class Monkey
 
         var (name, goal) = random.Next(2) == 0 && SceneDirector.Find<DrawMapPathDemo>() is not null && PathLine.Count > 0
             ? ("the line's end", PathLine[^1])
-            : spots.MinBy(spot => LevelDistance(spot.Position, RobotPosition) * random.NextSingle() + MetresForNovelty * errands.GetValueOrDefault(spot.Name));
+            : spots.MinBy(spot => LevelDistance(spot.Position, RobotPosition) * random.NextSingle()
+                + MetresForNovelty * errands.GetValueOrDefault(spot.Name));
         errands[name] = errands.GetValueOrDefault(name) + 1;
         Note($"run to {name}");
         RunTo(goal, LongestErrand);
@@ -104,7 +110,8 @@ internal sealed partial class Monkey
     private void RunTo(Vector3 goal, float seconds)
     {
         TryWaitUntil(
-            () => !IsOnFoot || Clock.Scale == 0f || LevelDistance(goal, RobotPosition) < 1f, seconds, () => SteerToward(goal, sprint: true));
+            () => !IsOnFoot || Clock.Scale == 0f || LevelDistance(goal, RobotPosition) < 1f, seconds, () =>
+                SteerToward(goal, sprint: true));
         ReleaseKeys();
         Press(Key.E);
     }

@@ -12,7 +12,9 @@ internal enum MonkeySave
     /// <summary>Every mode and level open, and money for everything.</summary>
     Rich,
 
-    /// <summary>A rich save in which, before each sitting, values are put out of range or under another type. The device is odd too.</summary>
+    /// <summary>
+    /// A rich save in which, before each sitting, values are put out of range or under another type. The device is odd too.
+    /// </summary>
     Garbled,
 }
 
@@ -54,7 +56,8 @@ internal static class PreparedSaves
         Fill(known.Strings.Keys, garbled.Strings, OddStrings, garbled.Floats, OddFloats);
         new SaveFile(folder).Write(garbled);
 
-        void Fill<T, TWrong>(IEnumerable<string> keys, Dictionary<string, T> right, T[] odd, Dictionary<string, TWrong> wrong, TWrong[] odder)
+        void Fill<T,
+        TWrong>(IEnumerable<string> keys, Dictionary<string, T> right, T[] odd, Dictionary<string, TWrong> wrong, TWrong[] odder)
         {
             foreach (var key in keys.Order(StringComparer.Ordinal))
             {
