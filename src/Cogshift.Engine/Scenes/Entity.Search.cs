@@ -103,29 +103,3 @@ public sealed partial class Entity
         }
     }
 }
-
-/// <summary>Switches for groups of entities.</summary>
-public static class Entities
-{
-    public static void SetActive(this IEnumerable<Entity> entities, bool active)
-    {
-        foreach (var entity in entities)
-        {
-            entity.Active = active;
-        }
-    }
-
-    /// <summary>Switches the entities on, in order.</summary>
-    public static void Show(params ReadOnlySpan<Entity> entities) => Switch(entities, true);
-
-    /// <summary>Switches the entities off, in order.</summary>
-    public static void Hide(params ReadOnlySpan<Entity> entities) => Switch(entities, false);
-
-    private static void Switch(ReadOnlySpan<Entity> entities, bool active)
-    {
-        foreach (var entity in entities)
-        {
-            entity.Active = active;
-        }
-    }
-}

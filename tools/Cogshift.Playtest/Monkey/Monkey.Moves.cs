@@ -110,8 +110,9 @@ internal sealed partial class Monkey
     private void RunTo(Vector3 goal, float seconds)
     {
         TryWaitUntil(
-            () => !IsOnFoot || Clock.Scale == 0f || LevelDistance(goal, RobotPosition) < 1f, seconds, () =>
-                SteerToward(goal, sprint: true));
+            () => !IsOnFoot || Clock.Scale == 0f || LevelDistance(goal, RobotPosition) < 1f,
+            seconds,
+            () => SteerToward(goal, sprint: true));
         ReleaseKeys();
         Press(Key.E);
     }

@@ -56,8 +56,8 @@ internal static class PreparedSaves
         Fill(known.Strings.Keys, garbled.Strings, OddStrings, garbled.Floats, OddFloats);
         new SaveFile(folder).Write(garbled);
 
-        void Fill<T,
-        TWrong>(IEnumerable<string> keys, Dictionary<string, T> right, T[] odd, Dictionary<string, TWrong> wrong, TWrong[] odder)
+        void Fill<T, TWrong>(
+            IEnumerable<string> keys, Dictionary<string, T> right, T[] odd, Dictionary<string, TWrong> wrong, TWrong[] odder)
         {
             foreach (var key in keys.Order(StringComparer.Ordinal))
             {

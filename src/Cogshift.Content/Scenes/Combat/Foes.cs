@@ -87,8 +87,7 @@ public static class Foes
     public static void AddScoredHealth(Entity entity, ScoredHealth health, float height)
     {
         var bar = AddBar(entity, height);
-        var canvas = bar.Entity.Parent!.Parent!;
-        canvas.Active = false;
+        var canvas = bar.Entity.Parent!.Parent!.Hidden();
         FlashWhenHurt(entity.Add(health));
         health.Hurt += () => (canvas.Active, bar.Fill) = (true, health.HP / (float)ScoredHealth.FullHealth);
         entity.Add(new WhenSwitched { Off = () => canvas.Active = false });

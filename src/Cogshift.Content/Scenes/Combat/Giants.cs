@@ -32,8 +32,7 @@ public static class Giants
     public static Entity Build(Registries game, Hud hud)
     {
         var (flow, plan) = (game.Flow, LevelTable.Current);
-        var lairs = game.Scene.Add("Lairs");
-        lairs.Active = false;
+        var lairs = game.Scene.Add("Lairs").Hidden();
         if (Registries.Mode == GameMode.BossFight)
         {
             flow.DinoEnemyPositions =

@@ -19,9 +19,9 @@ public sealed partial class RobotArms
             joystick = robot.Buttons.Joystick.Get<Picture>(),
             AdbreakPanel = flow.Adbreakpanel,
             OverlapshereRadius = PowerEffects.Reach,
-            eff = Hidden(grip, 0f, BattleEffects.Orb(Palette.Orange, 0.9f) with { Duration = 1.15f, Follows = true }),
-            JumpEffect = Hidden(body, 0.1f, BattleEffects.Ring(Palette.HeroGlow, 1.4f)),
-            Horngobj = Hidden(body, 1.9f, PowerEffects.HornWaves),
+            eff = grip.Emitting(0f, BattleEffects.Orb(Palette.Orange, 0.9f) with { Duration = 1.15f, Follows = true }).Hidden(),
+            JumpEffect = body.Emitting(0.1f, BattleEffects.Ring(Palette.HeroGlow, 1.4f)).Hidden(),
+            Horngobj = body.Emitting(1.9f, PowerEffects.HornWaves).Hidden(),
             Aura = new(PowerEffects.Aura, feet),
             JumpPowerEffect = new(Ammo.FireBall, hands),
             CarEffect = new(PowerEffects.Slam, feet),
@@ -55,13 +55,6 @@ public sealed partial class RobotArms
             .On("GetBodyEffect2", attacks.GetBodyEffect2).On("OffBodyAttack2", attacks.OffBodyAttack2)
             .Ignore("EmitAuraAnimation");
         return powers;
-    }
-
-    private static Entity Hidden(Entity parent, float height, ParticleStyle style)
-    {
-        var effect = parent.Emitting(height, style);
-        effect.Active = false;
-        return effect;
     }
 
     private void AimFireBall(Transform hands)

@@ -8,12 +8,7 @@ public sealed partial class Forms
     private ControlCheckPlayer AddCarButtons()
     {
         var canvas = Swap.CarControl = CarControls.Canvas;
-        Entity WayBack(Action? click)
-        {
-            var button = FormButtons.WayBack(canvas, click).Entity;
-            button.Active = false;
-            return button;
-        }
+        Entity WayBack(Action? click) => FormButtons.WayBack(canvas, click).Entity.Hidden();
 
         CarControls.DriveCars(Nitro);
         FormButtons.Fire(CarWeapons, HudSlots.Power(1));

@@ -158,12 +158,8 @@ public sealed partial class Forms
     /// <summary>The forms that a mode offers at one press. The canvas manager shows those of the mode.</summary>
     private void AddShortcuts()
     {
-        Entity Hidden(string name, Sprite icon, int slot, Key key, Action click)
-        {
-            var button = Shortcut(name, icon, slot, key, click).Entity;
-            button.Active = false;
-            return button;
-        }
+        Entity Hidden(string name, Sprite icon, int slot, Key key, Action click) =>
+            Shortcut(name, icon, slot, key, click).Entity.Hidden();
 
         var canvases = game.Canvases;
         canvases.CarTransformBtn = Hidden("To car", Icons.Car, 1, Key.V, Switches.TakeCar);
@@ -194,8 +190,7 @@ public sealed partial class Forms
 
     private void LockEachOther(Entity[] shortcuts)
     {
-        var cover = robot.Buttons.OnFoot.Box(HudSlots.MainAction, Theme.Scrim, Widgets.Round).Entity;
-        cover.Active = false;
+        var cover = robot.Buttons.OnFoot.Box(HudSlots.MainAction, Theme.Scrim, Widgets.Round).Entity.Hidden();
         foreach (var shortcut in shortcuts)
         {
             Button[] others = [.. shortcuts.Where(other => other != shortcut).Select(other => other.Get<Button>()), PanelButton];

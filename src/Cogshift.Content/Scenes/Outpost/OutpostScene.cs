@@ -10,11 +10,11 @@ public static class OutpostScene
 
     private static readonly Lazy<SceneryPiece[]> Pieces = new(() =>
     [
-        Piece("Ground", Compound.DrawGround, castsShadow: false),
-        Piece("Walls", Compound.DrawWalls),
-        Piece("Woods", Compound.DrawWoods),
-        Piece("Court", Compound.DrawCourt),
-        Piece("Yard", Compound.DrawYard),
+        SceneryPiece.Of("Ground", Compound.DrawGround, castsShadow: false),
+        SceneryPiece.Of("Walls", Compound.DrawWalls),
+        SceneryPiece.Of("Woods", Compound.DrawWoods),
+        SceneryPiece.Of("Court", Compound.DrawCourt),
+        SceneryPiece.Of("Yard", Compound.DrawYard),
     ]);
 
     public static void Build(Scene scene)
@@ -29,13 +29,6 @@ public static class OutpostScene
         hero.Animator.On(AcrobatMoves.Works, () => Array.Find(stations, station => station.IsOffered(hero.Control))?.Work());
         OutpostHud.Build(scene, hero, garrison, stations);
         scene.Add("Music").Add(new SoundSource(Music.Drive) { Loop = true, PlayOnEnable = true, Volume = 0.35f });
-    }
-
-    private static SceneryPiece Piece(string name, Action<Sketch> draw, bool castsShadow = true)
-    {
-        var sketch = new Sketch(detailed: true);
-        draw(sketch);
-        return new SceneryPiece(name, sketch.ToMesh(), null, sketch.Solids, castsShadow);
     }
 
     private static void AddCompound(Entity root)

@@ -12,8 +12,7 @@ public sealed partial class TestDrives
 
     private void AddWheelTour(ParkRide wheel)
     {
-        var tour = game.Scene.Add("Wheel tour");
-        tour.Active = false;
+        var tour = game.Scene.Add("Wheel tour").Hidden();
         var getOff = Attractions.GetOffButton(hud).Then(SoundManager.Click).Then(handler.FerrisToRobotActive);
         handler.FerrisControll = getOff.Entity;
         handler.RobotPlayer = Attractions.Rider(wheel.Seat, PeopleMoves.Thrilled);

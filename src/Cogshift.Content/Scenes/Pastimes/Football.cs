@@ -23,8 +23,7 @@ public static class Football
         var root = game.Scene.Add("Football");
         AddBall(root, Places.ParkClearings[^1].Position);
         var ball = AddBall(root, Places.FootballPitch.Position);
-        var banner = hud.Main.Title("GOAL!", At.Center(0, 150), 84f, Theme.Yellow).Entity.EasesIn();
-        banner.Active = false;
+        var banner = hud.Main.Title("GOAL!", At.Center(0, 150), 84f, Theme.Yellow).Entity.EasesIn().Hidden();
         foreach (var yaw in (float[])[0f, 180f])
         {
             var end = root.Child("End");

@@ -42,8 +42,7 @@ public sealed partial class RobotRig
 
     private Entity AddGear(Entity mount, string name, Model model, Vector3 exhaust)
     {
-        var gear = model.Create(name, Skins.Robot);
-        gear.Active = false;
+        var gear = model.Create(name, Skins.Robot).Hidden();
         foreach (var nozzle in new[] { gear.GetChild("NozzleR"), gear.GetChild("NozzleL") })
         {
             var core = RobotEffects.FlameCore.AddTo(nozzle).With(new Animator(RobotEffects.Flicker));

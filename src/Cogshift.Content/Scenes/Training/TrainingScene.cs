@@ -5,15 +5,15 @@ public static class TrainingScene
 {
     private static readonly Lazy<SceneryPiece[]> Ground = new(() =>
     [
-        Piece("Floor", TrainingYard.DrawFloor, castsShadow: false),
-        Piece("Walls", TrainingYard.DrawWalls),
-        Piece("Podium", TrainingYard.DrawPodium),
-        Piece("Woods", TrainingYard.DrawWoods),
-        Piece("Coaster track", RideModels.DrawTrack),
-        Piece("Coaster station", RideModels.DrawStation),
-        Piece("Wheel frame", RideModels.DrawWheelFrame),
-        Piece("Swing frame", RideModels.DrawSwingFrame),
-        Piece("Drop tower frame", RideModels.DrawDropFrame),
+        SceneryPiece.Of("Floor", TrainingYard.DrawFloor, castsShadow: false),
+        SceneryPiece.Of("Walls", TrainingYard.DrawWalls),
+        SceneryPiece.Of("Podium", TrainingYard.DrawPodium),
+        SceneryPiece.Of("Woods", TrainingYard.DrawWoods),
+        SceneryPiece.Of("Coaster track", RideModels.DrawTrack),
+        SceneryPiece.Of("Coaster station", RideModels.DrawStation),
+        SceneryPiece.Of("Wheel frame", RideModels.DrawWheelFrame),
+        SceneryPiece.Of("Swing frame", RideModels.DrawSwingFrame),
+        SceneryPiece.Of("Drop tower frame", RideModels.DrawDropFrame),
     ]);
 
     public static void Build(Scene scene)
@@ -42,13 +42,6 @@ public static class TrainingScene
 
     /// <summary>Every lesson ends in a fade, and three dozen long white flashes would tire the eye.</summary>
     private static void SoftenFade(FadeInFadeOut fader) => (fader.whiteScreen.Color, fader.clearing) = (Theme.Navy, 0.9f);
-
-    private static SceneryPiece Piece(string name, Action<Sketch> draw, bool castsShadow = true)
-    {
-        var sketch = new Sketch(detailed: true);
-        draw(sketch);
-        return new SceneryPiece(name, sketch.ToMesh(), null, sketch.Solids, castsShadow);
-    }
 
     private static void LayGround(Entity ground)
     {

@@ -5,6 +5,14 @@ internal sealed record SceneryPiece(string Name, Mesh Mesh, Mesh? FarMesh, IRead
 {
     private const float FarDistance = 60f;
 
+    /// <summary>Draws a piece that looks the same from near and far.</summary>
+    public static SceneryPiece Of(string name, Action<Sketch> draw, bool castsShadow = true)
+    {
+        var sketch = new Sketch(detailed: true);
+        draw(sketch);
+        return new SceneryPiece(name, sketch.ToMesh(), null, sketch.Solids, castsShadow);
+    }
+
     public void Place(Entity world)
     {
         var piece = world.Child(Name);

@@ -26,8 +26,7 @@ internal static partial class ModeScreen
 
         Entity AddWays(Entity cover, int index)
         {
-            var fresh = cards[index].Badge("NEW", At.TopLeft(16, 16), Tone.Danger).Entity.Parent!;
-            fresh.Active = false;
+            var fresh = cards[index].Badge("NEW", At.TopLeft(16, 16), Tone.Danger).Entity.Parent!.Hidden();
             cover.Add(new WhenSwitched { On = () => fresh.Active = false });
             cover.Get<Button>().Then(cover.Add(new Locked { MsgBar = hint, HighlighterToActive = fresh }).CallMsg);
             var forSale = Locks[index].Diamonds > 0;

@@ -40,8 +40,7 @@ internal static class Promotions
     /// <summary>The first game, which turns up after some seconds on a screen where the player only waits.</summary>
     public static void AddLateCard(Entity screen, Spot spot)
     {
-        var card = AddCard(screen, spot, 0, () => screen.Get<CrossPromotion>().GoToDownloadLink()).EasesIn();
-        card.Active = false;
+        var card = AddCard(screen, spot, 0, () => screen.Get<CrossPromotion>().GoToDownloadLink()).EasesIn().Hidden();
         screen.Add(new CrossPromotion { CrossPrmoicon = card, wiat = 4f });
     }
 

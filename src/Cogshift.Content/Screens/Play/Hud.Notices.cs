@@ -48,8 +48,7 @@ public sealed partial class Hud
 
     private Entity Notice(string text, Sprite icon, Color color, float x, float y = 40f)
     {
-        var notice = Main.Title(text, At.Center(x + 24f, y, 104, 48), 34f, color, TextAlign.Left).Entity;
-        notice.Active = false;
+        var notice = Main.Title(text, At.Center(x + 24f, y, 104, 48), 34f, color, TextAlign.Left).Entity.Hidden();
         notice.Icon(icon, At.Left(-48, 0, 42)).Outlined(2f);
         notice.Add(new Animator(Rise)).On(NoticeEnd, notice.Add(new TextOff()).OffMe);
         return notice;

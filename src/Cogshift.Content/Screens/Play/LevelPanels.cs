@@ -129,8 +129,7 @@ public sealed partial class LevelPanels
     private void AddRevivalGlow(Entity offer)
     {
         var robot = game.Flow.Robot_Player;
-        var glow = robot.Emitting(0.1f, BattleEffects.Charge(Palette.HeroGlow, 3f));
-        glow.Active = false;
+        var glow = robot.Emitting(0.1f, BattleEffects.Charge(Palette.HeroGlow, 3f)).Hidden();
         var revival = canvas.Add(new Sheild { shield = glow, Enabled = false });
         offer.Add(new WhenSwitched
         {

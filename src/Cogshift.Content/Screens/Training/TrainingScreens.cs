@@ -71,8 +71,7 @@ internal sealed class TrainingScreens
 
     private Entity LookPage()
     {
-        var guidance = canvas.Title("Welcome to the training ground", At.Center(0, 150, 720, 56), 40f).Entity;
-        guidance.Active = false;
+        var guidance = canvas.Title("Welcome to the training ground", At.Center(0, 150, 720, 56), 40f).Entity.Hidden();
         var hand = training.btn[0].Group("Gesture", At.Center(0, -150, 88, 88)).With(new Animator(Swipe));
         hand.Icon(Icons.Hand, At.Center(0, 0, 88)).Outlined();
         var manager = canvas.Add(new TutorialManager { Guidancetext = guidance, camMovement = training.btn[0] });

@@ -14,12 +14,6 @@ internal static partial class Stagecraft
         return set;
     }
 
-    public static Entity Hidden(this Entity entity)
-    {
-        entity.Active = false;
-        return entity;
-    }
-
     public static Entity Cue(this Entity entity, float time, Action act)
     {
         (entity.Find<CueSheet>() ?? entity.Add(new CueSheet())).Add(time, act);
