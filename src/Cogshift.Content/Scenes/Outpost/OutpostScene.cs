@@ -97,11 +97,17 @@ public static class OutpostScene
             return leaf.With(new MeshRenderer(Compound.GateLeaf), Collider.Box(new(GateWidth / 2f, 4.6f, 0.4f), Vector3.Up * 2.3f))
                 .Transform;
         });
-        return new Station("Open the gate", GateButton, HeroCommand.PushButton, () =>
+        var station = new Station("Open the gate", GateButton, HeroCommand.PushButton, () =>
         {
             Sound.Play(Sfx.Transformation);
             Array.ForEach(leaves, leaf => Tween.Move(leaf, leaf.Position with { X = leaf.Position.X * 3f }, 1.4f, Ease.Smooth));
         });
+
+        // The soldiers' paths lead through the gateway, so it opens for them.
+        var gateway = scene.Add("Gateway", Gate + new Vector3(0f, 1f, 2f));
+        gateway.Layer = Layers.Triggers;
+        gateway.With(Collider.Box(new(GateWidth, 2f, 6f)).AsTrigger(), new SoldiersPass(station));
+        return station;
     }
 
     private static Station AddAlarm(Scene scene, WaveManager waves)
@@ -131,5 +137,17 @@ internal sealed record Station(string Offer, Vector3 Position, HeroCommand Comma
     {
         IsUsed = true;
         Effect();
+    }
+}
+
+/// <summary>Works a station when a soldier comes into its trigger, unless the hero has done so already.</summary>
+internal sealed class SoldiersPass(Station station) : Component
+{
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (!station.IsUsed && other.Find<AI>() is not null)
+        {
+            station.Work();
+        }
     }
 }

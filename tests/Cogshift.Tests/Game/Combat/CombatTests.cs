@@ -116,6 +116,31 @@ public sealed class CombatTests : Playthrough
     }
 
     [Fact]
+    public void ACreatureThatStandsStillFellsTheBrawlerWhoTouchesIt()
+    {
+        WaitForControls();
+        Become("Dino");
+        Wait(3f);
+        var brawler = Brawlers.First();
+        brawler.Transform.Position = BodyPosition + ActiveBody.Transform.Right * 1.1f;
+        Wait(0.3f);
+
+        Assert.True(brawler.IsDown);
+        Assert.Same(Flow.Robot_Player, SpecialPowerManager.Instance.Entity);
+    }
+
+    [Fact]
+    public void ABlastLeavesTheWreckOfTheVeryCarThatItHit()
+    {
+        var car = Motorists.Cars[2].Spawn(Places.Garden.Position);
+        Explosions.Missile.Spawn(Places.Garden.Position);
+        Wait(0.2f);
+
+        Assert.False(car.Active);
+        Assert.Contains(SceneDirector.Current.Root.Children, it => it.Name == $"{car.Name} wreck");
+    }
+
+    [Fact]
     public void AFlierGoesOverABuildingAndNeverThroughIt()
     {
         var wall = Spawn(
