@@ -16,7 +16,9 @@ internal sealed class RealGame : IDisposable
     /// <param name="environment">Variables to set, or with null to remove. Without them the game draws off screen and has no sound.</param>
     public RealGame(string folder, string[] arguments, params (string Name, string? Value)[] environment)
     {
-        var start = Programs.Game(["--data-dir", folder, .. arguments]);
+        // A job in the background inherits deafness to Ctrl+C, which a game started from a terminal does not have.
+        var game = Programs.Game(["--data-dir", folder, .. arguments]);
+        var start = Programs.Of("env", ["--default-signal=INT", game.FileName, .. game.ArgumentList]);
         (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["SDL_AUDIO_DRIVER"]) = ("offscreen", "dummy");
         foreach (var (name, value) in environment)
         {
