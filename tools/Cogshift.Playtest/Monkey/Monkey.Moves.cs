@@ -33,6 +33,9 @@ internal sealed partial class Monkey
 
         switch (random.Next(20))
         {
+            case 0 when controls.Count > 0:
+                Mash(controls);
+                break;
             case < 9 when controls.Count > 0:
                 Handle(ChooseAmong(controls));
                 break;
@@ -115,6 +118,19 @@ internal sealed partial class Monkey
             () => SteerToward(goal, sprint: true));
         ReleaseKeys();
         Press(Key.E);
+    }
+
+    /// <summary>Several fingers at once, or a frame or two apart, before the game has had time to lock anything.</summary>
+    private void Mash(List<Pressable> controls)
+    {
+        const int Fingers = 4;
+        foreach (var (finger, control) in random.GetItems(controls.ToArray(), Fingers).Index())
+        {
+            Note($"mash {control.Entity.Parent?.Name}/{control.Entity.Name}");
+            Input.Queue.PointerDown(InputQueue.FirstFinger + finger, control.Point);
+            Input.Queue.PointerUp(InputQueue.FirstFinger + finger, control.Point);
+            Frames(random.Next(3));
+        }
     }
 
     private void Fight()
