@@ -1,6 +1,5 @@
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
-using Jitter2.LinearMath;
 
 namespace Cogshift.Engine.Physics;
 

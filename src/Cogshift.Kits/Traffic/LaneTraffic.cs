@@ -3,8 +3,6 @@ namespace Cogshift.Kits.Traffic;
 /// <summary>A car that <see cref="LaneTraffic"/> looks after.</summary>
 public class TrafficVehicle : RoadDriver
 {
-    public LaneTraffic? Traffic { get; internal set; }
-
     /// <summary>Its size as built, which it gets back each time it enters the roads.</summary>
     internal Vector3 BuiltScale { get; set; }
 
@@ -75,7 +73,7 @@ public sealed class LaneTraffic : Component
         var entity = Cars[fleet.Count % Cars.Count].Build();
         entity.Active = false;
         var car = Entity.Adopt(entity).Get<TrafficVehicle>();
-        (car.Traffic, car.BuiltScale) = (this, car.Transform.LocalScale);
+        car.BuiltScale = car.Transform.LocalScale;
         fleet.Add(car);
         return car;
     }

@@ -1,5 +1,3 @@
-using static Cogshift.Playtest.Playthrough;
-
 namespace Cogshift.Playtest;
 
 /// <summary>Does as a flying level's signs say: becomes the dragon, climbs, and flies at one enemy after another.</summary>

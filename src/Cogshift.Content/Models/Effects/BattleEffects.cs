@@ -104,7 +104,7 @@ public static class BattleEffects
             Sparks with { Burst = 22, Speed = (9f, 18f), Life = (0.3f, 0.7f), Size = 0.1f })
         .Transform.LocalScale = new Vector3(size);
 
-    /// <summary>A fire with its smoke. Returns the emitter of the flames, which plays and stops the smoke as well.</summary>
+    /// <summary>A fire with its smoke. Returns the emitter of the flames, which plays the smoke as well.</summary>
     public static ParticleEmitter AddFire(Entity entity, Vector3 position, float size)
     {
         var fire = entity.Child("Fire", position);

@@ -61,9 +61,9 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<ModelJoint> Joints, IReadOnl
     }
 
     /// <summary>Shows the model as a new child of an entity, on that entity's layer.</summary>
-    public Entity AddTo(Entity parent, Vector3 position = default, string name = "Model")
+    public Entity AddTo(Entity parent, Vector3 position = default)
     {
-        var entity = parent.Adopt(Create(name), position);
+        var entity = parent.Adopt(Create("Model"), position);
         entity.Layer = parent.Layer;
         return entity;
     }

@@ -56,8 +56,7 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
             .Get<ModelRenderer>().DrawDistance = PassengerDistance;
     }
 
-    private static Entity Part(Entity parent, Mesh mesh, Vector3 position = default) =>
-        parent.Child("Part", position).With(new MeshRenderer(mesh));
+    private static Entity Part(Entity parent, Mesh mesh) => parent.Child("Part").With(new MeshRenderer(mesh));
 
     private static ParkRide Assemble(Entity ride, RideSite site, Entity seat, Action<float, Transform> pose)
     {

@@ -59,8 +59,7 @@ public sealed partial class Hud
     }
 
     /// <summary>The joystick in its corner, which W A S D and the arrows also push. Its entity has a clear picture.</summary>
-    public SimpleJoystick Joystick(Entity parent, string horizontal = "Horizontal", string vertical = "Vertical") =>
-        Joystick(parent, game.Flow.istrainingmode, horizontal, vertical);
+    public SimpleJoystick Joystick(Entity parent) => Joystick(parent, game.Flow.istrainingmode);
 
     /// <summary>The same joystick, for a scene without this HUD.</summary>
     public static SimpleJoystick Joystick(Entity parent, bool isTraining, string horizontal = "Horizontal", string vertical = "Vertical")

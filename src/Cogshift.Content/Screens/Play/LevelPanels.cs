@@ -45,8 +45,8 @@ public sealed partial class LevelPanels
         return row;
     }
 
-    private static Label RewardRow(Entity panel, string name, Sprite icon, float y, string amount = "0") =>
-        Row(panel, name, icon, y).Text(amount, At.Right(20, 0, 140), Theme.HeadingSize, Theme.Yellow, TextAlign.Right);
+    private static Label RewardRow(Entity panel, string name, Sprite icon, float y) =>
+        Row(panel, name, icon, y).Text("0", At.Right(20, 0, 140), Theme.HeadingSize, Theme.Yellow, TextAlign.Right);
 
     private static WhenSwitched Jingle(SoundClip clip) => new() { On = () => SoundManager.Play(_ => clip) };
 

@@ -75,11 +75,11 @@ internal sealed unsafe class Gpu
     }
 
     /// <summary>Sets how the next draws meet the target. Blending is always of premultiplied colours.</summary>
-    public void Use(bool blend, bool depthTest, bool depthWrite = false, bool cull = false)
+    public void Use(bool blend, bool depthTest, bool depthWrite = false)
     {
         Switch(EnableCap.Blend, blend);
         Switch(EnableCap.DepthTest, depthTest);
-        Switch(EnableCap.CullFace, cull);
+        Gl.Disable(EnableCap.CullFace);
         Gl.DepthMask(depthWrite);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }

@@ -27,8 +27,6 @@ internal sealed unsafe class ShaderProgram(GL gl, string name, params string[] s
 
     public void Set(string uniform, Vector2 value) => gl.Uniform2(Locate(uniform), value.X, value.Y);
 
-    public void Set(string uniform, Vector3 value) => gl.Uniform3(Locate(uniform), value.X, value.Y, value.Z);
-
     public void Set(string uniform, Vector4 value) => gl.Uniform4(Locate(uniform), value.X, value.Y, value.Z, value.W);
 
     public void Set(string uniform, Matrix4x4 value) => gl.UniformMatrix4(Locate(uniform), 1, false, (float*)&value);

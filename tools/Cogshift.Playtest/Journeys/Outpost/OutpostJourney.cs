@@ -1,5 +1,3 @@
-using static Cogshift.Content.Scenes.OutpostPlan;
-
 namespace Cogshift.Playtest;
 
 /// <summary>The steps of the journeys in the outpost.</summary>
