@@ -16,7 +16,7 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
     {
         foreach (var (visual, _) in effects)
         {
-            if (visual is ParticleEmitter { Style.Shape: ParticleShape.Cube or ParticleShape.Ball } emitter)
+            if (visual is ParticleEmitter { Style.IsSolid: true } emitter)
             {
                 AddSolids(emitter, view, recordGlow);
             }
@@ -46,7 +46,7 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
             {
                 AddRibbon(line, view);
             }
-            else if (visual is ParticleEmitter { Style.Shape: not (ParticleShape.Cube or ParticleShape.Ball) } emitter)
+            else if (visual is ParticleEmitter { Style.IsSolid: false } emitter)
             {
                 AddBillboards(emitter, view);
             }
@@ -68,7 +68,17 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
     }
 
     private static float TurnOf(ParticleStyle style, in Particle particle) =>
-        style.Spin == 0f ? 0f : particle.Seed * 3600f + style.Spin * (particle.Seed * 2f - 1f) * particle.Age;
+        style.Spin == 0f && style.Shape != ParticleShape.Puff
+            ? 0f
+            : particle.Seed * 3600f + style.Spin * (particle.Seed * 2f - 1f) * particle.Age;
+
+    private static Quaternion TumbleOf(ParticleStyle style, in Particle particle) => style.Shape == ParticleShape.Flame
+        ? Quaternion.FromEuler(0f, TurnOf(style, particle), 0f)
+        : Quaternion.FromEuler(particle.Seed * 900f + TurnOf(style, particle), particle.Seed * 7000f, 0f);
+
+    /// <summary>What glows is palest where it faces the eye, and deepens towards its outline.</summary>
+    private static Color Glowing(Color color, float facing) =>
+        Color.Lerp(color * color * color, color, Scalar.Fraction(0.3f, 0.95f, facing));
 
     private static bool IsSeen(in View view, Vector3 position, float size) =>
         size > 0f && view.Frustum.Touches(new Bounds(position - new Vector3(size), position + new Vector3(size)));
@@ -125,14 +135,16 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
             }
 
             var color = style.ColorOf(particle) * emitter.Tint;
-            var turn = Quaternion.FromEuler(particle.Seed * 900f + TurnOf(style, particle), particle.Seed * 7000f, 0f);
-            foreach (ref readonly var facet in (style.Shape == ParticleShape.Cube ? Facets.Cube : Facets.Ball).AsSpan())
+            var turn = TumbleOf(style, particle);
+            var toEye = (view.Eye - at).Unit;
+            foreach (ref readonly var facet in Facets.Of(style.Shape).AsSpan())
             {
                 var (normal, first) = (turn * facet.Normal, at + turn * facet.A * size);
                 if (Vector3.Dot(normal, view.Eye - first) > 0f)
                 {
-                    var light = 0.5f + 0.5f * Vector3.Dot(normal, view.Air.ToSun);
-                    var lit = color * (style.Additive ? 0.88f + 0.2f * light : 0.62f + 0.45f * light);
+                    var lit = style.Additive
+                        ? Glowing(color, Vector3.Dot(normal, toEye))
+                        : color * (0.845f + 0.225f * Vector3.Dot(normal, view.Air.ToSun));
                     var paint =
                         Color.Lerp(view.Sky.Horizon, lit, clarity).WithAlpha(style.Additive && recordGlow ? 0.45f : 1f).Packed;
                     sprites.Add(

@@ -9,6 +9,23 @@ internal static class Facets
     /// <summary>Twenty facets.</summary>
     public static Facet[] Ball { get; } = [.. Enumerable.Range(0, 5).SelectMany(BallSlice)];
 
+    /// <summary>A ball whose top is drawn out into a leaning point.</summary>
+    public static Facet[] Flame { get; } = [.. Ball.Select(it => new Facet(Licking(it.A), Licking(it.B), Licking(it.C)))];
+
+    public static Facet[] Of(ParticleShape shape) => shape switch
+    {
+        ParticleShape.Cube => Cube,
+        ParticleShape.Flame => Flame,
+        _ => Ball,
+    };
+
+    private static Vector3 Licking(Vector3 corner) => corner.Y switch
+    {
+        > 0.4f => new(0.18f, 1.35f, 0f),
+        > 0f => new(corner.X * 0.8f - 0.06f, 0.4f, corner.Z * 0.8f),
+        _ => corner,
+    };
+
     private static Facet[] CubeSide(Vector3 normal)
     {
         var u = new Vector3(normal.Y, normal.Z, normal.X) / 2f;

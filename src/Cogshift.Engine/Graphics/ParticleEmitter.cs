@@ -46,7 +46,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
     /// <summary>Starts from the beginning.</summary>
-    public void Play() => EachFrom(Entity, static emitter => emitter.Begin());
+    public void Play() => EachFrom(Entity, static emitter => emitter.Restart());
+
+    /// <summary>Starts this emitter alone from the beginning, even outside a scene.</summary>
+    public void Restart() => (IsEmitting, hasBurst, playTime, owed) = (true, false, 0f, 0f);
 
     /// <summary>Gives birth to some at once, playing or not.</summary>
     public void Emit(int number) => Emit(number, Transform.Placement);
@@ -100,7 +103,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         base.OnEnable();
         if (PlayOnEnable)
         {
-            Begin();
+            Restart();
         }
     }
 
@@ -120,8 +123,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             EachFrom(entity.Children[i], act);
         }
     }
-
-    private void Begin() => (IsEmitting, hasBurst, playTime, owed) = (true, false, 0f, 0f);
 
     private void MoveParticles(float seconds)
     {

@@ -6,7 +6,7 @@ public enum ParticleShape
     /// <summary>A round blur: glows, flames, mist.</summary>
     Soft,
 
-    /// <summary>A shaded disc with a firm edge: smoke, dust, drops.</summary>
+    /// <summary>A lumpy, shaded cloud with a firm edge: smoke, dust, foam.</summary>
     Puff,
 
     /// <summary>A streak along its motion: sparks, spray, speed lines.</summary>
@@ -26,6 +26,9 @@ public enum ParticleShape
 
     /// <summary>A solid faceted ball: fireballs, chunky smoke. Solid shapes ignore alpha, so shrink them away.</summary>
     Ball,
+
+    /// <summary>A solid, upright tongue of fire, about twice as tall as it is wide.</summary>
+    Flame,
 }
 
 /// <summary>A range to draw a number from. A single number or a pair converts to it.</summary>
@@ -102,6 +105,8 @@ public sealed record ParticleStyle
 
     /// <summary>Keeps them in the emitter's space, so that they move with it, as a jet flame does.</summary>
     public bool Follows { get; init; }
+
+    public bool IsSolid => Shape is ParticleShape.Cube or ParticleShape.Ball or ParticleShape.Flame;
 
     public Color ColorOf(in Particle particle)
     {

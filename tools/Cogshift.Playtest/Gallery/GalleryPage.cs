@@ -115,7 +115,7 @@ public abstract class GalleryPage
     {
         foreach (var emitter in model.FindAllBelow<ParticleEmitter>())
         {
-            emitter.Play();
+            emitter.Restart();
             for (var time = 0f; time < seconds; time += FrameTime)
             {
                 emitter.Advance(FrameTime);

@@ -4,6 +4,7 @@ namespace Cogshift.Content.Models;
 public static class BattleEffects
 {
     private static readonly Color Hot = Color.Hex(0xFFF6C8);
+    private static readonly Color Amber = Color.Hex(0xFFC845);
     private static readonly Color Soot = Color.Hex(0x3A3742);
     private static readonly Color Ash = Color.Hex(0x8D8C99);
     private static readonly Curve Dwindle = new((0f, 1f), (1f, 0f));
@@ -34,8 +35,8 @@ public static class BattleEffects
 
     public static readonly ParticleStyle Fireball = new()
     {
-        Shape = ParticleShape.Ball, Additive = true, Burst = 13, Life = (0.4f, 0.7f), Speed = (3f, 8f), Size = (1.2f, 2.1f), Spread = 110f,
-        Drag = 4.5f, Gravity = -4f, Spin = 120f, SizeOverLife = Bloom, Colors = [Hot, Palette.Yellow, Palette.Orange, Palette.Red],
+        Shape = ParticleShape.Ball, Additive = true, Burst = 15, Life = (0.35f, 0.85f), Speed = (3f, 8f), Size = (1.2f, 2.1f), Spread = 110f,
+        Drag = 4.5f, Gravity = -4f, Spin = 120f, SizeOverLife = Bloom, Colors = [Hot, Palette.Yellow, Amber, Palette.Orange, Palette.Red],
     };
 
     public static readonly ParticleStyle Billow = new()
@@ -52,15 +53,15 @@ public static class BattleEffects
 
     public static readonly ParticleStyle Flames = new()
     {
-        Shape = ParticleShape.Ball, Additive = true, Rate = 26f, Life = (0.45f, 0.75f), Speed = (1.5f, 3f), Size = (0.6f, 1f), Spread = 14f,
+        Shape = ParticleShape.Flame, Additive = true, Rate = 28f, Life = (0.45f, 0.75f), Speed = (0.6f, 2f), Size = (0.45f, 0.85f), Spread = 14f,
         Area = new(0.6f, 0.1f, 0.6f), Gravity = -3f, Spin = 160f, SizeOverLife = new((0f, 0.5f), (0.2f, 1f), (1f, 0f)),
-        Colors = [Hot, Palette.Yellow, Palette.Orange, Palette.Red],
+        Colors = [Palette.Yellow.Lighter(0.3f), Amber, Palette.Orange, Palette.Red],
     };
 
     public static readonly ParticleStyle Smoke = new()
     {
         Shape = ParticleShape.Puff, Rate = 6f, Life = (1.4f, 2.2f), Speed = (2f, 3f), Size = (0.9f, 1.4f), Spread = 12f, Area = new(0.4f),
-        SizeOverLife = Swell, Colors = [Soot.WithAlpha(0f), Soot.WithAlpha(0.6f), Ash.WithAlpha(0.35f), Ash.WithAlpha(0f)],
+        SizeOverLife = Swell, Colors = [Soot.WithAlpha(0f), Soot.WithAlpha(0.85f), Ash.WithAlpha(0.6f), Ash.WithAlpha(0f)],
     };
 
     public static readonly ParticleStyle Exhaust = new()
@@ -125,8 +126,8 @@ public static class BattleEffects
             new ParticleStyle
             {
                 Shape = ParticleShape.Puff, Burst = 36, Delay = delay, Life = (0.45f, 0.7f), Speed = (radius * 3f, radius * 3.6f), Drag = 3.5f,
-                Size = (0.7f, 1.2f), SizeOverLife = Swell, Spread = 87f, Hollow = true,
-                Colors = [color.Lighter(0.6f).WithAlpha(0.8f), dust.WithAlpha(0.5f), dust.WithAlpha(0f)],
+                Size = (0.9f, 1.6f), SizeOverLife = Bloom, Spread = 87f, Hollow = true,
+                Colors = [color.Lighter(0.6f), dust, dust.WithAlpha(0.7f)],
             });
     }
 }

@@ -44,7 +44,7 @@ public static class FireEffects
     /// <summary>Flames all over something of that size.</summary>
     public static ParticleStyle Blaze(Vector3 size) => BattleEffects.Flames with
     {
-        Life = (0.7f, 1.1f), Speed = (2f, 4f), Size = (1.1f + size.Z * 0.05f, 1.7f + size.Z * 0.12f),
+        Life = (0.7f, 1.1f), Speed = (1f, 3f), Size = (0.8f + size.Z * 0.04f, 1.3f + size.Z * 0.1f),
         Area = new(size.X * 0.45f, 0.3f, size.Z * 0.4f),
         Colors = [Palette.Yellow, Palette.Orange, Palette.Orange, Palette.Red, Palette.Red.Darker(0.4f)],
     };

@@ -5,22 +5,24 @@ public static class RobotEffects
 {
     private static readonly Color Dust = Color.Hex(0xF1EBDD);
     private static readonly Curve Shrinks = new((0f, 1f), (1f, 0f));
-    private static readonly Curve Billows = new((0f, 0.5f), (0.4f, 1f), (1f, 1.2f));
+    private static readonly Curve Billows = new((0f, 0.5f), (0.3f, 1.1f), (1f, 0.2f));
     private static readonly Color[] Party =
         [Palette.Yellow, Palette.Pink, Palette.HeroGlow, Palette.Lime, Palette.Orange, Palette.Purple];
 
-    private static readonly Texture Chevron = Texture.Paint(64, 32, (u, v) =>
+    private static readonly Texture Chevron = Texture.Paint(96, 64, (u, v) =>
     {
         var side = MathF.Abs(v - 0.5f) * 2f;
-        var inArrow = Scalar.Fraction(0.2f, 0.17f, MathF.Abs(u + side * 0.25f - 0.6f)) * Scalar.Fraction(0.8f, 0.72f, side);
-        return Color.Lerp(new Color(0.3f, 0.4f, 0.95f, 0.6f * Scalar.Fraction(1f, 0.9f, side)), Color.White, inArrow);
+        var fromSpine = MathF.Abs(u + side * 0.3f - 0.65f);
+        var inArrow = Scalar.Fraction(0.13f, 0.11f, fromSpine) * Scalar.Fraction(0.82f, 0.76f, side);
+        var outline = Scalar.Fraction(0.19f, 0.17f, fromSpine) * Scalar.Fraction(0.98f, 0.92f, side);
+        return Color.Lerp(new Color(0.15f, 0.35f, 0.7f, 0.85f * outline), Color.White, inArrow);
     }, repeat: true);
 
     public static readonly ParticleStyle DustTrail = new()
     {
         Shape = ParticleShape.Puff, Life = (0.3f, 0.5f), Speed = (0.5f, 1.4f), Size = (0.25f, 0.5f), Spread = 60f,
         Area = new(0.3f, 0.05f, 0.2f),
-        SizeOverLife = Billows, Colors = [Dust.WithAlpha(0.6f), Dust.WithAlpha(0f)],
+        SizeOverLife = Billows, Colors = [Dust.WithAlpha(0.9f), Dust.WithAlpha(0.7f), Dust.WithAlpha(0.2f)],
     };
 
     public static readonly ParticleStyle DustRing =
@@ -90,7 +92,7 @@ public static class RobotEffects
     {
         Flat = true,
         Width = 0.9f,
-        TileLength = 1.6f,
+        TileLength = 1.2f,
         Color = Palette.HeroGlow,
         Material = new Material { Blend = BlendMode.Alpha, Texture = Chevron },
     };

@@ -36,9 +36,9 @@ public static class FormEffects
 
     public static ParticleStyle DustRing { get; } = new()
     {
-        Shape = ParticleShape.Puff, Burst = 26, Life = (0.5f, 0.8f), Speed = (8f, 10f), Drag = 3.5f, Size = (0.6f, 1f),
-        SizeOverLife = Swell,
-        Spread = 86f, Hollow = true, Colors = [Dust.WithAlpha(0.8f), Dust.WithAlpha(0f)],
+        Shape = ParticleShape.Puff, Burst = 26, Life = (0.5f, 0.8f), Speed = (8f, 10f), Drag = 3.5f, Size = (0.7f, 1.2f),
+        SizeOverLife = new((0f, 0.4f), (0.35f, 1f), (1f, 0f)), Spread = 86f, Hollow = true,
+        Colors = [Color.White, Dust, Dust.WithAlpha(0.7f)],
     };
 
     public static ParticleStyle EnergyRing { get; } = new()
