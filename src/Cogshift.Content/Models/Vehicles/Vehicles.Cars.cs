@@ -45,6 +45,10 @@ public static partial class Vehicles
     public static readonly VehicleModel Police =
         new CarDesign("Police car", CarShape.Saloon, Palette.White) { Roof = Palette.Navy, Extras = (m, s) => PoliceTrim(m, s, 0f) };
 
+    /// <summary>What any car of the traffic looks like once its paint has burnt off.</summary>
+    public static readonly VehicleModel BurntOut =
+        new CarDesign("Burnt-out car", CarShape.Saloon, Palette.Steel) { Roof = Palette.Brick, Extras = CrashDamage };
+
     public static readonly VehicleModel OldJeep =
         new CarDesign("Old jeep", CarShape.Jeep, Palette.Olive) { Roof = Palette.Sand, Extras = OffRoadKit };
 
@@ -53,6 +57,23 @@ public static partial class Vehicles
 
     private static CarDesign Armed(string name, CarShape shape, Color paint, Color? stripes) =>
         new(name, shape, paint) { Stripes = stripes, Glow = Palette.HeroGlow };
+
+    /// <summary>A sprung bonnet over a glowing engine, rust on the doors, and the works underneath, which show as it tumbles.</summary>
+    private static void CrashDamage(MeshBuilder m, CarShape s)
+    {
+        var engine = new Vector3(0f, s.Belt, s.Axle);
+        m.Paint(Palette.Ink).Box(engine, new(s.Width - 0.5f, 0.1f, 0.9f));
+        m.Glow(Palette.Orange).Box(engine, new(0.7f, 0.3f, 0.55f), 0.06f);
+        m.Paint(Palette.Brick).Box(engine + new Vector3(0f, 0.38f, -0.1f), new(s.Width - 0.4f, 0.05f, 1.05f), turn: new(-42f, 0f, 9f));
+        m.Mirror(() => m
+            .Decal(new(s.Width / 2f + 0.015f, (s.Floor + s.Belt) / 2f, 0.15f), Outlines.Star(7, 0.32f, 0.2f), ToRight)
+            .Floor(new(0.35f, s.Belt + 0.01f, -s.Axle - 0.15f), 0.45f, 0.35f, 25f));
+        m.Paint(Palette.Chrome).Beam(new(0f, s.Floor - 0.05f, -s.Axle), new(0f, s.Floor - 0.05f, s.Axle), 0.14f);
+        foreach (var z in new[] { -s.Axle, s.Axle })
+        {
+            m.Cylinder(new(-s.Width / 2f, s.Floor, z), new(s.Width / 2f, s.Floor, z), 0.1f, sides: 6);
+        }
+    }
 
     private static CarDesign Raider(string name, CarShape shape) => new(name, shape, Palette.Enemy)
     {

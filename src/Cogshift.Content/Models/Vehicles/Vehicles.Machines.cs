@@ -100,7 +100,7 @@ public static partial class Vehicles
         var chord = 0.08f + radius * 0.06f;
         m.Metal(Palette.Steel).Cylinder(new(0f, -chord, 0f), new(0f, 0.08f, 0f), chord * 0.4f, chord * 0.7f);
         m.Around(count, _ => m
-            .Paint(Palette.Ink).Box(new(0f, 0f, radius * 0.43f), new(chord, 0.04f, radius * 0.86f))
+            .Paint(Palette.Chalk).Box(new(0f, 0f, radius * 0.43f), new(chord, 0.04f, radius * 0.86f))
             .Paint(tips).Box(new(0f, 0f, radius * 0.93f), new(chord, 0.04f, radius * 0.14f)));
     }
 

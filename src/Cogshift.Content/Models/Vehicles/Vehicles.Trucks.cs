@@ -13,8 +13,7 @@ public static partial class Vehicles
     public static readonly float[] TransporterDecks = [Deck + 0.14f, Deck + 2.2f];
 
     public static readonly VehicleModel FireTruck = Lorry("Fire truck", 6.8f, Palette.Red, FireEngineBody, Palette.HeroGlow);
-    public static readonly VehicleModel LongTruck =
-        Lorry("Long truck", 9f, Palette.Hero, (m, l) => Container(m, l, Palette.Navy, "COGSHIFT"), Palette.HeroGlow);
+    public static readonly VehicleModel LongTruck = Lorry("Long truck", 9f, Palette.Hero, HeroContainer, Palette.HeroGlow);
     public static readonly VehicleModel Trailer = Lorry("Trailer", 9f, Palette.Green, (m, l) => Container(m, l, Palette.Orange, "FREIGHT"));
     public static readonly VehicleModel Transporter = Lorry("Transporter", 8f, Palette.Green, CarDecks);
     public static readonly VehicleModel Tanker = Lorry("Tanker", 8f, Palette.Blue, Tank);
@@ -69,6 +68,7 @@ public static partial class Vehicles
             m.Mirror(() =>
                 m.Paint(Palette.Chrome).Cylinder(new(0.95f, 0.75f, front - 2.2f), new(0.95f, 0.75f, front - 3.5f), 0.3f, bevel: 0.05f));
             m.Lamps(new(0.85f, 1f, front), new(0.85f, 0.75f, -front - 0.03f), 0.42f);
+            m.Paint(Palette.White).Panel(new(0f, 0.74f, -front - 0.06f), 0.55f, 0.2f, ToBack);
             m.Exhausts(new(0.4f, 0.5f, -front - 0.1f));
             Cab(m, front, paint);
             if (glow is { } colour)
@@ -129,6 +129,46 @@ public static partial class Vehicles
         }
     }
 
+    /// <summary>The container in the hero's livery, with most of it on the doors and the roof, which the driver sees.</summary>
+    private static void HeroContainer(MeshBuilder m, (float Z, float Length) load)
+    {
+        const float top = Deck + 2f;
+        var back = load.Z - load.Length / 2f;
+        Container(m, load, Palette.Blue.Darker(0.25f), "COGSHIFT");
+        Chevrons(m, new(0f, Deck + 0.2f, back - 0.07f), 0.36f, Palette.HeroDark);
+        Badge(m, new(0f, Deck + 1.15f, back - 0.07f), 0.58f);
+        m.Mirror(() => m
+            .Metal(Palette.Hero).Box(new(1.17f, top, load.Z), new(0.24f, 0.18f, load.Length + 0.06f), 0.04f)
+            .Block(new(1.17f, Deck, back + 0.05f), new(0.24f, 2f, 0.24f), 0.04f)
+            .Block(new(0.28f, top, load.Z), new(0.3f, 0.06f, load.Length - 0.2f))
+            .Paint(Palette.Chrome).Cylinder(new(1.3f, Deck, load.Z + load.Length / 2f), new(1.3f, top + 0.7f, load.Z + load.Length / 2f), 0.12f)
+            .Paint(Palette.TailLight).Box(new(0.8f, top - 0.1f, back - 0.02f), new(0.36f, 0.12f, 0.08f)));
+    }
+
+    /// <summary>A band of warning stripes across a tail.</summary>
+    private static void Chevrons(MeshBuilder m, Vector3 center, float height, Color stripes)
+    {
+        var half = height / 2f;
+        m.Paint(Palette.Yellow).Panel(center, LorryWidth - 0.2f, height, ToBack);
+        m.Paint(stripes).Mirror(() =>
+        {
+            for (var x = 0f; x < 1f; x += 0.38f)
+            {
+                m.Decal(center + new Vector3(x, 0f, -0.01f), [new(0f, half), new(-0.19f, half), new(-0.38f, -half), new(-0.19f, -half)], ToBack);
+            }
+        });
+    }
+
+    /// <summary>The hero's cog with its glowing core, facing backward.</summary>
+    private static void Badge(MeshBuilder m, Vector3 center, float radius)
+    {
+        using var badge = m.At(center, ToBack, radius);
+        m.Paint(Palette.HeroDark).Disc(default, 1f, 12);
+        m.Metal(Palette.Hero).Disc(Vector3.Forward * 0.02f, 0.64f, 12);
+        m.Around(8, _ => m.Panel(new(0f, 0.7f, 0.02f), 0.28f, 0.32f), Vector3.Forward);
+        m.Glow(Palette.HeroGlow).Disc(Vector3.Forward * 0.04f, 0.34f);
+    }
+
     private static void Tank(MeshBuilder m, (float Z, float Length) load)
     {
         var (middle, half) = (new Vector3(0f, Deck + 0.95f, load.Z), Vector3.Forward * load.Length / 2f);
@@ -162,9 +202,14 @@ public static partial class Vehicles
         var back = load.Z - load.Length / 2f;
         m.Metal(Palette.Red).Block(new(0f, Deck - 0.05f, load.Z), new(LorryWidth, 1.3f, load.Length), 0.08f);
         m.LightBar(new(0f, 2.7f, load.Z + load.Length / 2f + 1.45f), 1.8f);
-        m.Paint(Palette.Yellow).Torus(new(0f, Deck + 0.65f, back - 0.08f), 0.32f, 0.13f, 10, turn: ToSky);
+        Chevrons(m, new(0f, Deck + 0.22f, back - 0.01f), 0.4f, Palette.Red);
+        m.Paint(Palette.White).Text("FIRE", new(0f, Deck + 0.82f, back - 0.01f), 0.38f, ToBack);
+        m.Paint(Palette.Iron).Floor(new(0f, top + 0.01f, load.Z), LorryWidth - 0.4f, load.Length - 0.4f);
         m.Mirror(() =>
         {
+            m.Paint(Palette.Yellow).Cylinder(new(0.84f, top + 0.14f, back + 0.7f), new(0.84f, top + 0.14f, load.Z + 0.6f), 0.16f, sides: 6);
+            m.Glow(Palette.Blue.Lighter(0.2f)).Dome(new(1f, top, back + 0.25f), new(0.17f, 0.3f, 0.17f), 6);
+            m.Glow(Palette.Orange).Panel(new(0.98f, Deck + 0.82f, back - 0.01f), 0.2f, 0.38f, ToBack);
             m.Paint(Palette.White).Panel(new(LorryWidth / 2f + 0.01f, Deck + 0.15f, load.Z), load.Length - 0.2f, 0.16f, ToRight);
             m.Paint(Palette.Chrome).Beam(new(0.4f, top + 0.15f, back), new(0.4f, top + 0.35f, load.Z + 0.7f), 0.08f, 0.16f);
             for (var locker = -1; locker <= 1; locker++)
@@ -196,7 +241,14 @@ public static partial class Vehicles
             side * 2f, bevel: 0.08f);
         m.Paint(Palette.Ink).Box(new(0f, 0.52f, front), new(2.55f, 0.28f, 0.2f), 0.05f)
             .Box(new(0f, 0.52f, -front), new(2.55f, 0.28f, 0.2f), 0.05f);
-        m.Panel(new(0f, 1.05f, front + 0.01f), 1f, 0.3f).Panel(new(0f, 1.1f, -front - 0.01f), 1f, 0.5f, ToBack);
+        m.Panel(new(0f, 1.05f, front + 0.01f), 1f, 0.3f);
+        m.Paint(trim).Panel(new(0f, 1.42f, -front - 0.01f), 2.4f, 0.18f, ToBack);
+        m.Paint(Palette.White).Panel(new(0f, 0.52f, -front - 0.11f), 0.55f, 0.18f, ToBack);
+        for (var slat = 0; slat < 3; slat++)
+        {
+            m.Paint(Palette.Ink).Panel(new(0f, 0.82f + slat * 0.17f, -front - 0.01f), 1.1f, 0.09f, ToBack);
+        }
+
         m.Lamps(new(0.88f, 1.05f, front), new(0.88f, 1.1f, -front), 0.45f);
         m.Exhausts(new(0.7f, 0.45f, -front - 0.18f));
         m.Paint(trim).Mirror(() => m.Panel(new(side + 0.01f, 1.38f, 0f), 8.1f, 0.18f, ToRight));
@@ -211,13 +263,18 @@ public static partial class Vehicles
             }
 
             m.Paint(trim).Block(new(0f, 2.9f, -1.8f), new(1.5f, 0.22f, 2.2f), 0.08f);
-            m.Paint(Palette.Ink).Box(new(0f, 2.68f, 4f), new(1.7f, 0.3f, 0.1f))
-                .Glow(Palette.Orange).Text("CITY 42", new(0f, 2.68f, 4.06f), 0.18f);
+            m.Mirror(() => m.Floor(new(0.95f, 2.94f, -0.08f), 0.2f, 7.8f));
+            m.Paint(Window).Block(new(0f, 2.9f, -3.45f), new(1f, 0.08f, 0.6f), 0.03f);
+            m.Around(2, end => m
+                .Paint(Palette.Ink).Box(new(0f, 2.7f, 4f + end * 0.16f), new(1.7f, 0.3f, 0.1f))
+                .Glow(Palette.Orange).Text("CITY 42", new(0f, 2.7f, 4.06f + end * 0.16f), 0.18f));
         }
 
         if (glow is { } colour)
         {
             m.Guns(new(0.85f, 3.02f, 2.9f), new(0f, 3.06f, 1.2f), colour, 1.5f);
+            using var cabin = m.On("Cabin");
+            Badge(m, new(0f, 2.05f, -front + 0.03f), 0.4f);
         }
 
         static Vector2[] Arch(float z) =>

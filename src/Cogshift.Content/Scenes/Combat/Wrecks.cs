@@ -9,9 +9,9 @@ public static class Wrecks
 
     private static readonly ConcurrentDictionary<object, Template> Made = [];
     private static readonly Color[] KnockoutColors = [Palette.Yellow, Palette.Orange, Palette.Pink, Palette.Lime, Palette.HeroGlow];
-    private static readonly Color Charred = new(0.36f, 0.33f, 0.35f);
+    private static readonly Color Charred = new(0.5f, 0.47f, 0.48f);
 
-    public static Template TrafficCar => Of(Vehicles.Traffic[0]);
+    public static Template TrafficCar => Of(Vehicles.BurntOut);
 
     /// <summary>A shower of gears.</summary>
     public static Template Scrap { get; } = new("Scrap", scrap =>
