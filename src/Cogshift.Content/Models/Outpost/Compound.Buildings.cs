@@ -155,14 +155,54 @@ internal static partial class Compound
         using var here = sketch.At(foot);
         sketch.Block(Vector3.Zero, new(20f, 5f, 10f), Palette.Olive.Lighter(0.3f));
         sketch.Taper(Vector3.Up * 5f, new(21f, 2.6f, 11f), new(21f, 0f), Palette.Brick);
-        using var front = sketch.At(Vector3.Back * (5f + Coat));
-        sketch.Across(
-            20f, 5,
-            i =>
-                sketch.Panel(
-                    Vector3.Up * (i == 2 ? 0f : 1.8f), 2.6f, i == 2 ? 3.2f : 1.6f,
-                    i == 2 ? Palette.Ink : Finish.Glazing(Palette.Pane)));
-        sketch.Signboard("BARRACKS", Vector3.Up * 3.6f, 6.5f, 1.1f, Palette.Enemy);
+        sketch.Slab(Vector3.Up * 4.8f, new(21f, 0.2f, 11f), Palette.White);
+        sketch.Box(Vector3.Zero, new(20.1f, 0.9f, 10.1f), Palette.Olive);
+        sketch.Across(21f, 3, _ => sketch.Drum(new(0f, 6.2f, -1.5f), 6, 0.45f, 1.8f, Palette.Steel, Palette.Charcoal));
+        sketch.Around(4, side =>
+        {
+            var isEnd = side % 2 == 1;
+            using var face = sketch.At(Vector3.Back * ((isEnd ? 10f : 5f) + 2f * Coat));
+            sketch.Across(isEnd ? 10f : 20f, isEnd ? 2 : 5, bay =>
+            {
+                if (side == 0 && bay == 2)
+                {
+                    Doorway(sketch, 2.6f, 3.1f);
+                }
+                else
+                {
+                    BarredWindow(sketch);
+                }
+            });
+        });
+        sketch.Signboard("BARRACKS", new(0f, 3.6f, -5f - Coat), 6.5f, 1.1f, Palette.Enemy);
+    }
+
+    private static void BarredWindow(Sketch sketch)
+    {
+        sketch.Panel(Vector3.Up * 1.65f, 2.7f, 1.9f, Palette.White);
+        sketch.Panel(new(0f, 1.8f, -Coat), 2.4f, 1.6f, Finish.Glazing(Palette.Pane));
+        sketch.Across(1.6f, 2, _ => sketch.Panel(new(0f, 1.8f, -2f * Coat), 0.1f, 1.6f, Palette.White));
+        sketch.Slab(new(0f, 1.5f, -0.1f), new(2.9f, 0.15f, 0.3f), Palette.Chalk);
+    }
+
+    /// <summary>Steel double doors between striped posts, each under a lamp.</summary>
+    private static void Doorway(Sketch sketch, float width, float height)
+    {
+        sketch.Panel(Vector3.Zero, width, height, Palette.Ink);
+        sketch.Across(width, 2, _ =>
+        {
+            sketch.Panel(Vector3.Back * Coat, width / 2f - 0.1f, height - 0.1f, new Finish(Palette.Iron, Top: Palette.Steel));
+            sketch.Panel(new(0f, height * 0.6f, -2f * Coat), width / 4f, 0.5f, Finish.Lit(Palette.Lamplight));
+        });
+        sketch.Across(2f * width + 0.7f, 2, _ =>
+        {
+            for (var band = 0; band < 6; band++)
+            {
+                sketch.Box(Vector3.Up * height * band / 6f, new(0.35f, height / 6f, 0.3f), band % 2 == 0 ? Palette.Yellow : Palette.Ink);
+            }
+
+            sketch.Ball(new(0f, height + 0.15f, -0.1f), 0.2f, Finish.Lit(Palette.EnemyGlow));
+        });
     }
 
     private static void Headquarters(Sketch sketch)
@@ -175,8 +215,10 @@ internal static partial class Compound
         sketch.Cog(new(0f, 10.5f, -3.8f), 2f, Finish.Lit(Palette.EnemyGlow));
         sketch.Striped(Vector3.Up * 13f, 6, Palette.White, Palette.Enemy, (0.6f, 0f), (0.08f, 9f));
         sketch.Ball(Vector3.Up * 22f, 0.4f, Finish.Lit(Palette.Red));
-        sketch.Panel(Vector3.Back * (4.5f + Coat), 4f, 3.4f, Palette.Ink);
         sketch.Awning(new(0f, 4.2f, -4.5f), 6f, 1.6f, Palette.Enemy);
+        using var front = sketch.At(Vector3.Back * (4.5f + Coat));
+        Doorway(sketch, 4f, 3f);
+        sketch.Across(18.4f, 2, _ => BarredWindow(sketch));
     }
 
     private static void Stores(Sketch sketch, Vector3 foot)

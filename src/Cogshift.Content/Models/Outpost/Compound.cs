@@ -90,8 +90,10 @@ internal static partial class Compound
             sketch.Floor(new(0f, Coat, z), 0.3f, 2.4f, Palette.Yellow);
         }
 
-        sketch.Disc(AlarmLever + Vector3.Up * Coat, 24, 5f, Palette.Enemy);
-        sketch.Disc(AlarmLever + Vector3.Up * Coat * 1.5f, 24, 4.4f, Tarmac);
+        sketch.Striped(AlarmLever + Vector3.Up * Coat, 32, Palette.Enemy, Palette.White, (5f, 0f), (4.4f, 0f));
+        sketch.Disc(AlarmLever + Vector3.Up * Coat, 32, 4.4f, Tarmac);
+        DrawHelipad(sketch, new(-16f, Coat, 24f));
+        DrawHelipad(sketch, new(16f, Coat, 8f));
         sketch.Floor(RunningWall + new Vector3(1.6f, Coat / 2f, -1f), 2.2f, RunningWallSize.Z + 6f, Palette.Brick);
         (Vector3, float, float)[] lawns =
             [(new(-26f, 0f, -39f), 16f, 18f), (new(31.5f, 0f, -28f), 7f, 40f)];
@@ -100,6 +102,15 @@ internal static partial class Compound
             sketch.Floor(center + Vector3.Up * Coat / 2f, width, depth, Palette.Grass);
             sketch.Meadow(center, MathF.Min(width, depth), 24);
         }
+    }
+
+    private static void DrawHelipad(Sketch sketch, Vector3 center)
+    {
+        sketch.Disc(center, 20, 5.5f, Palette.Olive.Lighter(0.25f));
+        using var paint = sketch.At(center + Vector3.Up * Coat / 2f);
+        sketch.Lathe(Vector3.Zero, 20, Palette.Yellow, (5f, 0f), (4.6f, 0f));
+        using var flat = sketch.At(Vector3.Zero, 90f, 0f, 0f);
+        sketch.Write("H", Vector3.Zero, 4.5f, 4.5f, Palette.White);
     }
 
     private static void DrawPool(Sketch sketch)

@@ -16,7 +16,9 @@ public static class ParkProps
     /// <summary>An arrow whose tip is at its origin, pointing down.</summary>
     public static Model Pointer(Color color) => Model.Of(color, static (m, glow) =>
         m.Paint(Paint.Metal(glow) with { Glow = 0.45f })
-            .Lathe(Vector3.Zero, [new(0f, 0f), new(0.48f, 0.65f), new(0.17f, 0.65f), new(0.17f, 1.3f)], sides: 6, smooth: false));
+            .Lathe(Vector3.Zero, [new(0f, 0f), new(0.48f, 0.65f), new(0.17f, 0.6f), new(0.13f, 1.3f)], sides: 8, smooth: false)
+            .Glow(Palette.White).Torus(Vector3.Up * 0.65f, 0.46f, 0.05f, sides: 8, tubeSides: 3)
+            .Cylinder(Vector3.Up * 1.15f, Vector3.Up * 1.32f, 0.16f));
 
     /// <summary>A tub of fireworks.</summary>
     public static Model Rockets => Model.Of(static m =>

@@ -4,6 +4,9 @@ namespace Cogshift.Content.Models;
 internal static partial class Buildings
 {
     private static readonly Finish ShopGlass = new(Palette.Pane.Darker(0.15f), Glow: 0.6f, Top: Palette.Sky.Lighter(0.15f));
+    private static readonly Color[] Felts =
+        [Palette.Iron.Lighter(0.25f), Palette.Steel, Palette.Mint.Darker(0.2f), Palette.Sand.Darker(0.12f), Palette.Lilac.Darker(0.18f)];
+
     private static readonly string[] Slogans = ["FIZZ COLA", "FUNLAND", "TURBO OIL", "EAT DONUTS", "COG FM"];
 
     public static void ShopFront(this Sketch sketch, float width, Color accent, string trade)
@@ -32,9 +35,9 @@ internal static partial class Buildings
 
     public static void FlatRoof(this Sketch sketch, float width, float depth, Color trim)
     {
+        // The felt lies a coat above the top of the walls, which would flicker through it otherwise.
         sketch.Taper(
-            Vector3.Down * 0.5f, new(width, 0.5f, depth), new(width + 0.8f, depth + 0.8f), trim,
-            Palette.Iron.Lighter(0.2f + sketch.Luck(1) * 0.3f));
+            Vector3.Down * 0.5f, new(width, 0.5f + 1.5f * Coat, depth), new(width + 0.8f, depth + 0.8f), trim, sketch.Pick(Felts, 1));
         sketch.Around(4, side =>
         {
             var (span, reach) = side % 2 == 0 ? (width, depth) : (depth, width);

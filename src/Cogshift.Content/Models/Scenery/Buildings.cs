@@ -79,7 +79,7 @@ internal static partial class Buildings
         sketch.Block(Vector3.Zero, new(width, ShopStorey + 0.4f, width), wall, Palette.Iron.Lighter(0.3f));
         sketch.Around(2, side =>
         {
-            using var face = sketch.At(Vector3.Zero, side * -90f);
+            using var face = sketch.At(Vector3.Zero, side * 90f);
             using var front = sketch.At(Vector3.Back * width / 2f);
             sketch.Across(width, 2, _ => sketch.ShopFront(width / 2f, sketch.Pick(Palette.Brights, 3), sketch.Pick(Trades, 4)));
         });

@@ -31,10 +31,7 @@ internal static partial class CityBlocks
 
         using (sketch.At(new Vector3(21f, 0f, 2f)))
         {
-            sketch.Block(Vector3.Zero, new(7f, 3.8f, 5f), Palette.Mint);
-            sketch.Taper(Vector3.Up * 3.8f, new(8f, 1.6f, 6f), new(3f, 1f), Palette.Blue);
-            sketch.Signboard("CASH", new(0f, 2.9f, -2.7f), 4f, 1.1f, Palette.Blue);
-            sketch.Across(9.6f, 2, _ => sketch.Panel(new(0f, 1f, -2.5f - Coat), 1.4f, 1.6f, Finish.Glazing(Palette.Pane)));
+            CashKiosk(sketch);
         }
 
         using var fountain = sketch.At(Fountain);
@@ -49,6 +46,27 @@ internal static partial class CityBlocks
         sketch.SolidDrum(Vector3.Zero, 2.5f, 5f);
         sketch.Around(4, _ => sketch.Bench(Vector3.Forward * 10.8f), 45f);
         sketch.Around(2, _ => sketch.Lantern(Vector3.Right * 12f));
+    }
+
+    private static void CashKiosk(Sketch sketch)
+    {
+        sketch.Block(Vector3.Zero, new(7f, 3.8f, 5f), Palette.Mint);
+        sketch.Box(Vector3.Zero, new(7.1f, 0.6f, 5.1f), Palette.Navy);
+        sketch.Slab(Vector3.Up * 3.55f, new(8f, 0.25f, 6f), Palette.White);
+        sketch.Taper(Vector3.Up * 3.8f, new(8f, 1.6f, 6f), new(3f, 1f), Palette.Blue);
+        sketch.Around(2, _ => sketch.Signboard("CASH", new(0f, 2.9f, -3.2f), 4f, 1.1f, Palette.Blue));
+        sketch.Around(4, side =>
+        {
+            var isEnd = side % 2 == 1;
+            using var face = sketch.At(Vector3.Back * ((isEnd ? 3.5f : 2.5f) + Coat));
+            sketch.Across(isEnd ? 4.4f : 9.6f, 2, _ =>
+            {
+                sketch.Panel(Vector3.Up * 0.95f, 1.7f, 1.9f, Palette.White);
+                sketch.Panel(new(0f, 1.1f, -Coat), 1.4f, 1.6f, Finish.Glazing(Palette.Pane));
+            });
+        });
+        using var rear = sketch.At(Vector3.Forward * (2.5f + 2f * Coat), 180f);
+        sketch.Panel(Vector3.Zero, 1.5f, 2.6f, Palette.Blue);
     }
 
     private static void Tower(Sketch sketch)

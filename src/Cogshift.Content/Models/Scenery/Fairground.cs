@@ -3,7 +3,10 @@ namespace Cogshift.Content.Models;
 /// <summary>The theme park's grounds, in the world's space.</summary>
 internal static class Fairground
 {
-    private const float PathLevel = -0.02f;
+    private const float PathLevel = -0.005f;
+
+    /// <summary>Where two paths cross, the lesser lies this much lower.</summary>
+    private const float PathStep = 0.015f;
     private const float SquareRadius = 22f;
     private const float Margin = 4f;
 
@@ -33,9 +36,9 @@ internal static class Fairground
         {
             var length = Vector3.Distance(from, to);
             using var path =
-                sketch.At((from + to) / 2f + Vector3.Up * (index < 2 ? PathLevel : PathLevel - 0.015f), (to - from).Yaw);
+                sketch.At((from + to) / 2f + Vector3.Up * (PathLevel - PathStep * Math.Min(index, 2)), (to - from).Yaw);
             sketch.Tiles(Vector3.Zero, width, length, 2.2f, PathTile, OtherPathTile);
-            sketch.Around(2, _ => sketch.Floor(new(width / 2f + 0.3f, -0.025f, 0f), 0.6f, length, Palette.White));
+            sketch.Around(2, _ => sketch.Floor(new(width / 2f + 0.3f, PathStep * Math.Min(index, 2) - 0.045f, 0f), 0.6f, length, Palette.White));
         }
 
         sketch.Across(40f, 2, _ =>

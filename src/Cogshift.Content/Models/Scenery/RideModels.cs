@@ -158,7 +158,13 @@ internal static class RideModels
         sketch.Striped(
             Vector3.Zero, DropSeats, Palette.Orange, Palette.Yellow, (2.2f, -0.5f), (3.3f, -0.2f), (3.3f, 2.4f), (2.2f, 3.2f),
             (2.2f, -0.5f));
-        sketch.Around(DropSeats, _ => Seat(sketch, Vector3.Forward * DropRadius, Palette.Blue));
+        sketch.Striped(Vector3.Zero, 2 * DropSeats, Palette.Purple, Palette.White, (3.1f, 2.2f), (3.7f, 2.3f), (3.7f, 2.7f), (2.2f, 3.5f));
+        sketch.Around(DropSeats, _ =>
+        {
+            Seat(sketch, Vector3.Forward * DropRadius, Palette.Blue);
+            sketch.Ball(new(0f, 2.5f, 3.65f), 0.16f, Bulb, 4);
+            sketch.Box(new(0f, 0.9f, 3.1f), new(0.9f, 1f, 0.25f), Palette.Navy);
+        });
     });
 
     private static void Seat(Sketch sketch, Vector3 top, Color color)

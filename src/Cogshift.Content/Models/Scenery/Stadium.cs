@@ -17,6 +17,7 @@ public static class Stadium
     private const float Top = BarrierHeight + Rows * RowRise;
 
     private static readonly Color Sand = Color.Hex(0xE2BE84);
+    private static readonly Color[] Hair = [Palette.Ink, Palette.Wood.Darker(0.3f), Palette.Yellow, Palette.Brick];
     private static readonly string[] Slogans = ["COGSHIFT", "FIGHT", "NITRO", "ARENA"];
 
     public static Vector3 CoverSize => new(7f, 3.2f, 2.8f);
@@ -68,10 +69,40 @@ public static class Stadium
         foreach (var (team, z) in new[] { (Palette.Blue, -34f), (Palette.Enemy, 34f) })
         {
             Disc(Palette.White, new(0f, 0.05f, z), 7f);
-            Disc(team, new(0f, 0.06f, z), 6.5f);
+            Disc(team, new(0f, 0.06f, z), 6.6f);
+            Disc(Palette.Chalk, new(0f, 0.07f, z), 5.4f);
+            for (var chevron = -1; chevron <= 1; chevron++)
+            {
+                using var ahead = m.At(new Vector3(0f, 0.08f, z + chevron * 2.6f), Vector3.Up * (z < 0f ? 0f : 180f));
+                m.Paint(team.Lighter(0.45f)).Mirror(() => m.Quad(new(0f, 0f, 0.2f), new(0f, 0f, 1.5f), new(3f, 0f, -0.3f), new(3f, 0f, -1.6f)));
+            }
         }
 
+        DrawWear(m);
         m.Paint(Palette.Hero).Around(32, _ => m.Floor(new(0f, 0.02f, 46.5f), 4f, 0.35f));
+    }
+
+    /// <summary>The ruts and pebbles of earlier battles, by which one sees one's speed.</summary>
+    private static void DrawWear(MeshBuilder m)
+    {
+        const float Level = 0.045f;
+        for (var i = 0; i < 26; i++)
+        {
+            var bend = 5f + 5f * Scalar.Hash(i, 1);
+            using var swerve = m.At(Vector3.FromYaw(i * 137.5f) * (14f + 16f * Scalar.Hash(i)), Vector3.Up * 360f * Scalar.Hash(i, 2));
+            foreach (var radius in new[] { bend, bend + 1.8f })
+            {
+                m.Paint(Sand.Darker(0.13f)).Decal(
+                    Vector3.Up * Level, [.. Outlines.Arc(default, radius, 0f, 90f, 6), .. Outlines.Arc(default, radius - 0.4f, 85f, 5f, 6)],
+                    VehicleParts.ToSky);
+            }
+        }
+
+        for (var i = 0; i < 140; i++)
+        {
+            var foot = Vector3.FromYaw(i * 137.5f) * (12f + 29f * MathF.Sqrt(Scalar.Hash(i, 3)));
+            m.Paint(Sand.Darker(0.2f)).Cone(foot, foot + Vector3.Up * 0.12f, 0.2f + 0.25f * Scalar.Hash(i, 4), 4, smooth: false);
+        }
     }
 
     private static void DrawStands(MeshBuilder m)
@@ -188,8 +219,21 @@ public static class Stadium
 
             var z = Radius + 1f + (row + 0.5f) * RowDepth;
             var foot = new Vector3((seat % Seats - 4f + chance * 0.4f) * SideAt(z) / Seats, BarrierHeight + row * RowRise - 0.3f, z);
-            m.Paint(shirts[(int)(Scalar.Hash(seat, side) * shirts.Length)]).Block(foot, new(1f, 1.5f, 0.6f), top: new(0.85f, 0.8f));
-            m.Paint(Color.Lerp(Palette.Peach, Palette.Wood, chance * chance)).Box(foot + Vector3.Up * 1.82f, new(0.6f, 0.6f, 0.55f));
+            using var seated = m.At(foot, VehicleParts.ToBack);
+            DrawFan(m, shirts[(int)(Scalar.Hash(seat, side) * shirts.Length)], chance, Scalar.Hash(seat + 1, side + 1));
         }
     });
+
+    /// <summary>Flat, since it is only ever seen from the sand.</summary>
+    private static void DrawFan(MeshBuilder m, Color shirt, float tan, float zeal)
+    {
+        var skin = Color.Lerp(Palette.Peach, Palette.Wood, tan * tan);
+        var hand = zeal > 0.4f ? new Vector2(0.85f, 2.3f) : new Vector2(0.68f, 0.6f);
+        m.Paint(shirt).Decal(default, [new(-0.38f, 0f), new(0.38f, 0f), new(0.48f, 1.5f), new(-0.48f, 1.5f)]);
+        m.Paint(skin).Panel(new(0f, 1.82f, 0.04f), 0.66f, 0.66f);
+        m.Paint(Hair[(int)(zeal * 97f) % Hair.Length]).Panel(new(0f, 2.14f, 0.08f), 0.74f, 0.24f);
+        m.Mirror(() => m
+            .Paint(Palette.Ink).Decal(new(0.16f, 1.84f, 0.08f), [new(-0.08f, -0.06f), new(0.08f, -0.06f), new(0f, 0.1f)])
+            .Paint(skin).Decal(Vector3.Back * 0.03f, [new(0.3f, 1.4f), new(0.55f, 1.35f), hand + new Vector2(0.12f, 0f), hand - new Vector2(0.14f, 0f)]));
+    }
 }

@@ -112,10 +112,10 @@ public sealed class ThiefChase
     private Entity AddArrow(Entity parent, Color color, TargetArrow rule)
     {
         var arrow = parent.Child("Arrow").With(rule);
-        var model = ParkProps.Pointer(color).AddTo(arrow, new(0f, 0.4f, 0.55f));
+        var model = ParkProps.Pointer(color).AddTo(arrow, new(0f, 0.75f, 0.5f));
 
         // It is tipped up, because the camera would see a level arrow end on.
-        model.Transform.LocalEuler = new(-108f, 0f, 0f);
+        model.Transform.LocalEuler = new(-128f, 0f, 0f);
         model.Get<ModelRenderer>().CastsShadow = false;
         return arrow.With(new Hovering(player), new ShownWhile
         {

@@ -109,10 +109,10 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
                 gondolas[i].Transform.LocalEuler = new(0f, 180f, 2f * MathF.Sin(seconds + i));
             }
 
-            // The camera keeps to the outside of the wheel, so that it looks past the rim and not through it.
+            // The camera keeps to the outside of the wheel, and behind it, so that the park and the city lie beyond the rider.
             // Low down it stays close, to pass inside the wheel's legs.
-            var distance = float.Lerp(3.9f, 7f, Scalar.Fraction(0.75f, 0.1f, Scalar.Cos(turn)));
-            Watch(view, seat, new((-0.7f * Scalar.Sin(turn) - 0.2f) * distance, 1.9f, distance));
+            var distance = float.Lerp(3.9f, 8.5f, Scalar.Fraction(0.75f, 0.1f, Scalar.Cos(turn)));
+            Watch(view, seat, new((-0.45f * Scalar.Sin(turn) - 0.2f) * distance, 1.9f, -distance));
         });
     }
 
