@@ -35,8 +35,9 @@ public static class BattleEffects
 
     public static readonly ParticleStyle Fireball = new()
     {
-        Shape = ParticleShape.Ball, Additive = true, Burst = 15, Life = (0.35f, 0.85f), Speed = (3f, 8f), Size = (1.2f, 2.1f), Spread = 110f,
-        Drag = 4.5f, Gravity = -4f, Spin = 120f, SizeOverLife = Bloom, Colors = [Hot, Palette.Yellow, Amber, Palette.Orange, Palette.Red],
+        Shape = ParticleShape.Ball, Additive = true, Burst = 15, Life = (0.35f, 0.85f), Speed = (3f, 8f), Size = (1.2f, 2.1f),
+        Spread = 110f, Drag = 4.5f, Gravity = -4f, Spin = 120f, SizeOverLife = Bloom,
+        Colors = [Hot, Palette.Yellow, Amber, Palette.Orange, Palette.Red],
     };
 
     public static readonly ParticleStyle Billow = new()
@@ -53,7 +54,8 @@ public static class BattleEffects
 
     public static readonly ParticleStyle Flames = new()
     {
-        Shape = ParticleShape.Flame, Additive = true, Rate = 28f, Life = (0.45f, 0.75f), Speed = (0.6f, 2f), Size = (0.45f, 0.85f), Spread = 14f,
+        Shape = ParticleShape.Flame, Additive = true, Rate = 28f, Life = (0.45f, 0.75f), Speed = (0.6f, 2f),
+        Size = (0.45f, 0.85f), Spread = 14f,
         Area = new(0.6f, 0.1f, 0.6f), Gravity = -3f, Spin = 160f, SizeOverLife = new((0f, 0.5f), (0.2f, 1f), (1f, 0f)),
         Colors = [Palette.Yellow.Lighter(0.3f), Amber, Palette.Orange, Palette.Red],
     };

@@ -198,7 +198,8 @@ internal static partial class Compound
         {
             for (var band = 0; band < 6; band++)
             {
-                sketch.Box(Vector3.Up * height * band / 6f, new(0.35f, height / 6f, 0.3f), band % 2 == 0 ? Palette.Yellow : Palette.Ink);
+                var color = band % 2 == 0 ? Palette.Yellow : Palette.Ink;
+                sketch.Box(Vector3.Up * height * band / 6f, new(0.35f, height / 6f, 0.3f), color);
             }
 
             sketch.Ball(new(0f, height + 0.15f, -0.1f), 0.2f, Finish.Lit(Palette.EnemyGlow));

@@ -5,7 +5,7 @@ internal static partial class Buildings
 {
     private static readonly Finish ShopGlass = new(Palette.Pane.Darker(0.15f), Glow: 0.6f, Top: Palette.Sky.Lighter(0.15f));
     private static readonly Color[] Felts =
-        [Palette.Iron.Lighter(0.25f), Palette.Steel, Palette.Mint.Darker(0.2f), Palette.Sand.Darker(0.12f), Palette.Lilac.Darker(0.18f)];
+        [Palette.Iron.Lighter(0.25f), Palette.Steel, Palette.Mint.Darker(0.2f), Palette.Sand.Darker(0.12f), Palette.Lilac];
 
     private static readonly string[] Slogans = ["FIZZ COLA", "FUNLAND", "TURBO OIL", "EAT DONUTS", "COG FM"];
 

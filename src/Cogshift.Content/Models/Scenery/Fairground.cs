@@ -35,10 +35,10 @@ internal static class Fairground
         foreach (var (index, (from, to, width)) in Paths.Index())
         {
             var length = Vector3.Distance(from, to);
-            using var path =
-                sketch.At((from + to) / 2f + Vector3.Up * (PathLevel - PathStep * Math.Min(index, 2)), (to - from).Yaw);
+            var drop = PathStep * Math.Min(index, 2);
+            using var path = sketch.At((from + to) / 2f + Vector3.Up * (PathLevel - drop), (to - from).Yaw);
             sketch.Tiles(Vector3.Zero, width, length, 2.2f, PathTile, OtherPathTile);
-            sketch.Around(2, _ => sketch.Floor(new(width / 2f + 0.3f, PathStep * Math.Min(index, 2) - 0.045f, 0f), 0.6f, length, Palette.White));
+            sketch.Around(2, _ => sketch.Floor(new(width / 2f + 0.3f, drop - 0.045f, 0f), 0.6f, length, Palette.White));
         }
 
         sketch.Across(40f, 2, _ =>

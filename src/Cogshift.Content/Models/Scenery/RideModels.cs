@@ -158,7 +158,8 @@ internal static class RideModels
         sketch.Striped(
             Vector3.Zero, DropSeats, Palette.Orange, Palette.Yellow, (2.2f, -0.5f), (3.3f, -0.2f), (3.3f, 2.4f), (2.2f, 3.2f),
             (2.2f, -0.5f));
-        sketch.Striped(Vector3.Zero, 2 * DropSeats, Palette.Purple, Palette.White, (3.1f, 2.2f), (3.7f, 2.3f), (3.7f, 2.7f), (2.2f, 3.5f));
+        sketch.Striped(
+            Vector3.Zero, 2 * DropSeats, Palette.Purple, Palette.White, (3.1f, 2.2f), (3.7f, 2.3f), (3.7f, 2.7f), (2.2f, 3.5f));
         sketch.Around(DropSeats, _ =>
         {
             Seat(sketch, Vector3.Forward * DropRadius, Palette.Blue);

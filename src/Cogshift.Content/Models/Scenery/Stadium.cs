@@ -74,7 +74,8 @@ public static class Stadium
             for (var chevron = -1; chevron <= 1; chevron++)
             {
                 using var ahead = m.At(new Vector3(0f, 0.08f, z + chevron * 2.6f), Vector3.Up * (z < 0f ? 0f : 180f));
-                m.Paint(team.Lighter(0.45f)).Mirror(() => m.Quad(new(0f, 0f, 0.2f), new(0f, 0f, 1.5f), new(3f, 0f, -0.3f), new(3f, 0f, -1.6f)));
+                m.Paint(team.Lighter(0.45f))
+                    .Mirror(() => m.Quad(new(0f, 0f, 0.2f), new(0f, 0f, 1.5f), new(3f, 0f, -0.3f), new(3f, 0f, -1.6f)));
             }
         }
 
@@ -92,9 +93,8 @@ public static class Stadium
             using var swerve = m.At(Vector3.FromYaw(i * 137.5f) * (14f + 16f * Scalar.Hash(i)), Vector3.Up * 360f * Scalar.Hash(i, 2));
             foreach (var radius in new[] { bend, bend + 1.8f })
             {
-                m.Paint(Sand.Darker(0.13f)).Decal(
-                    Vector3.Up * Level, [.. Outlines.Arc(default, radius, 0f, 90f, 6), .. Outlines.Arc(default, radius - 0.4f, 85f, 5f, 6)],
-                    VehicleParts.ToSky);
+                Vector2[] rut = [.. Outlines.Arc(default, radius, 0f, 90f, 6), .. Outlines.Arc(default, radius - 0.4f, 85f, 5f, 6)];
+                m.Paint(Sand.Darker(0.13f)).Decal(Vector3.Up * Level, rut, VehicleParts.ToSky);
             }
         }
 
@@ -229,11 +229,12 @@ public static class Stadium
     {
         var skin = Color.Lerp(Palette.Peach, Palette.Wood, tan * tan);
         var hand = zeal > 0.4f ? new Vector2(0.85f, 2.3f) : new Vector2(0.68f, 0.6f);
+        Vector2[] arm = [new(0.3f, 1.4f), new(0.55f, 1.35f), hand + new Vector2(0.12f, 0f), hand - new Vector2(0.14f, 0f)];
         m.Paint(shirt).Decal(default, [new(-0.38f, 0f), new(0.38f, 0f), new(0.48f, 1.5f), new(-0.48f, 1.5f)]);
         m.Paint(skin).Panel(new(0f, 1.82f, 0.04f), 0.66f, 0.66f);
         m.Paint(Hair[(int)(zeal * 97f) % Hair.Length]).Panel(new(0f, 2.14f, 0.08f), 0.74f, 0.24f);
         m.Mirror(() => m
             .Paint(Palette.Ink).Decal(new(0.16f, 1.84f, 0.08f), [new(-0.08f, -0.06f), new(0.08f, -0.06f), new(0f, 0.1f)])
-            .Paint(skin).Decal(Vector3.Back * 0.03f, [new(0.3f, 1.4f), new(0.55f, 1.35f), hand + new Vector2(0.12f, 0f), hand - new Vector2(0.14f, 0f)]));
+            .Paint(skin).Decal(Vector3.Back * 0.03f, arm));
     }
 }

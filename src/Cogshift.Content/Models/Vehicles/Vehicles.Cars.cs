@@ -58,7 +58,7 @@ public static partial class Vehicles
     private static CarDesign Armed(string name, CarShape shape, Color paint, Color? stripes) =>
         new(name, shape, paint) { Stripes = stripes, Glow = Palette.HeroGlow };
 
-    /// <summary>A sprung bonnet over a glowing engine, rust on the doors, and the works underneath, which show as it tumbles.</summary>
+    /// <summary>A sprung bonnet over a glowing engine, rust, and the axles that show as it tumbles.</summary>
     private static void CrashDamage(MeshBuilder m, CarShape s)
     {
         var engine = new Vector3(0f, s.Belt, s.Axle);

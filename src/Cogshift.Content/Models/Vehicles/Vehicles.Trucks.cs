@@ -141,7 +141,7 @@ public static partial class Vehicles
             .Metal(Palette.Hero).Box(new(1.17f, top, load.Z), new(0.24f, 0.18f, load.Length + 0.06f), 0.04f)
             .Block(new(1.17f, Deck, back + 0.05f), new(0.24f, 2f, 0.24f), 0.04f)
             .Block(new(0.28f, top, load.Z), new(0.3f, 0.06f, load.Length - 0.2f))
-            .Paint(Palette.Chrome).Cylinder(new(1.3f, Deck, load.Z + load.Length / 2f), new(1.3f, top + 0.7f, load.Z + load.Length / 2f), 0.12f)
+            .Paint(Palette.Chrome).Cylinder(new(1.3f, Deck, back + load.Length), new(1.3f, top + 0.7f, back + load.Length), 0.12f)
             .Paint(Palette.TailLight).Box(new(0.8f, top - 0.1f, back - 0.02f), new(0.36f, 0.12f, 0.08f)));
     }
 
@@ -149,12 +149,13 @@ public static partial class Vehicles
     private static void Chevrons(MeshBuilder m, Vector3 center, float height, Color stripes)
     {
         var half = height / 2f;
+        Vector2[] stripe = [new(0f, half), new(-0.19f, half), new(-0.38f, -half), new(-0.19f, -half)];
         m.Paint(Palette.Yellow).Panel(center, LorryWidth - 0.2f, height, ToBack);
         m.Paint(stripes).Mirror(() =>
         {
             for (var x = 0f; x < 1f; x += 0.38f)
             {
-                m.Decal(center + new Vector3(x, 0f, -0.01f), [new(0f, half), new(-0.19f, half), new(-0.38f, -half), new(-0.19f, -half)], ToBack);
+                m.Decal(center + new Vector3(x, 0f, -0.01f), stripe, ToBack);
             }
         });
     }
@@ -207,7 +208,8 @@ public static partial class Vehicles
         m.Paint(Palette.Iron).Floor(new(0f, top + 0.01f, load.Z), LorryWidth - 0.4f, load.Length - 0.4f);
         m.Mirror(() =>
         {
-            m.Paint(Palette.Yellow).Cylinder(new(0.84f, top + 0.14f, back + 0.7f), new(0.84f, top + 0.14f, load.Z + 0.6f), 0.16f, sides: 6);
+            m.Paint(Palette.Yellow)
+                .Cylinder(new(0.84f, top + 0.14f, back + 0.7f), new(0.84f, top + 0.14f, load.Z + 0.6f), 0.16f, sides: 6);
             m.Glow(Palette.Blue.Lighter(0.2f)).Dome(new(1f, top, back + 0.25f), new(0.17f, 0.3f, 0.17f), 6);
             m.Glow(Palette.Orange).Panel(new(0.98f, Deck + 0.82f, back - 0.01f), 0.2f, 0.38f, ToBack);
             m.Paint(Palette.White).Panel(new(LorryWidth / 2f + 0.01f, Deck + 0.15f, load.Z), load.Length - 0.2f, 0.16f, ToRight);
