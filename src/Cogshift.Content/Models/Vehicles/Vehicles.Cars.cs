@@ -67,7 +67,7 @@ public static partial class Vehicles
         m.Paint(Palette.Brick).Box(engine + new Vector3(0f, 0.38f, -0.1f), new(s.Width - 0.4f, 0.05f, 1.05f), turn: new(-42f, 0f, 9f));
         m.Mirror(() => m
             .Decal(new(s.Width / 2f + 0.015f, (s.Floor + s.Belt) / 2f, 0.15f), Outlines.Star(7, 0.32f, 0.2f), ToRight)
-            .Floor(new(0.35f, s.Belt + 0.01f, -s.Axle - 0.15f), 0.45f, 0.35f, 25f));
+            .Floor(new(0.35f, s.Belt + 0.01f, -s.Axle - 0.15f), 0.45f, 0.35f));
         m.Paint(Palette.Chrome).Beam(new(0f, s.Floor - 0.05f, -s.Axle), new(0f, s.Floor - 0.05f, s.Axle), 0.14f);
         foreach (var z in new[] { -s.Axle, s.Axle })
         {
