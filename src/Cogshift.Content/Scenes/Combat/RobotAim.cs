@@ -79,3 +79,27 @@ public sealed class UpwardGlance(ThirdPersonCamera camera, Launcher gun) : Compo
 
     protected override void OnDisable() => camera.tilt = usualTilt;
 }
+
+/// <summary>While the robot fires at a foe, a sideways push circles that foe instead of swinging the view away from it.</summary>
+public sealed class CircleStrafe(ThirdPersonInput input, ThirdPersonCamera camera, Launcher gun) : Component
+{
+    private const float Sharpness = 5f;
+    private const float LeastPush = 0.3f;
+
+    /// <summary>The view would spin after a foe that is any nearer.</summary>
+    private const float LeastDistance = 3f;
+
+    private readonly float usualSteering = input.steering;
+
+    protected override void OnFrame()
+    {
+        var foe = checkBtnStateShoot.isShoot && gun.Target is { Entity.Tag: Tags.Enemy } target ? target : null;
+        var way = foe is null ? Vector3.Zero : (foe.Transform.Position - Transform.Position).Flat;
+        var isCircling = way.Length() > LeastDistance && MathF.Abs(VirtualInputManager.GetAxis(input.horizontalInput)) > LeastPush;
+        input.steering = isCircling ? 0f : usualSteering;
+        if (isCircling)
+        {
+            camera.mouseX += Scalar.Turn(camera.mouseX, way.Yaw) * Scalar.Smoothing(Sharpness, Clock.Delta);
+        }
+    }
+}

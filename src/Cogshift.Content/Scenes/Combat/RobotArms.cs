@@ -21,7 +21,7 @@ public sealed partial class RobotArms
             launcher.Fired += aim.PointGuns;
         }
 
-        robot.Entity.Add(new UpwardGlance(robot.Camera, Gun));
+        robot.Entity.With(new UpwardGlance(robot.Camera, Gun), new CircleStrafe(robot.Input, robot.Camera, Gun));
         robot.Buttons.Missile.Entity.Add(new checkBtnStateShoot());
         var reload = Recharge.On(robot.Buttons.Missile, PlayerGuns.MissileReload);
         Missiles.Fired += _ => reload.Begin();

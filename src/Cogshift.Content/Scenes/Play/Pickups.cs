@@ -7,6 +7,7 @@ public static class Pickups
     private const float CoinSpacing = 3.5f;
     private const int BagWorth = 150;
     private const float DropSeconds = 40f;
+    private const float DropSize = 0.6f;
 
     private static readonly Clip Bob = new Clip("Bob", 1.8f, loop: true)
         .Move("Model", (0f, Vector3.Down * 0.1f), (0.9f, Vector3.Up * 0.15f));
@@ -16,7 +17,8 @@ public static class Pickups
     private static readonly Tool Repairs = new(Tags.Health, () => PickupModels.Health, Palette.Pink);
 
     private static readonly Template DroppedRepairs = new("Dropped repairs", drop =>
-        Lay(drop.With(new DestroyObject { time = DropSeconds }), Repairs, Vector3.Zero));
+        Lay(drop.With(new DestroyObject { time = DropSeconds }), Repairs, Vector3.Zero)
+            .GetChild("Model").Transform.LocalScale = new Vector3(DropSize));
 
     /// <summary>The tools, in the order in which they stand round a starting place.</summary>
     private static readonly Tool[] Tools =

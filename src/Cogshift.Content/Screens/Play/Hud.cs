@@ -6,6 +6,7 @@ public sealed partial class Hud
     private const float LookSensitivity = 14f;
     private const float StickRange = 46f;
     private const float MapSize = 160f;
+    private const float LowHealth = 0.25f;
 
     private readonly Registries game;
     private readonly List<Minimap> minimaps = [];
@@ -136,14 +137,23 @@ public sealed partial class Hud
         return frame;
     }
 
-    /// <summary>Fists wear the green bar down, and shots the blue one.</summary>
+    /// <summary>Weapons wear the thick bar down, and brawlers' fists the thin one. The end of either is the end of the robot.</summary>
     private void AddHealth()
     {
         HealthBars = Main.Group("Health", At.TopLeft(200, 26, 176, 56));
-        game.Flow.PlayerHealth = HealthBars.Bar(At.TopLeft(14, 2, 162, 22), Theme.Green);
-        game.Canvases.HealthSlider = HealthBars.Bar(At.TopLeft(14, 34, 162, 22), Theme.Cyan);
-        HealthBars.Icon(Icons.Heart, At.TopLeft(0, -2, 30)).Outlined(2f);
-        HealthBars.Icon(Icons.Shield, At.TopLeft(1, 31, 28), Theme.Cyan).Outlined(2f);
+        var body = game.Canvases.HealthSlider = HealthBars.Bar(At.TopLeft(14, 2, 162, 28), Theme.Green);
+        var chin = game.Flow.PlayerHealth = HealthBars.Bar(At.TopLeft(14, 39, 130, 15), Theme.Green);
+        HealthBars.Icon(Icons.Heart, At.TopLeft(-3, -2, 36)).Outlined(2f);
+        HealthBars.Icon(Icons.Punch, At.TopLeft(3, 34, 24)).Outlined(2f);
+        body.Entity.Add(new HealthColor());
+
+        var warning = HealthBars.Group("Low health", active: false);
+        warning.Group("Tag", At.TopLeft(60, 2, 112, 28)).Pulses(0.08f).Title("LOW!", At.Fill(), 18f);
+        var glare = Main.Group("Red glare", At.Fill(-48f), active: false)
+            .With(new Picture { Color = Theme.Red.WithAlpha(0.7f), Stroke = 80f, Softness = 56f, Radius = 140f });
+        glare.Pulses(0.015f);
+        warning.Add(new WhenSwitched { On = () => glare.Active = true, Off = () => glare.Active = false });
+        HealthBars.Add(new ShownWhile { Target = warning, Condition = () => MathF.Min(body.Fill, chin.Fill) is > 0f and < LowHealth });
         (game.Flow.fullHealthColor, game.Flow.midHealthColor, game.Flow.lowHealthColor) = (Theme.Green, Theme.Yellow, Theme.Red);
         game.Flow.Entity.Add(new HealthSliderManager { HealthAdditionText = Popup("Health popup", Theme.Green, 0f), CanvasMain = Main });
     }
@@ -182,5 +192,15 @@ public sealed partial class Hud
         var screen = game.Scene.Canvas("Fade", PlayOrder.Fade, active: false);
         screen.Add(new FadeInFadeOut { whiteScreen = screen.Box(At.Fill(-2f), Theme.Mist, radius: 0f) });
         game.Flow.Fade_Screen = game.Level.Fade_Screen = screen;
+    }
+
+    /// <summary>Turns a bar from green through yellow to red as it empties.</summary>
+    private sealed class HealthColor : Component
+    {
+        protected override void OnFrame()
+        {
+            var bar = Get<Picture>();
+            bar.Color = bar.Fill < LowHealth ? Theme.Red : bar.Fill < 2f * LowHealth ? Theme.Yellow : Theme.Green;
+        }
     }
 }
