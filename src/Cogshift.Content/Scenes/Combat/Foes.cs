@@ -69,10 +69,13 @@ public static class Foes
             .Select(drone => Flier(drone.Name, drone.Create, plan.Ferocity, callsWave: false)),
     ];
 
-    /// <summary>A red arrow over something of that height, seen from afar and through walls.</summary>
-    public static void AddBeacon(Entity entity, float height) => entity
-        .Child("Beacon", Vector3.Up * (height + 0.7f)).With(new Canvas { InWorld = true, ViewDistance = 160f })
-        .Icon(Icons.Pin, At.Center(0, 40, 52), Theme.Red).Outlined();
+    /// <summary>A red arrow over something of that height, seen from afar and through walls, and pointed to when out of view.</summary>
+    public static void AddBeacon(Entity entity, float height)
+    {
+        var beacon = entity.Child("Beacon", Vector3.Up * (height + 0.7f)).With(new Canvas { InWorld = true, ViewDistance = 160f });
+        beacon.Icon(Icons.Pin, At.Center(0, 40, 52), Theme.Red).Outlined();
+        FoePointer.AddTo(entity.Child("Pointer", Vector3.Up * height / 2f));
+    }
 
     /// <summary>A square of waypoints round an entity, each with a marker of the given kind.</summary>
     public static Transform[] Waypoints<T>(Entity centre, float radius) where T : Component, new() =>
