@@ -31,7 +31,15 @@ public abstract class TestDriveSpot : Component
     /// <summary>What the player's leaving hides.</summary>
     protected virtual Entity Offer => Handler.TestDriveAdBtn;
 
-    public void TestVehicleToActive() => After(0.3f, CallFun);
+    /// <summary>Takes the robot's controls until the ride begins, so that it cannot change its form in between.</summary>
+    public void TestVehicleToActive()
+    {
+        if (GameFlow.Instance.Robot_Player.Active)
+        {
+            GameFlow.Instance.RobotControls.Active = false;
+            After(0.3f, CallFun);
+        }
+    }
 
     /// <summary>Begins the ride.</summary>
     protected abstract void CallFun();
