@@ -124,7 +124,15 @@ public static class BattleEffects
             0.25f,
             Ring(color, radius * 1.1f) with { Delay = delay },
             Ring(color, radius * 0.75f) with { Delay = delay + 0.1f },
-            Sparks with { Burst = 40, Delay = delay, Spread = 80f, Speed = (radius, radius * 2.2f), Size = 0.1f, Colors = [Color.White, color] },
+            Sparks with
+            {
+                Burst = 40,
+                Delay = delay,
+                Spread = 80f,
+                Speed = (radius, radius * 2.2f),
+                Size = 0.1f,
+                Colors = [Color.White, color],
+            },
             new ParticleStyle
             {
                 Shape = ParticleShape.Puff, Burst = 36, Delay = delay, Life = (0.45f, 0.7f), Speed = (radius * 3f, radius * 3.6f), Drag = 3.5f,
