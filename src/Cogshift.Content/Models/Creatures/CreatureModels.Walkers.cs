@@ -12,7 +12,8 @@ public static partial class CreatureModels
         m.Loft([new(0, 1.8f, -0.04f, 0.92f, 0.58f), new(0, 1.9f, 0.52f, 0.96f, 0.62f), new(0, 2.04f, 0.92f, 0.66f, 0.46f)]);
         m.Metal(Palette.Steel).Beam(new(0, 1.1f, 0.1f), new(0, 1.42f, 0.88f), 0.5f, 0.16f, 0.04f, 0.8f);
         m.Glow(c.Glow).Sphere(new(0, 1.62f, 0.95f), 0.13f, 6);
-        Fin(m, new(0, 1.97f, -0.4f), 0.38f);
+        m.Metal(c.Frame).Beam(new(0, 1.93f, -0.68f), new(0, 2.22f, 0.55f), 0.34f, 0.1f, 0.02f, 1.3f);
+        Fin(m.Glow(c.Glow), new(0, 1.97f, -0.4f), 0.38f);
         Fin(m, new(0, 2.1f, 0.1f), 0.46f);
         Fin(m, new(0, 2.2f, 0.58f), 0.38f);
         m.Mirror(() =>
@@ -42,6 +43,7 @@ public static partial class CreatureModels
         m.Metal(c.Plate).Loft([new(0, 0.14f, -0.18f, 0.54f, 0.46f), new(0, 0.18f, 0.25f, 0.72f, 0.58f),
             new(0, 0.1f, 0.62f, 0.56f, 0.4f), new(0, 0.07f, 1.12f, 0.48f * snout, 0.34f * snout)]);
         m.Metal(c.Frame).Beam(new(0, 0.46f, 0.15f), new(0, 0.24f * snout, 1.1f), 0.18f, 0.08f, 0.02f, 0.7f);
+        m.Box(new(0, 0.3f, -0.08f), new(0.3f, 0.3f, 0.3f), 0.05f);
         m.Socket("Mouth", new(0f, -0.12f, 1.1f));
         m.Mirror(() =>
         {
@@ -75,13 +77,15 @@ public static partial class CreatureModels
         m.Metal(c.Frame).Loft([new(0, 1.06f, -1f, 0.44f, 0.42f), new(0, 1.06f, -0.3f, 0.5f, 0.46f),
             new(0, 1.02f, 0.45f, 0.68f, 0.72f), new(0, 1.1f, 0.9f, 0.52f, 0.52f)]);
 
-        // Hoops of armour, with the frame showing between them as stripes.
+        // Hoops of armour, with a dark stripe round each.
         (float Z, float Width, float Height)[] hoops = [(-0.95f, 0.56f, 0.48f), (-0.64f, 0.62f, 0.5f), (-0.33f, 0.58f, 0.46f),
             (-0.02f, 0.68f, 0.56f), (0.29f, 0.78f, 0.66f), (0.6f, 0.76f, 0.66f)];
         foreach (var (z, width, height) in hoops)
         {
             m.Metal(c.Plate).Loft([new(0, 1.14f, z, width, height), new(0, 1.14f, z + 0.22f, width + 0.02f, height + 0.03f)]);
-            m.Glow(c.Glow).Box(new(0, 1.15f + height / 2f, z + 0.11f), new(0.07f, 0.05f, 0.16f));
+            m.Metal(c.Frame).Loft(
+                [new(0, 1.14f, z + 0.05f, width + 0.04f, height + 0.05f), new(0, 1.14f, z + 0.13f, width + 0.04f, height + 0.05f)]);
+            m.Glow(c.Glow).Box(new(0, 1.17f + height / 2f, z + 0.11f), new(0.07f, 0.05f, 0.16f));
         }
 
         m.Metal(Palette.White).Beam(new(0, 0.72f, 0.45f), new(0, 0.95f, 0.92f), 0.4f, 0.14f, 0.04f);

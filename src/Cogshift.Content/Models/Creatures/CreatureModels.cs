@@ -37,6 +37,7 @@ public static partial class CreatureModels
         var outwards = Vector3.Right * girth;
         m.Metal(c.Plate).Beam(hip + (hip - knee).Unit * girth * 0.55f, knee, girth * 0.8f, girth * 1.35f, girth * 0.16f, 0.62f);
         m.Metal(c.Frame).Cylinder(hip, hip + outwards * 0.5f, girth * 0.42f, sides: 10);
+        m.Beam(Vector3.Lerp(hip, knee, 0.3f), Vector3.Lerp(hip, knee, 0.45f), girth * 0.74f, girth * 1.22f, girth * 0.12f, 0.95f);
         m.Glow(c.Glow).Cylinder(hip, hip + outwards * 0.54f, girth * 0.2f, sides: 8);
 
         using var shin = m.Joint($"Shin{place}", knee);

@@ -20,6 +20,14 @@ public static class ParkProps
             .Glow(Palette.White).Torus(Vector3.Up * 0.65f, 0.46f, 0.05f, sides: 8, tubeSides: 3)
             .Cylinder(Vector3.Up * 1.15f, Vector3.Up * 1.32f, 0.16f));
 
+    /// <summary>A flat arrow with a white rim, pointing along +Z.</summary>
+    public static Model Compass(Color color) => Model.Of(color, static (m, fill) =>
+    {
+        var outline = Outlines.Symmetric([new(0f, -0.45f), new(0.15f, -0.45f), new(0.15f, 0f), new(0.38f, 0f), new(0f, 0.5f)]);
+        m.Paint(Paint.Metal(fill) with { Glow = 0.5f }).Plan(outline, 0.12f);
+        m.Paint(new Paint(Palette.White, Glow: 0.5f)).Plan([.. outline.Select(point => point * 1.25f - new Vector2(0f, 0.03f))], 0.06f);
+    });
+
     /// <summary>A tub of fireworks.</summary>
     public static Model Rockets => Model.Of(static m =>
     {

@@ -9,7 +9,9 @@ public static class Wrecks
 
     private static readonly ConcurrentDictionary<object, Template> Made = [];
     private static readonly Color[] KnockoutColors = [Palette.Yellow, Palette.Orange, Palette.Pink, Palette.Lime, Palette.HeroGlow];
-    private static readonly Color Charred = new(0.5f, 0.47f, 0.48f);
+
+    /// <summary>The tint of a vehicle that has burnt.</summary>
+    public static Color Charred => new(0.45f, 0.43f, 0.44f);
 
     public static Template TrafficCar => Of(Vehicles.BurntOut);
 

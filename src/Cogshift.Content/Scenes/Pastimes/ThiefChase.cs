@@ -112,12 +112,9 @@ public sealed class ThiefChase
     private Entity AddArrow(Entity parent, Color color, TargetArrow rule)
     {
         var arrow = parent.Child("Arrow").With(rule);
-        var model = ParkProps.Pointer(color).AddTo(arrow, new(0f, 0.75f, 0.5f));
-
-        // It is tipped up, because the camera would see a level arrow end on.
-        model.Transform.LocalEuler = new(-128f, 0f, 0f);
+        var model = ParkProps.Compass(color).AddTo(arrow);
         model.Get<ModelRenderer>().CastsShadow = false;
-        return arrow.With(new Hovering(player), new ShownWhile
+        return arrow.With(new Hovering(player, model.Transform), new ShownWhile
         {
             Target = model,
             Condition = () => rule.enemy is { IsAlive: true } target
@@ -126,8 +123,16 @@ public sealed class ThiefChase
     }
 
     /// <summary>Keeps its entity over a body's head.</summary>
-    private sealed class Hovering(Transform body) : Component
+    private sealed class Hovering(Transform body, Transform model) : Component
     {
-        protected override void OnLateFrame() => Transform.Position = body.Position + Vector3.Up * 2.8f;
+        /// <summary>The arrow leans towards the camera, which would see a level one edge on.</summary>
+        private const float Lean = -55f;
+
+        protected override void OnLateFrame()
+        {
+            Transform.Position = body.Position + Vector3.Up * 3.1f;
+            var across = Camera.Main?.Transform.Right ?? Vector3.Right;
+            model.Rotation = Quaternion.AroundAxis(across, Lean) * Quaternion.FromEuler(0f, Transform.Forward.Yaw, 0f);
+        }
     }
 }

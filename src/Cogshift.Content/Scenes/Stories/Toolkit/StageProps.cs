@@ -5,8 +5,6 @@ internal static class StageProps
 {
     public const float MissileSpeed = 20f;
 
-    private static readonly Color Charred = new(0.36f, 0.33f, 0.35f);
-
     public static Template BlankBullet { get; } = Blank("Blank bullet", 36f, 0.28f, shot =>
         shot.Add(new MeshRenderer(BattleProps.Tracer.Mesh) { CastsShadow = false, Tint = Palette.EnemyGlow }));
 
@@ -87,7 +85,7 @@ internal static class StageProps
     {
         var hulk = set.Child("Hulk");
         var model = hulk.Adopt(design.Create());
-        model.Get<ModelRenderer>().Tint = Charred;
+        model.Get<ModelRenderer>().Tint = Wrecks.Charred;
         model.Transform.LocalEuler = new Vector3(3f, 12f, -6f);
         BattleEffects.AddFire(hulk.Hums(Sfx.Fire), Vector3.Up * design.Size.Y * 0.7f, 1.3f);
         return hulk;
