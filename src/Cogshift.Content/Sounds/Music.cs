@@ -26,7 +26,7 @@ public static class Music
         6 - 8 6 - 5 3 . | 5 - 7 5 - 3 . . | 4 - 6 4 - 3 1 . | 3 - 5 - . . . .
         6 - 8 6 - 5 3 . | 4 - 6 4 - 2 . . | 1 . 4 . 6 . 8 . | 7 - 5 - 2 - . .
         """)
-    { Lead = Voices.Bell with { Gain = 0.34f, Decay = 4f }, Bass = "1 - . . 5 - . 1", Drums = "k...s..k" }.ToClip();
+        { Lead = Voices.Bell with { Gain = 0.34f, Decay = 4f }, Bass = "1 - . . 5 - . 1", Drums = "k...s..k" }.ToClip();
 
     public static readonly SoundClip Drive = new Song("Drive", 146f, 64, Song.Minor, [1, 7, 6, 7, 1, 7, 6, 5, 4, 6, 1, 7, 4, 6, 7, 7], """
         5 - - 8 - - 7 8 | 9 - - 7 - - 4 - | 6 - - 8 - - 10 - | 9 - - - 7 - . .

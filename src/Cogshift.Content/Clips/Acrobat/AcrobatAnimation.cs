@@ -19,7 +19,10 @@ public static partial class AcrobatAnimation
     private static readonly Lazy<AnimControllers> Shared =
         new(() => new AnimControllers
         {
-            baseC = new FootController().Build(), climb = Climbing(), swim = Swimming(), fly = Flying(),
+            baseC = new FootController().Build(),
+            climb = Climbing(),
+            swim = Swimming(),
+            fly = Flying(),
         });
 
     public static AnimControllers Controllers => Shared.Value;

@@ -5,8 +5,14 @@ internal static partial class AcrobatMoves
 {
     private static Pose Hanging => new()
     {
-        Shift = new(0, 0, -0.1f), Head = new(-22, 0, 0), Hands = new(-0.05f, 0.88f, 0.44f), Elbows = new(20),
-        FootR = new(0.08f, 0.28f, 0.3f), FootL = new(0.08f, 0.14f, 0.3f), Toes = new(20), Splay = 25,
+        Shift = new(0, 0, -0.1f),
+        Head = new(-22, 0, 0),
+        Hands = new(-0.05f, 0.88f, 0.44f),
+        Elbows = new(20),
+        FootR = new(0.08f, 0.28f, 0.3f),
+        FootL = new(0.08f, 0.14f, 0.3f),
+        Toes = new(20),
+        Splay = 25,
     };
 
     private static Pose Coiled =>
@@ -65,8 +71,11 @@ internal static partial class AcrobatMoves
         var (sweep, kick) = (Scalar.Sin(360f * share), Scalar.Cos(360f * share));
         return new Pose
         {
-            Chest = new(8, 0, 0), Hands = new(0.7f + 0.15f * sweep, -0.3f, 0.4f - 0.3f * sweep), Toes = new(45),
-            FootR = new(0.1f, 0.2f + 0.15f * kick, 0.15f * sweep), FootL = new(0.1f, 0.2f - 0.15f * kick, -0.15f * sweep),
+            Chest = new(8, 0, 0),
+            Hands = new(0.7f + 0.15f * sweep, -0.3f, 0.4f - 0.3f * sweep),
+            Toes = new(45),
+            FootR = new(0.1f, 0.2f + 0.15f * kick, 0.15f * sweep),
+            FootL = new(0.1f, 0.2f - 0.15f * kick, -0.15f * sweep),
         };
     });
 
@@ -75,10 +84,15 @@ internal static partial class AcrobatMoves
         var (reach, pull, kick) = (Scalar.Cos(360f * share), Scalar.Sin(360f * share), Scalar.Sin(720f * share));
         return new Pose
         {
-            Tilt = new(68, 0, 0), Shift = new(0, 0.3f, 0), Chest = new(0, -18 * reach, 0), Head = new(-45, 0, 0), Toes = new(70),
+            Tilt = new(68, 0, 0),
+            Shift = new(0, 0.3f, 0),
+            Chest = new(0, -18 * reach, 0),
+            Head = new(-45, 0, 0),
+            Toes = new(70),
             HandR = new Vector3(0.45f, reach, 0.6f * pull).Unit * 0.95f,
             HandL = new Vector3(0.45f, -reach, -0.6f * pull).Unit * 0.95f,
-            FootR = new(0, 0.04f, 0.22f * kick), FootL = new(0, 0.04f, -0.22f * kick),
+            FootR = new(0, 0.04f, 0.22f * kick),
+            FootL = new(0, 0.04f, -0.22f * kick),
         };
     });
 }

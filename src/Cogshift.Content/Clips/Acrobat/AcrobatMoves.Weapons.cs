@@ -42,20 +42,30 @@ internal static partial class AcrobatMoves
 
     public static Pose AimingRifle(Pose legs, float kick) => legs with
     {
-        Chest = new(4 - 4 * kick, 26, 0), Head = new(4, 0, 0), Elbows = new(35, 10), Aim = Vector3.Forward,
-        HandR = new(0.1f, -0.2f, 0.66f - 0.1f * kick), HandL = new(-0.66f, -0.2f, 0.72f - 0.1f * kick),
+        Chest = new(4 - 4 * kick, 26, 0),
+        Head = new(4, 0, 0),
+        Elbows = new(35, 10),
+        Aim = Vector3.Forward,
+        HandR = new(0.1f, -0.2f, 0.66f - 0.1f * kick),
+        HandL = new(-0.66f, -0.2f, 0.72f - 0.1f * kick),
     };
 
     public static Pose AimingPistol(Pose legs, float kick) => legs with
     {
-        Chest = new(2, -25, 0), Head = default, HandR = new(0.1f, 0.14f * kick, 0.98f - 0.12f * kick),
+        Chest = new(2, -25, 0),
+        Head = default,
+        HandR = new(0.1f, 0.14f * kick, 0.98f - 0.12f * kick),
         Aim = new Vector3(0f, 0.4f * kick, 1f).Unit,
     };
 
     /// <param name="draw">How far the string is pulled back.</param>
     public static Pose AimingBow(Pose legs, float draw) => legs with
     {
-        Chest = new(0, -50, 0), Head = default, HandR = new(0.05f, 0.05f, 1f), Aim = Vector3.Forward, Elbows = new(0, 80),
+        Chest = new(0, -50, 0),
+        Head = default,
+        HandR = new(0.05f, 0.05f, 1f),
+        Aim = Vector3.Forward,
+        Elbows = new(0, 80),
         HandL = Vector3.Lerp(new(-0.5f, 0.05f, 0.85f), new(-0.3f, 0.1f, 0.15f), draw),
     };
 
@@ -71,8 +81,12 @@ internal static partial class AcrobatMoves
 
     private static Pose Swung(Vector3 hand, Vector3 blade, float twist) => Moves.Guard with
     {
-        Hips = new(0, -0.18f, -twist * 0.003f), Pelvis = new(6, twist * 0.4f, 0), Chest = new(12, twist, 0), HandR = hand,
-        HandL = new(0.5f, -0.6f, 0f), Aim = blade.Unit,
+        Hips = new(0, -0.18f, -twist * 0.003f),
+        Pelvis = new(6, twist * 0.4f, 0),
+        Chest = new(12, twist, 0),
+        HandR = hand,
+        HandL = new(0.5f, -0.6f, 0f),
+        Aim = blade.Unit,
     };
 
     private static Movement Slash(float seconds, Pose windUp, Pose cut)

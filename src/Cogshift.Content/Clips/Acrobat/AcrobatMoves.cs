@@ -11,18 +11,30 @@ internal static partial class AcrobatMoves
 
     public static readonly Pose OnFront = new()
     {
-        Tilt = new(88, 0, 0), Shift = new(0, -0.9f, 0), Head = new(-20, 30, 0), Hands = new(0.5f, 0.2f, 0.2f), Elbows = new(60),
+        Tilt = new(88, 0, 0),
+        Shift = new(0, -0.9f, 0),
+        Head = new(-20, 30, 0),
+        Hands = new(0.5f, 0.2f, 0.2f),
+        Elbows = new(60),
         Toes = new(60),
     };
 
     private static readonly Pose Tucked = new()
     {
-        Chest = new(50, 0, 0), Head = new(70, 0, 0), Hands = new(0.1f, -0.5f, 0.5f), Feet = new(0.05f, 0.62f, 0.1f), Toes = new(50),
+        Chest = new(50, 0, 0),
+        Head = new(70, 0, 0),
+        Hands = new(0.1f, -0.5f, 0.5f),
+        Feet = new(0.05f, 0.62f, 0.1f),
+        Toes = new(50),
     };
 
     public static readonly Movement Sneak = (Gait.Walk(1.8f / Hero.Physique.Leg, 0.9f) with
     {
-        Crouch = 0.3f, Lean = 28f, Swing = 14f, Reach = 0.75f, Spread = 0.3f,
+        Crouch = 0.3f,
+        Lean = 28f,
+        Swing = 14f,
+        Reach = 0.75f,
+        Spread = 0.3f,
     }).Named("Sneak");
 
     public static readonly Movement Balance = HeroMoves.Walk.Varied("Balance", ArmsOut);
@@ -34,7 +46,10 @@ internal static partial class AcrobatMoves
             0.3f,
             Tucked with
             {
-                Chest = new(25, 0, 0), Head = default, Tilt = new(0, 0, 40), HandL = new(0.3f, -0.9f, 0.3f),
+                Chest = new(25, 0, 0),
+                Head = default,
+                Tilt = new(0, 0, 40),
+                HandL = new(0.3f, -0.9f, 0.3f),
                 HandR = new(0.9f, 0.3f, 0),
             }),
         (0.9f, HeroMoves.Fall.At(0f)));
@@ -65,7 +80,9 @@ internal static partial class AcrobatMoves
     public static readonly Movement WallRun =
         HeroMoves.Run.Varied("WallRun", pose => pose with
         {
-            Tilt = new(0, 0, 32), Shift = new(-0.2f, 0, 0), HandR = new(0.9f, 0.1f, 0.1f),
+            Tilt = new(0, 0, 32),
+            Shift = new(-0.2f, 0, 0),
+            HandR = new(0.9f, 0.1f, 0.1f),
         });
 
     public static readonly Movement RunUp =
@@ -78,7 +95,10 @@ internal static partial class AcrobatMoves
             0.35f,
             Moves.Squat with
             {
-                Hips = new(0, -0.62f, -0.2f), Pelvis = new(50, 0, 0), Chest = new(75, 0, 0), Hands = new(0.1f, -0.9f, 0.3f),
+                Hips = new(0, -0.62f, -0.2f),
+                Pelvis = new(50, 0, 0),
+                Chest = new(75, 0, 0),
+                Hands = new(0.1f, -0.9f, 0.3f),
             }),
         (0.65f, Moves.Squat),
         (0.95f, Moves.Mighty));

@@ -13,7 +13,9 @@ public static partial class HeroMoves
     /// <summary>Aims at the horizon while its body lies forward in flight.</summary>
     public static readonly Movement ShootProne = Shoot.Varied("ShootProne", pose => pose with
     {
-        Tilt = new(FlightLean, 0, 0), Chest = new(-16, 0, 0), Head = new(-32, 0, 0),
+        Tilt = new(FlightLean, 0, 0),
+        Chest = new(-16, 0, 0),
+        Head = new(-32, 0, 0),
         Hands = Quaternion.FromEuler(-FlightLean, 0f, 0f) * pose.HandR,
     });
 
@@ -29,7 +31,10 @@ public static partial class HeroMoves
         (0f, HoldBomb.At(0f)),
         (0.28f, Moves.Guard with
         {
-            Hips = new(0, -0.12f, -0.14f), Chest = new(-14, 52, 0), HandR = new(0.45f, 0.55f, -0.45f), HandL = new(0, 0.2f, 0.92f),
+            Hips = new(0, -0.12f, -0.14f),
+            Chest = new(-14, 52, 0),
+            HandR = new(0.45f, 0.55f, -0.45f),
+            HandL = new(0, 0.2f, 0.92f),
             FootL = new(0.08f, 0.2f, 0.3f),
         }),
         (0.42f, Moves.Cross.At(0.36f) with { HandR = new(0.05f, 0.6f, 0.78f) }, Ease.In),
@@ -110,29 +115,50 @@ public static partial class HeroMoves
 
     private static Pose Overhead => Hovering with
     {
-        Tilt = default, Shift = new(0, 0.6f, 0), Chest = new(-14, 0, 0), Head = new(-26, 0, 0), Hands = new(0.1f, 0.95f, 0.1f),
+        Tilt = default,
+        Shift = new(0, 0.6f, 0),
+        Chest = new(-14, 0, 0),
+        Head = new(-26, 0, 0),
+        Hands = new(0.1f, 0.95f, 0.1f),
     };
 
     private static Pose Bursting => Hovering with
     {
-        Tilt = default, Shift = new(0, 0.3f, 0), Chest = new(-22, 0, 0), Head = new(-32, 0, 0), Hands = new(0.95f, 0.22f, -0.15f),
+        Tilt = default,
+        Shift = new(0, 0.3f, 0),
+        Chest = new(-22, 0, 0),
+        Head = new(-32, 0, 0),
+        Hands = new(0.95f, 0.22f, -0.15f),
         Feet = new(0.24f, 0.06f, -0.12f),
     };
 
     private static Pose Charging => Moves.Guard with
     {
-        Hips = new(0, -0.24f, -0.12f), Pelvis = new(6, 34, 0), Chest = new(10, 56, 0), HandR = new(0.3f, -0.6f, 0.1f),
+        Hips = new(0, -0.24f, -0.12f),
+        Pelvis = new(6, 34, 0),
+        Chest = new(10, 56, 0),
+        HandR = new(0.3f, -0.6f, 0.1f),
         HandL = new(-0.8f, -0.5f, -0.05f),
-        FootR = new(0.16f, 0, -0.36f), FootL = new(0.12f, 0, 0.36f), Splay = 22,
+        FootR = new(0.16f, 0, -0.36f),
+        FootL = new(0.12f, 0, 0.36f),
+        Splay = 22,
     };
 
     private static Pose Thrusting => Charging with
     {
-        Hips = new(0, -0.26f, 0.16f), Pelvis = new(10, 10, 0), Chest = new(18, 0, 0), Hands = new(-0.34f, 0.04f, 0.94f), Splay = 12,
+        Hips = new(0, -0.26f, 0.16f),
+        Pelvis = new(10, 10, 0),
+        Chest = new(18, 0, 0),
+        Hands = new(-0.34f, 0.04f, 0.94f),
+        Splay = 12,
     };
 
     private static Pose Bellowing => Moves.Mighty with
     {
-        Hips = new(0, -0.2f, 0.08f), Chest = new(22, 0, 0), Head = new(-8, 0, 0), Hands = new(0.7f, -0.3f, -0.4f), Elbows = new(50),
+        Hips = new(0, -0.2f, 0.08f),
+        Chest = new(22, 0, 0),
+        Head = new(-8, 0, 0),
+        Hands = new(0.7f, -0.3f, -0.4f),
+        Elbows = new(50),
     };
 }

@@ -8,45 +8,83 @@ public static class Moves
 
     public static readonly Pose Relaxed = new()
     {
-        Hips = new(0, 0.002f, 0), Hands = new(0.14f, -0.96f, 0.06f), Feet = new(0.02f, 0, 0), Elbows = new(15), Splay = 8,
+        Hips = new(0, 0.002f, 0),
+        Hands = new(0.14f, -0.96f, 0.06f),
+        Feet = new(0.02f, 0, 0),
+        Elbows = new(15),
+        Splay = 8,
     };
 
     public static readonly Pose Mighty = new()
     {
-        Hips = new(0, -0.05f, 0), Chest = new(-2, 0, 0), Head = new(3, 0, 0), Hands = new(0.24f, -0.89f, 0.12f), Elbows = new(32),
-        FootR = new(0.13f, 0, -0.06f), FootL = new(0.13f, 0, 0.07f), Splay = 14,
+        Hips = new(0, -0.05f, 0),
+        Chest = new(-2, 0, 0),
+        Head = new(3, 0, 0),
+        Hands = new(0.24f, -0.89f, 0.12f),
+        Elbows = new(32),
+        FootR = new(0.13f, 0, -0.06f),
+        FootL = new(0.13f, 0, 0.07f),
+        Splay = 14,
     };
 
     public static readonly Pose Guard = new()
     {
-        Hips = new(0, -0.12f, 0), Pelvis = new(4, 18, 0), Chest = new(10, 14, 0), Head = new(4, 0, 0), Elbows = new(12),
-        HandR = new(-0.08f, -0.06f, 0.52f), HandL = new(-0.05f, -0.04f, 0.64f),
-        FootR = new(0.1f, 0, -0.2f), FootL = new(0.08f, 0, 0.22f), Splay = 14,
+        Hips = new(0, -0.12f, 0),
+        Pelvis = new(4, 18, 0),
+        Chest = new(10, 14, 0),
+        Head = new(4, 0, 0),
+        Elbows = new(12),
+        HandR = new(-0.08f, -0.06f, 0.52f),
+        HandL = new(-0.05f, -0.04f, 0.64f),
+        FootR = new(0.1f, 0, -0.2f),
+        FootL = new(0.08f, 0, 0.22f),
+        Splay = 14,
     };
 
     public static readonly Pose Squat = Mighty with
     {
-        Hips = new(0, -0.36f, -0.1f), Pelvis = new(20, 0, 0), Chest = new(32, 0, 0), Head = new(10, 0, 0),
-        Hands = new(0.35f, -0.8f, 0.1f), Splay = 20,
+        Hips = new(0, -0.36f, -0.1f),
+        Pelvis = new(20, 0, 0),
+        Chest = new(32, 0, 0),
+        Head = new(10, 0, 0),
+        Hands = new(0.35f, -0.8f, 0.1f),
+        Splay = 20,
     };
 
     public static readonly Pose Seated = new()
     {
-        Hips = new(0, -0.47f, 0), Chest = new(-4, 0, 0), Feet = new(0.04f, 0, 0.5f), Hands = new(-0.05f, -0.68f, 0.5f),
-        Elbows = new(20), Splay = 8,
+        Hips = new(0, -0.47f, 0),
+        Chest = new(-4, 0, 0),
+        Feet = new(0.04f, 0, 0.5f),
+        Hands = new(-0.05f, -0.68f, 0.5f),
+        Elbows = new(20),
+        Splay = 8,
     };
 
     public static readonly Pose OnBack = new()
     {
-        Tilt = new(-88, 0, 0), Shift = new(0, -0.92f, -0.45f), Head = new(6, 30, 0), HandR = new(0.85f, 0.35f, -0.1f),
+        Tilt = new(-88, 0, 0),
+        Shift = new(0, -0.92f, -0.45f),
+        Head = new(6, 30, 0),
+        HandR = new(0.85f, 0.35f, -0.1f),
         HandL = new(0.55f, -0.78f, -0.1f),
-        FootR = new(0.2f, 0.03f, -0.06f), FootL = new(0.08f, 0.2f, -0.08f), Toes = new(20, 50), Elbows = new(50), Splay = 22,
+        FootR = new(0.2f, 0.03f, -0.06f),
+        FootL = new(0.08f, 0.2f, -0.08f),
+        Toes = new(20, 50),
+        Elbows = new(50),
+        Splay = 22,
     };
 
     public static readonly Pose Rifleman = Guard with
     {
-        Hips = new(0, -0.07f, 0), Pelvis = new(0, 28, 0), Chest = new(4, 34, 0), Head = new(6, 4, 0),
-        HandR = new(-0.14f, -0.2f, 0.62f), HandL = new(-0.5f, -0.2f, 0.78f), Elbows = new(20, 10), Aim = Vector3.Forward,
+        Hips = new(0, -0.07f, 0),
+        Pelvis = new(0, 28, 0),
+        Chest = new(4, 34, 0),
+        Head = new(6, 4, 0),
+        HandR = new(-0.14f, -0.2f, 0.62f),
+        HandL = new(-0.5f, -0.2f, 0.78f),
+        Elbows = new(20, 10),
+        Aim = Vector3.Forward,
     };
 
     public static readonly Movement Jab = Blow(
@@ -54,7 +92,10 @@ public static class Moves
         Guard with { Chest = new(6, -8, 0), HandL = new(0.1f, -0.12f, 0.36f) },
         Guard with
         {
-            Hips = new(0, -0.16f, 0.16f), Chest = new(18, 42, 0), HandL = new(-0.08f, 0.08f, 1f), HandR = new(-0.1f, -0.1f, 0.42f),
+            Hips = new(0, -0.16f, 0.16f),
+            Chest = new(18, 42, 0),
+            HandL = new(-0.08f, 0.08f, 1f),
+            HandR = new(-0.1f, -0.1f, 0.42f),
         });
 
     public static readonly Movement Cross = Blow(
@@ -62,8 +103,14 @@ public static class Moves
         Guard with { Hips = new(0, -0.14f, -0.08f), Chest = new(0, 48, 0), HandR = new(0.34f, -0.02f, 0.22f), Elbows = new(45, 10) },
         Guard with
         {
-            Hips = new(0, -0.18f, 0.2f), Pelvis = new(8, -18, 0), Chest = new(22, -42, 0), HandR = new(-0.14f, 0.1f, 1f),
-            HandL = new(0.15f, -0.45f, 0.2f), FootR = new(0.1f, 0.1f, -0.2f), Toes = new(35, 0), Elbows = new(45, 10),
+            Hips = new(0, -0.18f, 0.2f),
+            Pelvis = new(8, -18, 0),
+            Chest = new(22, -42, 0),
+            HandR = new(-0.14f, 0.1f, 1f),
+            HandL = new(0.15f, -0.45f, 0.2f),
+            FootR = new(0.1f, 0.1f, -0.2f),
+            Toes = new(35, 0),
+            Elbows = new(45, 10),
         });
 
     public static readonly Movement Hook = Blow(
@@ -71,8 +118,12 @@ public static class Moves
         Guard with { Chest = new(6, 55, -8), HandR = new(0.85f, 0.05f, -0.05f), Elbows = new(70, 10) },
         Guard with
         {
-            Hips = new(-0.06f, -0.16f, 0.16f), Pelvis = new(4, -24, 0), Chest = new(16, -52, 6), HandR = new(-0.4f, 0.12f, 0.76f),
-            HandL = new(0.2f, -0.5f, 0.1f), Elbows = new(80, 10),
+            Hips = new(-0.06f, -0.16f, 0.16f),
+            Pelvis = new(4, -24, 0),
+            Chest = new(16, -52, 6),
+            HandR = new(-0.4f, 0.12f, 0.76f),
+            HandL = new(0.2f, -0.5f, 0.1f),
+            Elbows = new(80, 10),
         });
 
     public static readonly Movement Uppercut = Blow(
@@ -80,8 +131,14 @@ public static class Moves
         Guard with { Hips = new(0.04f, -0.3f, 0), Chest = new(30, 40, 0), HandR = new(0.15f, -0.75f, 0.05f) },
         Guard with
         {
-            Hips = new(0, -0.02f, 0.16f), Pelvis = new(0, -16, 0), Chest = new(-8, -38, 0), Head = new(-14, 0, 0),
-            HandR = new(-0.12f, 0.5f, 0.66f), HandL = new(0.2f, -0.6f, 0), FootR = new(0.1f, 0.12f, -0.16f), Toes = new(40, 0),
+            Hips = new(0, -0.02f, 0.16f),
+            Pelvis = new(0, -16, 0),
+            Chest = new(-8, -38, 0),
+            Head = new(-14, 0, 0),
+            HandR = new(-0.12f, 0.5f, 0.66f),
+            HandL = new(0.2f, -0.6f, 0),
+            FootR = new(0.1f, 0.12f, -0.16f),
+            Toes = new(40, 0),
         });
 
     /// <summary>Both fists brought down from overhead.</summary>
@@ -97,7 +154,10 @@ public static class Moves
             0.14f,
             Mighty with
             {
-                Chest = new(14, 20, 0), FootR = new(0.04f, 0.4f, -0.55f), Toes = new(80, 0), HandR = new(0.3f, -0.6f, 0.5f),
+                Chest = new(14, 20, 0),
+                FootR = new(0.04f, 0.4f, -0.55f),
+                Toes = new(80, 0),
+                HandR = new(0.3f, -0.6f, 0.5f),
                 HandL = new(0.8f, -0.4f, -0.1f),
             }),
         (0.28f, KickOut, Ease.Out),
@@ -139,14 +199,23 @@ public static class Moves
 
     private static Pose KickOut => Mighty with
     {
-        Pelvis = new(-24, -14, 0), Chest = new(-14, 16, 0), FootR = new(-0.04f, 0.8f, 0.95f), FootL = default, Toes = new(-50, 0),
-        HandR = new(0.5f, -0.6f, -0.5f), HandL = new(0.3f, -0.1f, 0.7f),
+        Pelvis = new(-24, -14, 0),
+        Chest = new(-14, 16, 0),
+        FootR = new(-0.04f, 0.8f, 0.95f),
+        FootL = default,
+        Toes = new(-50, 0),
+        HandR = new(0.5f, -0.6f, -0.5f),
+        HandL = new(0.3f, -0.1f, 0.7f),
     };
 
     private static Pose Reeling => Mighty with
     {
-        Hips = new(0, -0.1f, -0.16f), Pelvis = new(-10, 0, 0), Chest = new(-28, 12, 0), Head = new(-36, 0, 0),
-        Hands = new(0.6f, -0.2f, 0.6f), FootL = new(0.1f, 0.16f, 0.26f),
+        Hips = new(0, -0.1f, -0.16f),
+        Pelvis = new(-10, 0, 0),
+        Chest = new(-28, 12, 0),
+        Head = new(-36, 0, 0),
+        Hands = new(0.6f, -0.2f, 0.6f),
+        FootL = new(0.1f, 0.16f, 0.26f),
     };
 
     /// <summary>Holds a pose, breathing twice and glancing to each side.</summary>

@@ -14,7 +14,12 @@ public static class BattleEffects
 
     public static readonly ParticleStyle Flash = new()
     {
-        Shape = ParticleShape.Star, Burst = 1, Life = 0.12f, Speed = 0f, Size = 1.5f, SizeOverLife = new((0f, 0.7f), (0.3f, 1f), (1f, 0.2f)),
+        Shape = ParticleShape.Star,
+        Burst = 1,
+        Life = 0.12f,
+        Speed = 0f,
+        Size = 1.5f,
+        SizeOverLife = new((0f, 0.7f), (0.3f, 1f), (1f, 0.2f)),
         Colors = [Color.White, Palette.Yellow],
     };
 
@@ -22,74 +27,160 @@ public static class BattleEffects
 
     public static readonly ParticleStyle Sparks = new()
     {
-        Shape = ParticleShape.Streak, Burst = 8, Life = (0.15f, 0.4f), Speed = (5f, 11f), Size = 0.07f, Spread = 180f, Gravity = 12f,
+        Shape = ParticleShape.Streak,
+        Burst = 8,
+        Life = (0.15f, 0.4f),
+        Speed = (5f, 11f),
+        Size = 0.07f,
+        Spread = 180f,
+        Gravity = 12f,
         Colors = [Color.White, Palette.Yellow, Palette.Orange.WithAlpha(0.3f)],
     };
 
     /// <summary>What someone sees who has been knocked silly.</summary>
     public static readonly ParticleStyle Stars = new()
     {
-        Shape = ParticleShape.Star, Burst = 7, Life = (0.4f, 0.7f), Speed = (3f, 5f), Size = (0.45f, 0.7f), Spread = 110f, Drag = 3f,
-        Spin = 400f, SizeOverLife = Bloom, Colors = [Color.White, Palette.Yellow, Palette.Yellow],
+        Shape = ParticleShape.Star,
+        Burst = 7,
+        Life = (0.4f, 0.7f),
+        Speed = (3f, 5f),
+        Size = (0.45f, 0.7f),
+        Spread = 110f,
+        Drag = 3f,
+        Spin = 400f,
+        SizeOverLife = Bloom,
+        Colors = [Color.White, Palette.Yellow, Palette.Yellow],
     };
 
     public static readonly ParticleStyle Fireball = new()
     {
-        Shape = ParticleShape.Ball, Additive = true, Burst = 15, Life = (0.35f, 0.85f), Speed = (3f, 8f), Size = (1.2f, 2.1f),
-        Spread = 110f, Drag = 4.5f, Gravity = -4f, Spin = 120f, SizeOverLife = Bloom,
+        Shape = ParticleShape.Ball,
+        Additive = true,
+        Burst = 15,
+        Life = (0.35f, 0.85f),
+        Speed = (3f, 8f),
+        Size = (1.2f, 2.1f),
+        Spread = 110f,
+        Drag = 4.5f,
+        Gravity = -4f,
+        Spin = 120f,
+        SizeOverLife = Bloom,
         Colors = [Hot, Palette.Yellow, Amber, Palette.Orange, Palette.Red],
     };
 
     public static readonly ParticleStyle Billow = new()
     {
-        Shape = ParticleShape.Ball, Burst = 9, Delay = 0.18f, Life = (0.9f, 1.6f), Speed = (2f, 5f), Size = (1f, 1.8f), Spread = 70f,
-        Area = new(0.8f), Drag = 2.2f, Gravity = -3.5f, Spin = 80f, SizeOverLife = Bloom, Colors = [Soot, Ash, Ash.Lighter(0.4f)],
+        Shape = ParticleShape.Ball,
+        Burst = 9,
+        Delay = 0.18f,
+        Life = (0.9f, 1.6f),
+        Speed = (2f, 5f),
+        Size = (1f, 1.8f),
+        Spread = 70f,
+        Area = new(0.8f),
+        Drag = 2.2f,
+        Gravity = -3.5f,
+        Spin = 80f,
+        SizeOverLife = Bloom,
+        Colors = [Soot, Ash, Ash.Lighter(0.4f)],
     };
 
     public static readonly ParticleStyle Debris = new()
     {
-        Shape = ParticleShape.Cube, Burst = 10, Life = (0.8f, 1.4f), Speed = (6f, 13f), Size = (0.14f, 0.32f), Spread = 60f, Gravity = 18f,
-        Spin = 600f, Colors = [Soot, Palette.Iron, Palette.Orange], PicksColor = true,
+        Shape = ParticleShape.Cube,
+        Burst = 10,
+        Life = (0.8f, 1.4f),
+        Speed = (6f, 13f),
+        Size = (0.14f, 0.32f),
+        Spread = 60f,
+        Gravity = 18f,
+        Spin = 600f,
+        Colors = [Soot, Palette.Iron, Palette.Orange],
+        PicksColor = true,
     };
 
     public static readonly ParticleStyle Flames = new()
     {
-        Shape = ParticleShape.Flame, Additive = true, Rate = 28f, Life = (0.45f, 0.75f), Speed = (0.6f, 2f),
-        Size = (0.45f, 0.85f), Spread = 14f,
-        Area = new(0.6f, 0.1f, 0.6f), Gravity = -3f, Spin = 160f, SizeOverLife = new((0f, 0.5f), (0.2f, 1f), (1f, 0f)),
+        Shape = ParticleShape.Flame,
+        Additive = true,
+        Rate = 28f,
+        Life = (0.45f, 0.75f),
+        Speed = (0.6f, 2f),
+        Size = (0.45f, 0.85f),
+        Spread = 14f,
+        Area = new(0.6f, 0.1f, 0.6f),
+        Gravity = -3f,
+        Spin = 160f,
+        SizeOverLife = new((0f, 0.5f), (0.2f, 1f), (1f, 0f)),
         Colors = [Palette.Yellow.Lighter(0.3f), Amber, Palette.Orange, Palette.Red],
     };
 
     public static readonly ParticleStyle Smoke = new()
     {
-        Shape = ParticleShape.Puff, Rate = 6f, Life = (1.4f, 2.2f), Speed = (2f, 3f), Size = (0.9f, 1.4f), Spread = 12f, Area = new(0.4f),
-        SizeOverLife = Swell, Colors = [Soot.WithAlpha(0f), Soot.WithAlpha(0.85f), Ash.WithAlpha(0.6f), Ash.WithAlpha(0f)],
+        Shape = ParticleShape.Puff,
+        Rate = 6f,
+        Life = (1.4f, 2.2f),
+        Speed = (2f, 3f),
+        Size = (0.9f, 1.4f),
+        Spread = 12f,
+        Area = new(0.4f),
+        SizeOverLife = Swell,
+        Colors = [Soot.WithAlpha(0f), Soot.WithAlpha(0.85f), Ash.WithAlpha(0.6f), Ash.WithAlpha(0f)],
     };
 
     public static readonly ParticleStyle Exhaust = new()
     {
-        Shape = ParticleShape.Puff, Rate = 70f, Life = (0.3f, 0.5f), Speed = (0.3f, 1f), Size = (0.35f, 0.55f), Spread = 180f,
-        Area = new(0.05f, 0.05f, 0.4f), SizeOverLife = Swell, Colors = [Palette.Yellow, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0f)],
+        Shape = ParticleShape.Puff,
+        Rate = 70f,
+        Life = (0.3f, 0.5f),
+        Speed = (0.3f, 1f),
+        Size = (0.35f, 0.55f),
+        Spread = 180f,
+        Area = new(0.05f, 0.05f, 0.4f),
+        SizeOverLife = Swell,
+        Colors = [Palette.Yellow, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0f)],
     };
 
     /// <summary>A ball of energy that is held or thrown.</summary>
     public static ParticleStyle Orb(Color color, float size) => new()
     {
-        Shape = ParticleShape.Ball, Additive = true, Burst = 2, Rate = 70f, Life = (0.16f, 0.3f), Speed = (0.4f, 1.6f), Spread = 180f,
-        Size = (size * 0.75f, size), Area = new(size * 0.15f), Spin = 300f, SizeOverLife = Dwindle,
+        Shape = ParticleShape.Ball,
+        Additive = true,
+        Burst = 2,
+        Rate = 70f,
+        Life = (0.16f, 0.3f),
+        Speed = (0.4f, 1.6f),
+        Spread = 180f,
+        Size = (size * 0.75f, size),
+        Area = new(size * 0.15f),
+        Spin = 300f,
+        SizeOverLife = Dwindle,
         Colors = [color.Lighter(0.8f), color.Lighter(0.25f), color, color.Darker(0.2f)],
     };
 
     /// <summary>Motes that rise round someone who gathers power.</summary>
     public static ParticleStyle Charge(Color color, float seconds) => new()
     {
-        Shape = ParticleShape.Streak, Rate = 70f, Duration = seconds, Life = (0.3f, 0.5f), Speed = (4f, 8f), Size = 0.08f, Spread = 4f,
-        Area = new(1.5f, 0.2f, 1.5f), Stretch = 0.09f, Colors = [Color.White, color, color.WithAlpha(0f)],
+        Shape = ParticleShape.Streak,
+        Rate = 70f,
+        Duration = seconds,
+        Life = (0.3f, 0.5f),
+        Speed = (4f, 8f),
+        Size = 0.08f,
+        Spread = 4f,
+        Area = new(1.5f, 0.2f, 1.5f),
+        Stretch = 0.09f,
+        Colors = [Color.White, color, color.WithAlpha(0f)],
     };
 
     public static ParticleStyle Ring(Color color, float radius) => new()
     {
-        Shape = ParticleShape.GroundRing, Burst = 1, Life = 0.5f, Speed = 0f, Size = radius * 2f, SizeOverLife = Spreading,
+        Shape = ParticleShape.GroundRing,
+        Burst = 1,
+        Life = 0.5f,
+        Speed = 0f,
+        Size = radius * 2f,
+        SizeOverLife = Spreading,
         Colors = [Color.White, color, color.WithAlpha(0f)],
     };
 
@@ -135,8 +226,16 @@ public static class BattleEffects
             },
             new ParticleStyle
             {
-                Shape = ParticleShape.Puff, Burst = 36, Delay = delay, Life = (0.45f, 0.7f), Speed = (radius * 3f, radius * 3.6f), Drag = 3.5f,
-                Size = (0.9f, 1.6f), SizeOverLife = Bloom, Spread = 87f, Hollow = true,
+                Shape = ParticleShape.Puff,
+                Burst = 36,
+                Delay = delay,
+                Life = (0.45f, 0.7f),
+                Speed = (radius * 3f, radius * 3.6f),
+                Drag = 3.5f,
+                Size = (0.9f, 1.6f),
+                SizeOverLife = Bloom,
+                Spread = 87f,
+                Hollow = true,
                 Colors = [color.Lighter(0.6f), dust, dust.WithAlpha(0.7f)],
             });
     }

@@ -20,9 +20,14 @@ public static class RobotEffects
 
     public static readonly ParticleStyle DustTrail = new()
     {
-        Shape = ParticleShape.Puff, Life = (0.3f, 0.5f), Speed = (0.5f, 1.4f), Size = (0.25f, 0.5f), Spread = 60f,
+        Shape = ParticleShape.Puff,
+        Life = (0.3f, 0.5f),
+        Speed = (0.5f, 1.4f),
+        Size = (0.25f, 0.5f),
+        Spread = 60f,
         Area = new(0.3f, 0.05f, 0.2f),
-        SizeOverLife = Billows, Colors = [Dust.WithAlpha(0.9f), Dust.WithAlpha(0.7f), Dust.WithAlpha(0.2f)],
+        SizeOverLife = Billows,
+        Colors = [Dust.WithAlpha(0.9f), Dust.WithAlpha(0.7f), Dust.WithAlpha(0.2f)],
     };
 
     public static readonly ParticleStyle DustRing =
@@ -30,47 +35,98 @@ public static class RobotEffects
 
     public static readonly ParticleStyle Streaks = new()
     {
-        Shape = ParticleShape.Streak, Rate = 26f, Life = 0.3f, Speed = (16f, 22f), Size = 0.03f, Direction = Vector3.Back, Spread = 2f,
-        Area = new(2.8f, 1.4f, 0.5f), Follows = true, Stretch = 0.07f,
+        Shape = ParticleShape.Streak,
+        Rate = 26f,
+        Life = 0.3f,
+        Speed = (16f, 22f),
+        Size = 0.03f,
+        Direction = Vector3.Back,
+        Spread = 2f,
+        Area = new(2.8f, 1.4f, 0.5f),
+        Follows = true,
+        Stretch = 0.07f,
         Colors = [Color.White.WithAlpha(0f), Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0f)],
     };
 
     public static readonly ParticleStyle JetFlame = new()
     {
-        Shape = ParticleShape.Soft, Rate = 70f, Life = (0.16f, 0.24f), Speed = (5f, 6.5f), Size = (0.5f, 0.6f), Spread = 5f,
+        Shape = ParticleShape.Soft,
+        Rate = 70f,
+        Life = (0.16f, 0.24f),
+        Speed = (5f, 6.5f),
+        Size = (0.5f, 0.6f),
+        Spread = 5f,
         Follows = true,
-        SizeOverLife = new((0f, 0.7f), (0.25f, 1f), (1f, 0.15f)), Colors = [Palette.Yellow, Palette.Orange, Palette.Red.WithAlpha(0.4f)],
+        SizeOverLife = new((0f, 0.7f), (0.25f, 1f), (1f, 0.15f)),
+        Colors = [Palette.Yellow, Palette.Orange, Palette.Red.WithAlpha(0.4f)],
     };
 
     public static readonly ParticleStyle Vapour = DustTrail with
     {
-        Rate = 14f, Speed = (4f, 5f), Spread = 10f, Area = default, Drag = 2f,
+        Rate = 14f,
+        Speed = (4f, 5f),
+        Spread = 10f,
+        Area = default,
+        Drag = 2f,
         Colors = [Color.White.WithAlpha(0f), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0f)],
     };
 
     public static readonly ParticleStyle Glints = new()
     {
-        Shape = ParticleShape.Star, Burst = 12, Life = (0.3f, 0.6f), Speed = (2f, 5f), Size = (0.3f, 0.6f), Spread = 180f, Drag = 3f,
-        SizeOverLife = Shrinks, Colors = [Color.White, Palette.Yellow],
+        Shape = ParticleShape.Star,
+        Burst = 12,
+        Life = (0.3f, 0.6f),
+        Speed = (2f, 5f),
+        Size = (0.3f, 0.6f),
+        Spread = 180f,
+        Drag = 3f,
+        SizeOverLife = Shrinks,
+        Colors = [Color.White, Palette.Yellow],
     };
 
     public static readonly ParticleStyle Splash = new()
     {
-        Shape = ParticleShape.Puff, Burst = 110, Life = (0.6f, 1.1f), Speed = (3f, 9f), Size = (0.12f, 0.4f), Spread = 28f, Gravity = 16f,
-        Area = new(0.8f, 0f, 0.8f), SizeOverLife = Shrinks, Colors = [Color.White, Palette.Water.Lighter(0.5f)],
+        Shape = ParticleShape.Puff,
+        Burst = 110,
+        Life = (0.6f, 1.1f),
+        Speed = (3f, 9f),
+        Size = (0.12f, 0.4f),
+        Spread = 28f,
+        Gravity = 16f,
+        Area = new(0.8f, 0f, 0.8f),
+        SizeOverLife = Shrinks,
+        Colors = [Color.White, Palette.Water.Lighter(0.5f)],
     };
 
     public static readonly ParticleStyle Confetti = new()
     {
-        Shape = ParticleShape.Cube, Burst = 60, Rate = 30f, Life = (2.5f, 3.5f), Speed = (7f, 13f), Size = (0.07f, 0.13f), Spread = 22f,
-        Gravity = 4f, Drag = 1.5f, Spin = 500f, Colors = Party, PicksColor = true,
+        Shape = ParticleShape.Cube,
+        Burst = 60,
+        Rate = 30f,
+        Life = (2.5f, 3.5f),
+        Speed = (7f, 13f),
+        Size = (0.07f, 0.13f),
+        Spread = 22f,
+        Gravity = 4f,
+        Drag = 1.5f,
+        Spin = 500f,
+        Colors = Party,
+        PicksColor = true,
     };
 
     public static readonly ParticleStyle Firework = new()
     {
-        Shape = ParticleShape.Star, Burst = 70, Life = (0.9f, 1.4f), Speed = (9f, 11f), Size = (0.7f, 1.1f), Spread = 180f,
-        Gravity = 2f, Drag = 2f,
-        SizeOverLife = Shrinks, Colors = Party, PicksColor = true,
+        Shape = ParticleShape.Star,
+        Burst = 70,
+        Life = (0.9f, 1.4f),
+        Speed = (9f, 11f),
+        Size = (0.7f, 1.1f),
+        Spread = 180f,
+        Gravity = 2f,
+        Drag = 2f,
+        SizeOverLife = Shrinks,
+        Colors = Party,
+        PicksColor = true,
     };
 
     /// <summary>Runs a path line's arrows towards its end.</summary>

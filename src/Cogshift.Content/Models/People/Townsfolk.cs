@@ -86,9 +86,13 @@ public static class Townsfolk
 
     public static Figure Thief { get; } = Person(
         "Thief", Manner.Citizen, new(Fair, Raven, Palette.White, Palette.Ink, Headwear.Robber)
-    {
-        Garment = Garments.Loot, Accent = Palette.Ink, Sleeves = Cut.Long, Gloves = Palette.Ink, Scowls = true,
-    });
+        {
+            Garment = Garments.Loot,
+            Accent = Palette.Ink,
+            Sleeves = Cut.Long,
+            Gloves = Palette.Ink,
+            Scowls = true,
+        });
 
     public static IReadOnlyList<Figure> Riders { get; } = Cast("Rider", Manner.Citizen,
         [Biker(Palette.Blue, Palette.White), Biker(Palette.Ink, Palette.Yellow), Biker(Palette.Green, Palette.Orange)]);
@@ -121,20 +125,31 @@ public static class Townsfolk
 
     private static Outfit Biker(Color jacket, Color helmet) => new(Tan, Raven, jacket, Denim, Headwear.CrashHelmet)
     {
-        Accent = helmet, Sleeves = Cut.Long, Gloves = Palette.Ink, Garment = Garments.Jacket,
+        Accent = helmet,
+        Sleeves = Cut.Long,
+        Gloves = Palette.Ink,
+        Garment = Garments.Jacket,
     };
 
     private static Outfit Thug(Color skin, Action<MeshBuilder, Outfit> headwear) => new(
         skin, Raven, Palette.Enemy, Palette.EnemyDark, headwear)
     {
-        IsBurly = true, Scowls = true, Sleeves = Cut.Bare, Gloves = Palette.Enemy, Garment = Garments.GangVest,
+        IsBurly = true,
+        Scowls = true,
+        Sleeves = Cut.Bare,
+        Gloves = Palette.Enemy,
+        Garment = Garments.GangVest,
         Accent = Palette.EnemyGlow,
     };
 
     private static Outfit Armed(Color skin, Color top, Color bottom, Action<MeshBuilder, Outfit> headwear, Color accent) =>
         new(skin, Raven, top, bottom, headwear)
         {
-            Accent = accent, Scowls = true, Sleeves = Cut.Long, Gloves = Palette.Ink, Garment = Garments.BodyArmour,
+            Accent = accent,
+            Scowls = true,
+            Sleeves = Cut.Long,
+            Gloves = Palette.Ink,
+            Garment = Garments.BodyArmour,
             Held = Garments.Rifle,
         };
 

@@ -98,7 +98,11 @@ public static class Ammo
             ball.Transform.LocalEuler = new Vector3(90f, 0f, 0f);
             ball.Emitting(0f, BattleEffects.Orb(Palette.EnemyGlow, 1.8f)).With(new ShotFlight { Speed = Speed }, new Projectile
             {
-                Radius = Radius, Lifetime = Warning, Mask = 1 << Layers.Player, BurstsAtEnd = true, Effect = Explosions.Harmless,
+                Radius = Radius,
+                Lifetime = Warning,
+                Mask = 1 << Layers.Player,
+                BurstsAtEnd = true,
+                Effect = Explosions.Harmless,
             });
             ball.Active = true;
         }
@@ -121,8 +125,13 @@ public static class Ammo
         AddTracer(shot, null).Tint = color;
         shot.With(new Recyclable(), Collider.Sphere(0.25f).AsTrigger(), new ShotFlight { Speed = 45f }, new DamageScript
         {
-            Damage = damage, IgnoreTag = friends, Effect = Explosions.Hit, TimeActive = 1.2f,
-            DamageRadius = 0.1f, ExplosionRadius = 0.1f, ExplosionForce = 0f,
+            Damage = damage,
+            IgnoreTag = friends,
+            Effect = Explosions.Hit,
+            TimeActive = 1.2f,
+            DamageRadius = 0.1f,
+            ExplosionRadius = 0.1f,
+            ExplosionForce = 0f,
         });
     });
 

@@ -21,7 +21,10 @@ public static class Explosions
         .With(new Recyclable(), Noise(Sfx.Explosion, 0.6f), new Tremor())
         .Emitting(0f, BattleEffects.Flash with { Size = 3f }, BattleEffects.Sparks with { Burst = 16 }, BattleEffects.Fireball with
         {
-            Burst = 8, Size = (0.5f, 0.9f), Speed = (2f, 5f), Life = (0.25f, 0.4f),
+            Burst = 8,
+            Size = (0.5f, 0.9f),
+            Speed = (2f, 5f),
+            Life = (0.25f, 0.4f),
         }));
 
     public static Template Missile { get; } = Blast("Missile blast", radius: 4.5f, hitsAll: true);

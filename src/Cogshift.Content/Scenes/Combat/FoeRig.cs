@@ -51,7 +51,10 @@ public sealed record FoeRig(Entity Entity, Entity Model, Animator Animator, floa
         Arm(ammunition, interval, range + 12f);
         Entity.Add(new FindTargetAndAttack
         {
-            anim = Animator, _layer = Prey, DistanceForStartShooting = range, DistanceForStopShoot = range + 3f,
+            anim = Animator,
+            _layer = Prey,
+            DistanceForStartShooting = range,
+            DistanceForStopShoot = range + 3f,
         });
         return this;
     }
@@ -70,8 +73,15 @@ public sealed record FoeRig(Entity Entity, Entity Model, Animator Animator, floa
         var muzzles = Model.Subtree().Where(part => part.Name.StartsWith("Muzzle") || part.Name == "Mouth");
         var gun = Weapon(new Launcher
         {
-            Ammunition = ammunition, Muzzles = PlayerGuns.Flashing(muzzles), Interval = interval, Range = range, AimCone = 60f, Spread = 2f,
-            NeedsTarget = true, FireSound = ammunition == Ammo.EnemyBullet ? Sfx.EnemyGun : Sfx.Missile, Volume = 0.6f,
+            Ammunition = ammunition,
+            Muzzles = PlayerGuns.Flashing(muzzles),
+            Interval = interval,
+            Range = range,
+            AimCone = 60f,
+            Spread = 2f,
+            NeedsTarget = true,
+            FireSound = ammunition == Ammo.EnemyBullet ? Sfx.EnemyGun : Sfx.Missile,
+            Volume = 0.6f,
         });
         gun.Transform.LocalPosition = Vector3.Up * Height * 0.7f;
         return Entity.Add(new weaponControllerAI { TargetTag = PreyTags });

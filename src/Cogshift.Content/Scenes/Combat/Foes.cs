@@ -44,12 +44,20 @@ public static class Foes
         var muzzle = flier.Adopt(model()).Subtree().Where(part => part.Name is "Muzzle" or "Mouth");
         flier.With(Collider.Sphere(Radius), new MapMarker { Color = Palette.Enemy, StaysOnEdge = true }, new Launcher
         {
-            Ammunition = Ammo.EnemyFire, Muzzles = PlayerGuns.Flashing(muzzle), TargetTag = [Tags.Player], AimCone = 180f, Spread = 5f,
-            NeedsTarget = true, FireSound = Sfx.FireBall, Volume = 0.6f,
+            Ammunition = Ammo.EnemyFire,
+            Muzzles = PlayerGuns.Flashing(muzzle),
+            TargetTag = [Tags.Player],
+            AimCone = 180f,
+            Spread = 5f,
+            NeedsTarget = true,
+            FireSound = Sfx.FireBall,
+            Volume = 0.6f,
         });
         flier.Add(new FlyingTigerAiScript
         {
-            GunScript = flier.Add(new Armament()), speed = Dice.Range(9f, 12f), attackRange = Dice.Range(14f, 22f),
+            GunScript = flier.Add(new Armament()),
+            speed = Dice.Range(9f, 12f),
+            attackRange = Dice.Range(14f, 22f),
             timeBetweenAttacks = Dice.Range(4.5f, 6.5f) / ferocity,
         });
         flier.Add(new Circler { Prey = static () => LevelHandler.instance.Player1, Speed = 4f * ferocity });

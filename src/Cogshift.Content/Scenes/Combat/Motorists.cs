@@ -40,8 +40,14 @@ public static class Motorists
         car.Get<NodeDriver>().vehicleStatus = VehicleStatus.ChasePlayer;
         car.Child("Gun", Vector3.Up * 1.5f).Add(new Launcher
         {
-            Ammunition = Ammo.EnemyBullet, Muzzles = PlayerGuns.Flashing(muzzles), Interval = 0.7f, Range = 24f, AimCone = 70f,
-            NeedsTarget = true, FireSound = Sfx.EnemyGun, Volume = 0.6f,
+            Ammunition = Ammo.EnemyBullet,
+            Muzzles = PlayerGuns.Flashing(muzzles),
+            Interval = 0.7f,
+            Range = 24f,
+            AimCone = 70f,
+            NeedsTarget = true,
+            FireSound = Sfx.EnemyGun,
+            Volume = 0.6f,
         });
         car.With(new weaponControllerAI { TargetTag = [Tags.Player], StartFire = true }, new MapMarker { Color = Palette.Enemy });
         Foes.AddBeacon(car, design.Size.Y);
@@ -104,7 +110,9 @@ public static class Motorists
         vehicle.With(
             new Body
             {
-                Mass = 70f * design.Size.X * design.Size.Y * design.Size.Z, UseGravity = false, Ploughs = FormBody.Walkers,
+                Mass = 70f * design.Size.X * design.Size.Y * design.Size.Z,
+                UseGravity = false,
+                Ploughs = FormBody.Walkers,
                 Frozen = Axes.PositionY | Axes.RotationX | Axes.RotationZ,
             },
             Collider.Box(size / scale, Vector3.Up * (Clearance + size.Y / 2f) / scale).WithFriction(0.1f),

@@ -16,8 +16,16 @@ public static class PlayerGuns
     {
         var gun = Mount(body, input: 1, new Launcher
         {
-            Ammunition = bullet ?? Ammo.Bullet, Muzzles = Flashing(muzzles), TargetTag = GunTargets, Interval = 0.11f, Spread = 0.8f,
-            AimCone = aimCone, Range = range, GuardRadius = ArmsLength, FireSound = Sfx.Gun, Volume = 0.5f,
+            Ammunition = bullet ?? Ammo.Bullet,
+            Muzzles = Flashing(muzzles),
+            TargetTag = GunTargets,
+            Interval = 0.11f,
+            Spread = 0.8f,
+            AimCone = aimCone,
+            Range = range,
+            GuardRadius = ArmsLength,
+            FireSound = Sfx.Gun,
+            Volume = 0.5f,
         });
         var reticle = gun.Entity.Child("Sight", active: false).With(new Canvas { InWorld = true, ViewDistance = gun.Range + 20f });
         var ring = reticle.Ring(At.Center(0, 0, 104), Color.White.WithAlpha(0.85f), 4f).Entity.With(new Spinner());
@@ -33,8 +41,14 @@ public static class PlayerGuns
     /// <summary>Homing missiles on "Fire2".</summary>
     public static Launcher AddMissiles(Entity body, IEnumerable<Entity> tubes) => Mount(body, input: 2, new Launcher
     {
-        Ammunition = Ammo.Missile, Muzzles = Flashing(tubes), TargetTag = MissileTargets, Interval = MissileReload, AimCone = 35f,
-        GuardRadius = ArmsLength, FireSound = Sfx.Missile, Volume = 0.8f,
+        Ammunition = Ammo.Missile,
+        Muzzles = Flashing(tubes),
+        TargetTag = MissileTargets,
+        Interval = MissileReload,
+        AimCone = 35f,
+        GuardRadius = ArmsLength,
+        FireSound = Sfx.Missile,
+        Volume = 0.8f,
     });
 
     /// <summary>Gives each socket a muzzle flash.</summary>

@@ -28,7 +28,11 @@ public sealed partial class RobotArms
             newjump = new(PowerEffects.Landing, feet),
             _weaponSystem = body.Child("Magic", new Vector3(0f, 2.4f, 0.8f)).Add(new Launcher
             {
-                Ammunition = Ammo.MagicBolt, TargetTag = Missiles.TargetTag, AimCamera = view, AimCone = 60f, Range = 35f,
+                Ammunition = Ammo.MagicBolt,
+                TargetTag = Missiles.TargetTag,
+                AimCamera = view,
+                AimCone = 60f,
+                Range = 35f,
             }),
             Bomb = PowerEffects.Bomb,
             Mine = PowerEffects.Mine,

@@ -51,7 +51,11 @@ public sealed partial class RobotArms
 
         var strikes = robot.Entity.Child("Strikes", new Vector3(0f, 1.3f, 0.3f)).Add(new Launcher
         {
-            Ammunition = Ammo.Strike, TargetTag = [Tags.Enemy, Tags.StreetEnemy], Range = 4.5f, AimCone = 180f, ShowHud = false,
+            Ammunition = Ammo.Strike,
+            TargetTag = [Tags.Enemy, Tags.StreetEnemy],
+            Range = 4.5f,
+            AimCone = 180f,
+            ShowHud = false,
         });
         var button = PowerButton("Punch", Icons.Punch, 0, Theme.Red, null);
         button.Then(robot.Entity.Add(new Combo(Powers, aim, strikes, fist, Recharge.On(button, Combo.Recovery))).Swing);

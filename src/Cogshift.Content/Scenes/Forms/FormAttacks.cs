@@ -26,10 +26,17 @@ public static class FormAttacks
         Blast(effect.Child("Heart", Vector3.Forward * Reach), 7f, Sfx.FireBall);
         effect.Add(new ParticleEmitter(new ParticleStyle
         {
-            Shape = ParticleShape.Ball, Additive = true, Rate = 130f, Duration = 0.45f, Life = (0.35f, 0.5f), Speed = (26f, 36f),
+            Shape = ParticleShape.Ball,
+            Additive = true,
+            Rate = 130f,
+            Duration = 0.45f,
+            Life = (0.35f, 0.5f),
+            Speed = (26f, 36f),
             Size = (0.9f, 1.7f),
-            SizeOverLife = Billow, Colors = [Palette.Yellow.Lighter(0.5f), Palette.Orange, Palette.Red],
-            Direction = Vector3.Forward, Spread = 11f,
+            SizeOverLife = Billow,
+            Colors = [Palette.Yellow.Lighter(0.5f), Palette.Orange, Palette.Red],
+            Direction = Vector3.Forward,
+            Spread = 11f,
         }));
     });
 

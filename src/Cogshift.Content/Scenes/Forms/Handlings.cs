@@ -42,8 +42,15 @@ public static class Handlings
 
     public static Handling Lorry { get; } = new()
     {
-        Mass = 3000f, TopSpeed = 22f, Acceleration = 8f, Braking = 17f, TurningRadius = 7.5f, Grip = 17f, Agility = 5f,
-        SpringRate = 1.6f, Sway = 0.6f,
+        Mass = 3000f,
+        TopSpeed = 22f,
+        Acceleration = 8f,
+        Braking = 17f,
+        TurningRadius = 7.5f,
+        Grip = 17f,
+        Agility = 5f,
+        SpringRate = 1.6f,
+        Sway = 0.6f,
     };
 
     public static Handling Bus { get; } =
@@ -73,8 +80,15 @@ public static class Handlings
 
     public static Handling Bike { get; } = new()
     {
-        Mass = 800f, TopSpeed = 31f, ReverseSpeed = 6f, Acceleration = 17f, TurningRadius = 3.5f, Grip = 30f, Agility = 12f,
-        SpringRate = 2.4f, Sway = 0f,
+        Mass = 800f,
+        TopSpeed = 31f,
+        ReverseSpeed = 6f,
+        Acceleration = 17f,
+        TurningRadius = 3.5f,
+        Grip = 30f,
+        Agility = 12f,
+        SpringRate = 2.4f,
+        Sway = 0f,
     };
 
     /// <summary>Scooters, tuk-tuks and other runabouts.</summary>

@@ -13,8 +13,16 @@ public static class Transformations
     /// <summary>Hoops of light that climb round the body while it changes.</summary>
     private static readonly ParticleStyle Halo = new()
     {
-        Shape = ParticleShape.GroundRing, Burst = 1, Rate = 4f, Duration = Seconds - 0.5f, Life = 0.55f, Speed = 6f, Spread = 0f,
-        Size = 5f, SizeOverLife = new((0f, 1f), (1f, 0.55f)), Colors = [Color.White, Palette.HeroGlow, Palette.HeroGlow.WithAlpha(0f)],
+        Shape = ParticleShape.GroundRing,
+        Burst = 1,
+        Rate = 4f,
+        Duration = Seconds - 0.5f,
+        Life = 0.55f,
+        Speed = 6f,
+        Spread = 0f,
+        Size = 5f,
+        SizeOverLife = new((0f, 1f), (1f, 0.55f)),
+        Colors = [Color.White, Palette.HeroGlow, Palette.HeroGlow.WithAlpha(0f)],
     };
 
     /// <summary>An animation object, switched off, with its controller for the swap's second half.</summary>

@@ -83,7 +83,8 @@ internal sealed class LorryRaid
             var (start, end) = (i * 0.6f, i * 0.6f + 1.2f);
             var loading = car.Add(new Animator(new Clip("Load", end, loop: false)
                 .Move("", (start, Vector3.Zero), (start + 0.5f, Vector3.Up * (height + 0.4f)), (end, way))
-                .Rotate("", (start, Vector3.Zero), (start + 0.5f, Vector3.Up * -yaw))) { Enabled = false });
+                .Rotate("", (start, Vector3.Zero), (start + 0.5f, Vector3.Up * -yaw)))
+            { Enabled = false });
             car.Add(new Clockwork(_ => loading.Enabled = handler.Started && handler.Current is null));
         }
     }

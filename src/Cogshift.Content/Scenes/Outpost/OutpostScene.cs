@@ -76,7 +76,9 @@ public static class OutpostScene
     {
         var ripples = new Material
         {
-            Texture = Countryside.Waves(), TextureScale = Vector2.One / 9f, Color = Color.White.WithAlpha(0.72f),
+            Texture = Countryside.Waves(),
+            TextureScale = Vector2.One / 9f,
+            Color = Color.White.WithAlpha(0.72f),
             Blend = BlendMode.Alpha,
             DoubleSided = true,
         };

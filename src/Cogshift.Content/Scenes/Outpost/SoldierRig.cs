@@ -48,7 +48,10 @@ internal static class SoldierRig
                 root.Add(new NPCAttack { muzzleFlash = (model.FindChild("Muzzle") ?? model.GetChild("MuzzleR")).Transform });
             root.Add(new Gunfire
             {
-                soldier = soldier, weapon = weapon, tracer = OutpostAmmo.SoldierTracer, report = Sfx.EnemyGun,
+                soldier = soldier,
+                weapon = weapon,
+                tracer = OutpostAmmo.SoldierTracer,
+                report = Sfx.EnemyGun,
                 firingState = "Volley",
             });
             var health = root.Add(Health(soldier, AddHitZones(soldier, model, figure), hitPoints));
@@ -59,17 +62,38 @@ internal static class SoldierRig
 
     private static AI Mind(Entity model, Figure figure, AI_Type side) => new()
     {
-        aiType = side, objectWithAnims = model.Transform, canTakeCover = true, standWatch = true,
-        eyeHeight = figure.Height * 0.9f, searchMask = Layers.SceneryMask | 1 << Layers.Player,
-        runSpeed = 5f, walkSpeed = 1.5f, attackRange = 24f, listenRange = 34f, shotDuration = 0.5f,
-        coverTakingRateWhileFiringMin = 1, coverTakingRateWhileFiringMax = 3,
-        footSteps = [Sfx.Footstep], walkStepTime = 0.5f, runStepTime = 0.32f, footStepVol = 0.3f, alertSnds = Sfx.Yelps,
+        aiType = side,
+        objectWithAnims = model.Transform,
+        canTakeCover = true,
+        standWatch = true,
+        eyeHeight = figure.Height * 0.9f,
+        searchMask = Layers.SceneryMask | 1 << Layers.Player,
+        runSpeed = 5f,
+        walkSpeed = 1.5f,
+        attackRange = 24f,
+        listenRange = 34f,
+        shotDuration = 0.5f,
+        coverTakingRateWhileFiringMin = 1,
+        coverTakingRateWhileFiringMax = 3,
+        footSteps = [Sfx.Footstep],
+        walkStepTime = 0.5f,
+        runStepTime = 0.32f,
+        footStepVol = 0.3f,
+        alertSnds = Sfx.Yelps,
     };
 
     private static CharacterDamage Health(AI soldier, Body[] limbs, float hitPoints) => new()
     {
-        AIComponent = soldier, hitPoints = hitPoints, initialHitPoints = hitPoints, bodies = limbs, dieSound = Sfx.Scream,
-        removeBody = true, bodyStayTime = BodySeconds, sloMoDeathChance = 0.1f, sloMoDeathTime = 0.4f, sloMoBackstab = true,
+        AIComponent = soldier,
+        hitPoints = hitPoints,
+        initialHitPoints = hitPoints,
+        bodies = limbs,
+        dieSound = Sfx.Scream,
+        removeBody = true,
+        bodyStayTime = BodySeconds,
+        sloMoDeathChance = 0.1f,
+        sloMoDeathTime = 0.4f,
+        sloMoBackstab = true,
         sloMoBackstabTime = 0.6f,
     };
 
@@ -108,7 +132,8 @@ internal static class SoldierRig
         model.Get<ModelRenderer>().Tint = Color.White.Darker(0.4f);
         root.With(new RemoveBody(), new Ragdoll
         {
-            Bodies = Wrecks.AddLimbs(model, figure.Physique, Layers.SoldierLimbs), Hop = 2f,
+            Bodies = Wrecks.AddLimbs(model, figure.Physique, Layers.SoldierLimbs),
+            Hop = 2f,
         });
         root.Add(new WhenSwitched { On = () => root.Get<Ragdoll>().SetLimp(true) });
         model.GetChild("Chest").Emitting(0f, BattleEffects.Sparks, BattleEffects.Smoke);

@@ -34,7 +34,10 @@ public sealed partial class TestDrives
             new TestDriveSound { isferriswheel = true, Swing = tour },
             new SwingController
             {
-                isgameplay = true, RobotPlayer = handler.RobotPlayer, delay = ViewSeconds, Cameraview = Views(wheel),
+                isgameplay = true,
+                RobotPlayer = handler.RobotPlayer,
+                delay = ViewSeconds,
+                Cameraview = Views(wheel),
             });
         AddFireworks(tour);
 

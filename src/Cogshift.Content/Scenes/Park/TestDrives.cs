@@ -60,25 +60,37 @@ public sealed partial class TestDrives
         var bouncy = Handlings.Nimble with { SpringRate = 1.5f, Sway = 0.55f, EnginePitch = 1.4f };
         AddVehicle(0, Vehicles.ToonCar, bouncy, Sfx.CarEngine, VehicleKind.Toon, (body, display, start) => new TestDriveTrigger
         {
-            myEnum = SpotKind.ToonCarPlayer, CurrentVehicle = body, thisvehicle = display, Position = start,
+            myEnum = SpotKind.ToonCarPlayer,
+            CurrentVehicle = body,
+            thisvehicle = display,
+            Position = start,
         });
 
         var wobbly = Handlings.Nimble with { TopSpeed = 22f, Grip = 20f, SpringRate = 1.4f, Sway = 0.7f, EnginePitch = 0.9f };
         AddVehicle(1, Vehicles.BurgerCar, wobbly, Sfx.CarEngine, VehicleKind.Burger, (body, display, start) => new TestDriveTrigger1
         {
-            myEnum = SpotKind.BurgerCarPlayer, CurrentVehicle = body, thisvehicle = display, Position = start,
+            myEnum = SpotKind.BurgerCarPlayer,
+            CurrentVehicle = body,
+            thisvehicle = display,
+            Position = start,
         });
 
         var putter = Handlings.Runabout with { Sway = 0.3f };
         AddVehicle(2, Vehicles.TukTuk, putter, Sfx.BikeEngine, VehicleKind.TukTuk, (body, display, start) => new TestDriveTrigger2
         {
-            myEnum = SpotKind.TukTuk, CurrentVehicle = body, thisvehicle = display, Position = start,
+            myEnum = SpotKind.TukTuk,
+            CurrentVehicle = body,
+            thisvehicle = display,
+            Position = start,
         }).Seat(SmallHero(0.78f), grip: new(0.32f, 1.34f, 0.6f), peg: new(0.26f, 0.62f, 0.5f), crouch: 16f);
 
         var springy = Handlings.OffRoad with { Mass = 1100f, Acceleration = 16f, TurningRadius = 4f, Agility = 11f };
         AddVehicle(3, Vehicles.Atv, springy, Sfx.BikeEngine, VehicleKind.ATV, (body, display, start) => new TestDriveTrigger3
         {
-            myEnum = SpotKind.ATV, CurrentVehicle = body, thisvehicle = display, Position = start,
+            myEnum = SpotKind.ATV,
+            CurrentVehicle = body,
+            thisvehicle = display,
+            Position = start,
         }).Seat(SmallHero(0.9f), grip: new(0.4f, 1.42f, 0.3f), peg: new(0.5f, 0.54f, -0.05f), crouch: 28f);
 
         var zippy = Handlings.Runabout with { TopSpeed = 22f, EnginePitch = 1.5f };
@@ -133,7 +145,11 @@ public sealed partial class TestDrives
         var (spot, display, start) = AddSpot(game.Flow.Dinos, 5, invitation, exhibit, 1.3f);
         var rule = spot.Add(new TestDriveTrigger5
         {
-            myEnum = SpotKind.Dino, CurrentVehicle = rig.Entity, thisvehicle = display, Position = start, DinoCamera = view,
+            myEnum = SpotKind.Dino,
+            CurrentVehicle = rig.Entity,
+            thisvehicle = display,
+            Position = start,
+            DinoCamera = view,
         });
         back.Then(rule.acctive);
     }

@@ -36,12 +36,19 @@ internal static class RescueStories
         var (point, arrow) = set.AccidentPoint(patient, story: 1);
         var raider = car.Add(new EnemyCar
         {
-            CarCamera = chase, CCTV_Camera = street, Trigger = point, Arrows = arrow, ActualCar = cars, EnemyCars = cars,
+            CarCamera = chase,
+            CCTV_Camera = street,
+            Trigger = point,
+            Arrows = arrow,
+            ActualCar = cars,
+            EnemyCars = cars,
         });
         car.Cue(6.3f, raider.SwitchCamera).Cue(13f, raider.FadeScreen).Cue(15f, () => car.Get<SoundSource>().Stop());
         story.Add(new CutSceneController
         {
-            SecondScene = Rescues.CarryOff(set, new Placement(patient), people), Accident_Person = victims, CCTV_Camera = street,
+            SecondScene = Rescues.CarryOff(set, new Placement(patient), people),
+            Accident_Person = victims,
+            CCTV_Camera = street,
         });
     }
 

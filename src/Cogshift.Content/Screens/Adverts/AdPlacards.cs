@@ -80,7 +80,11 @@ public static class AdPlacards
 
     private static Picture Ground(Entity card, float radius) => card.Add(new Picture
     {
-        Shade = new Color(0.42f, 0.42f, 0.55f), Radius = radius, Shadow = 3f, Outline = 2f, OutlineColor = Theme.Rim,
+        Shade = new Color(0.42f, 0.42f, 0.55f),
+        Radius = radius,
+        Shadow = 3f,
+        Outline = 2f,
+        OutlineColor = Theme.Rim,
     });
 }
 

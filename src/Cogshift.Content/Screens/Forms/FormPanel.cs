@@ -41,7 +41,8 @@ public sealed class FormPanel
     /// <summary>A rendered picture of a model, which is made once for the run.</summary>
     public static Texture PictureOf(Model model, float zoom = 1.12f) => Pictures.GetValueOrDefault(model)
         ?? (Pictures[model] = new Portrait(
-            () => model.Create("Picture", Painted), 320, 240) { Yaw = 222f, Pitch = 14f, Zoom = zoom });
+            () => model.Create("Picture", Painted), 320, 240)
+        { Yaw = 222f, Pitch = 14f, Zoom = zoom });
 
     public void Open()
     {

@@ -38,7 +38,10 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
         new RightDragTarget(),
         new Touchpad
         {
-            rectangleBannerViewAxisName = "Mouse X", VerticalAxisName = "Mouse Y", senstivity = 14f, PreserveInertia = false,
+            rectangleBannerViewAxisName = "Mouse X",
+            VerticalAxisName = "Mouse Y",
+            senstivity = 14f,
+            PreserveInertia = false,
         },
         new WhenHeld { Down = () => Hero.pointerAttacks = true, Up = () => Hero.pointerAttacks = false });
 

@@ -68,7 +68,10 @@ public sealed partial class Hud
         var zone = parent.Group("Joystick", At.BottomLeft(0, 0, 208, 208)).With(new Picture { Color = Color.Clear });
         var ring = zone.Group("Base", At.Center(0, 0, 140, 140)).With(new Picture
         {
-            Color = Theme.Glass.WithAlpha(0.42f), Radius = Widgets.Round, Outline = 3f, OutlineColor = Color.White.WithAlpha(0.7f),
+            Color = Theme.Glass.WithAlpha(0.42f),
+            Radius = Widgets.Round,
+            Outline = 3f,
+            OutlineColor = Color.White.WithAlpha(0.7f),
         });
         foreach (var (i, key) in "WDSA".Index())
         {

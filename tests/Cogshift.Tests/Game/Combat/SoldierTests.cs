@@ -101,7 +101,9 @@ public sealed class SoldierTests : EngineTest
         var kind = new Template("Soldier", entity => Equip(entity, AI_Type.Enemy));
         var manager = Place(new WaveManager
         {
-            warmupTime = 1f, waveStartFx = Sfx.Click, waves = [new([2], [1], [0f], [kind]), new([1], [1], [0f], [kind])],
+            warmupTime = 1f,
+            waveStartFx = Sfx.Click,
+            waves = [new([2], [1], [0f], [kind]), new([1], [1], [0f], [kind])],
         });
         var spawner = Place(new NPCSpawner { WaveManager = manager });
         manager.NpcSpawners.Add(spawner);

@@ -138,7 +138,11 @@ internal static class StageProps
         {
             var flash = BattleEffects.Flash with
             {
-                Rate = 3f, Delay = (side + 1f) / 12f, Life = 0.2f, Follows = true, Colors = [Color.White, color],
+                Rate = 3f,
+                Delay = (side + 1f) / 12f,
+                Life = 0.2f,
+                Follows = true,
+                Colors = [Color.White, color],
             };
             ambulance.Child("Beacon", new Vector3(side * 0.6f, 3f, 1.9f)).Emitting(0f, flash);
         }
