@@ -9,9 +9,9 @@ public static class FireEffects
 
     public static ParticleStyle Jet { get; } = new()
     {
-        Shape = ParticleShape.Ball, Rate = 150f, Life = (0.55f, 0.7f), Speed = (25f, 27f), Size = (0.28f, 0.42f),
+        Shape = ParticleShape.Ball, Additive = true, Rate = 150f, Life = (0.55f, 0.7f), Speed = (25f, 27f), Size = (0.28f, 0.42f),
         SizeOverLife = new((0f, 0.4f), (0.8f, 1.9f), (1f, 0.6f)), Gravity = 7f, Direction = new(0f, 0.06f, 1f), Spread = 1.4f,
-        Area = new(0.08f, 0.05f, 0.3f), Colors = [Color.White, Foam, Palette.Sky, Foam],
+        Area = new(0.08f, 0.05f, 0.3f), Colors = [Palette.Sky, Palette.Water.Lighter(0.25f), Palette.Sky, Foam],
     };
 
     /// <summary>The drops that a jet sheds.</summary>

@@ -90,6 +90,8 @@ public static partial class Vehicles
         m.Metal(trim)
             .Side([new(-3.9f, 1.95f), new(-4.5f, 3f), new(-4.85f, 3f), new(-4.6f, 1.9f), new(-4.7f, 1.35f), new(-4.45f, 1.35f)], 0.1f);
         m.Box(new(0f, 1.88f, -3.5f), new(1.6f, 0.06f, 0.42f));
+        m.Mirror(() => m.Metal(paint).Box(new(0.82f, 1.95f, -3.55f), new(0.08f, 0.55f, 0.6f), top: new(1f, 0.6f)));
+        m.Paint(Palette.TailLight).Sphere(new(0f, 3.05f, -4.68f), 0.12f, 6);
         Blades(m, "TailRotor", new(0.22f, 2.3f, -4.5f), new(0f, 0f, -90f), 3, 0.75f, paint);
     }
 

@@ -52,7 +52,7 @@ public static class FormEffects
     {
         Shape = ParticleShape.Puff, Rate = 80f, Life = (0.75f, 0.9f), Speed = (24f, 26f), Size = (0.6f, 0.9f),
         SizeOverLife = Swell, Gravity = 13f,
-        Colors = [Color.White, Palette.Sky, Palette.Water.Lighter(0.4f).WithAlpha(0.3f)], Direction = new(0f, 0.06f, 1f),
+        Colors = [Palette.Sky, Palette.Water.Lighter(0.25f), Color.White.WithAlpha(0.4f)], Direction = new(0f, 0.06f, 1f),
         Spread = 2f,
     };
 

@@ -94,7 +94,7 @@ public sealed partial class Forms
         {
             changeCameraKey = Key.None,
             target = body.Transform,
-            smoothFollowSettings = { distance = 11f, height = 5f, heightDamping = 4f },
+            smoothFollowSettings = { distance = 11f, height = 7.5f, heightDamping = 4f },
         });
         body.Add(new WhenSwitched { On = () => camera.Active = true, Off = () => camera.Active = false });
 
