@@ -54,25 +54,21 @@ public partial class Playthrough
     }
 
     /// <summary>
-    /// Goes from the main menu into a level of modes 1 to 3, or into the arena. It must be open: see <see cref="SaveProgress"/>.
+    /// Goes from the main menu into a level of modes 1 to 4. It must be open: see <see cref="SaveProgress"/>.
     /// </summary>
     public void EnterLevel(int mode, int level = 1)
     {
         Tap("PLAY");
         Tap(ModeCards[mode]);
-        if (mode != GameMode.Arena)
+        var card = $"Level {level}";
+        WaitUntil(() => CanTap("Level screen/PLAY"));
+        while (!CanTap(card))
         {
-            var card = $"Level {level}";
-            WaitUntil(() => CanTap("Level screen/PLAY"));
-            while (!CanTap(card))
-            {
-                Tap(level <= The<LevelSelecionHandler>().BundleNumber * 10 ? "Previous page" : "Next page");
-                Wait(0.3f);
-            }
-
-            Tap(card);
+            Tap(level <= The<LevelSelecionHandler>().BundleNumber * 10 ? "Previous page" : "Next page");
+            Wait(0.3f);
         }
 
+        Tap(card);
         WaitForPlay();
     }
 

@@ -9,13 +9,15 @@ internal static class LevelScreen
     private const int NextLevelCode = 12;
     private const float StopPitch = 48f;
 
-    /// <summary>The arena stores no progress: every run of matches begins here.</summary>
-    public const int ArenaLevel = 1;
+    /// <summary>The arena stores no progress: all its levels are open.</summary>
+    private const int ArenaProgress = ModeProgress.Levels + 1;
 
     private static readonly string[] Titles = ["OPEN WORLD", "BOSS FIGHT", "FLYING", "CAREER", "BATTLE ARENA"];
 
     private static readonly Clip Beckon =
         new Clip("Beckon", length: 1f, loop: true).Move("", (0f, Vector3.Zero), (0.5f, Vector3.Right * 6f));
+
+    private static bool IsArena => PrefsManager.GetGameMode() == GameMode.Arena;
 
     public static void Build(Entity canvas, Menu menu)
     {
@@ -28,7 +30,7 @@ internal static class LevelScreen
         var message = screen.Plate("Hint", At.Bottom(0, 96, 560, 40), active: false).EasesIn(fromY: -16f);
         message.Text("Win the levels before it to open this one.", At.Fill(4), 20f);
         levels.BundlesContent =
-            [.. Enumerable.Range(0, ModeProgress.Levels / CardsOnPage).Select(page => AddPage(screen, heroes, page, message))];
+            [.. Enumerable.Range(0, ModeProgress.Levels / CardsOnPage).Select(page => AddPage(screen, menu, page, message))];
         levels.Previous = screen.IconButton("Previous page", Icons.Left, At.Center(-572, 64), levels.Back, Key.Left).Entity;
         levels.NextButton = screen.IconButton("Next page", Icons.Right, At.Center(572, 64), levels.Next, Key.Right).Entity;
         AddRoad(screen, levels);
@@ -37,31 +39,47 @@ internal static class LevelScreen
         var skip = screen.Button("Open next level", At.BottomLeft(248, 24, 248, 52), SoundManager.Click, Tone.Reward, Icons.Ad)
             .Then(() => menu.Offers.RewardedAd(NextLevelCode));
         screen.Add(new ShownWhile { Target = skip.Entity, Condition = CanOpenNextLevel });
-        screen.Button("PLAY", At.BottomRight(24, 24, 256, 76), heroes.GoToTraining, Tone.Main, Icons.Play, Key.Enter)
+        screen.Button("PLAY", At.BottomRight(24, 24, 256, 76), PlaySelected, Tone.Main, Icons.Play, Key.Enter)
             .Then(() => menu.Events.SendProgressionEvent("play_next_level"))
             .Then(() => menu.Events.UpdateInterLocation("inter_start_L"));
 
         void ShowModes() => menu.Modes.ModeSelection.Active = true;
+
+        void PlaySelected() => Play(menu, PrefsManager.GetCurrentLevel());
+    }
+
+    /// <summary>The way into the arena leads through its matchmaking.</summary>
+    private static void Play(Menu menu, int level)
+    {
+        if (!IsArena)
+        {
+            menu.Heroes.SetLevelValue(level);
+            return;
+        }
+
+        SoundManager.Click();
+        PrefsManager.SetCurrentLevel(level);
+        menu.Modes.OnPressPlay();
     }
 
     private static bool CanOpenNextLevel() =>
         PrefsManager.GetGameMode() == GameMode.OpenWorld && PrefsManager.GetLevelLocking() < ModeProgress.Levels;
 
-    private static Entity AddPage(Entity screen, RobotSelectionManager heroes, int number, Entity message)
+    private static Entity AddPage(Entity screen, Menu menu, int number, Entity message)
     {
         var page = screen.Group($"Page {number + 1}", At.Center(0, 64, 1040, 384), active: false).EasesIn(fromX: 48f);
         for (var i = 0; i < CardsOnPage; i++)
         {
             var spot = At.Top(At.Spread(i % CardsInRow, CardsInRow, 208), i / CardsInRow * 200, 192, 184);
-            AddCard(page, spot, heroes, number * CardsOnPage + i + 1, message);
+            AddCard(page, spot, menu, number * CardsOnPage + i + 1, message);
         }
 
         return page;
     }
 
-    private static void AddCard(Entity page, Spot spot, RobotSelectionManager heroes, int level, Entity message)
+    private static void AddCard(Entity page, Spot spot, Menu menu, int level, Entity message)
     {
-        var card = page.Card($"Level {level}", spot, () => heroes.SetLevelValue(level)).Entity;
+        var card = page.Card($"Level {level}", spot, () => Play(menu, level)).Entity;
         var played = card.Tile("Played", At.Fill(), Theme.Blue);
         var next = card.Tile("Next", At.Fill(), Theme.Orange);
         next.Group("Frame", At.Fill(-5)).With(new Picture { Color = Theme.Yellow, Radius = 25f, Stroke = 5f }).Pulses(0.015f);
@@ -72,12 +90,7 @@ internal static class LevelScreen
         face.Title($"{level}", At.Center(0, 6, 160), 68f);
         var plain = face.Text("LEVEL", At.TopRow(16, 24), 18f).Entity;
         var boss = face.Text("BOSS", At.TopRow(16, 24), 18f).Entity;
-        var stars = card.Group("Stars", At.Bottom(0, 14, 128, 40));
-        for (var i = 0; i < 3; i++)
-        {
-            stars.Icon(Icons.GoldStar, At.Center(At.Spread(i, 3, 40), 0, 36)).Outlined(2.5f);
-        }
-
+        var stars = AddStars(card);
         var cover = card.Group("Lock").With(new Button { Reacts = false });
         var padlock = cover.Icon(Icons.Lock, At.Bottom(0, 16, 36)).Outlined(2.5f).Entity;
         cover.Get<Button>().Then(cover.Add(new Locked { MsgBar = message }).CallMsg);
@@ -95,13 +108,27 @@ internal static class LevelScreen
             new LevelLockingCheck
             {
                 ID = level,
-                LockingValue = ArenaLevel,
+                LockingValue = ArenaProgress,
                 LockImage = cover,
                 SelectedImage = played,
                 Stars = stars,
                 normalImage = face,
                 hoverImg = next,
             });
+    }
+
+    /// <summary>An arena level is open without having been won, so it shows an arrow in place of the stars.</summary>
+    private static Entity AddStars(Entity card)
+    {
+        var row = card.Group("Stars", At.Bottom(0, 14, 128, 40));
+        var won = row.Group("Won");
+        for (var i = 0; i < 3; i++)
+        {
+            won.Icon(Icons.GoldStar, At.Center(At.Spread(i, 3, 40), 0, 36)).Outlined(2.5f);
+        }
+
+        var open = row.Icon(Icons.Play, At.Center(0, 0, 36)).Outlined().Entity;
+        return row.With(new WhenSwitched { On = () => (won.Active, open.Active) = (!IsArena, IsArena) });
     }
 
     private static void AddRoad(Entity screen, LevelSelecionHandler levels)
@@ -114,7 +141,7 @@ internal static class LevelScreen
         }
 
         road.Content.Entity.Children[^1].Tag = Tags.LastLevelCard;
-        plate.Add(new ScrollMover { scrollRect = road, contentPanel = road.Content.Entity, LockingValue = ArenaLevel });
+        plate.Add(new ScrollMover { scrollRect = road, contentPanel = road.Content.Entity, LockingValue = 1 });
 
         // Wider than its arrow, so that it overlaps the last stop when the road is scrolled to its end.
         var more = plate.Group("More", At.Right(12, 0, 64, 56));
@@ -130,7 +157,7 @@ internal static class LevelScreen
         stop.Entity.Pressable(SoundManager.Click).Then(() => levels.ShowPage((level - 1) / CardsOnPage));
         stop.Entity.Add(new WhenSwitched
         {
-            On = () => stop.Color = level.CompareTo(ModeProgress.HighestOpen(ArenaLevel)) switch
+            On = () => stop.Color = level.CompareTo(ModeProgress.HighestOpen(ArenaProgress)) switch
             {
                 < 0 => Theme.Blue,
                 0 => Theme.Orange,

@@ -14,6 +14,7 @@ internal static class MatchScreen
         screen.IconButton("Back", Icons.Back, At.TopLeft(24, 16), () => menu.Main.CloseAds(screen), Key.Escape);
         screen.Title("BATTLE ARENA", At.TopLeft(104, 20, 296), 38f, align: TextAlign.Left);
         screen.Title("VS", At.Center(0, 32), 112f, Theme.Yellow).Entity.Pulses();
+        var level = screen.Title("", At.Center(0, -56, 200), 30f);
         var (allies, rivals) = (AddTeam(screen, "YOUR TEAM", -1, Theme.Blue), AddTeam(screen, "RIVALS", 1, Theme.Red));
         var you = AddFighter(allies[0], HeroCharacter.At(0), "You", Theme.Blue);
         Entity[][] places = [.. allies.Skip(1).Concat(rivals).Select((slot, place) => AddCandidates(slot, place))];
@@ -37,6 +38,7 @@ internal static class MatchScreen
 
         void Reset()
         {
+            level.Text = $"LEVEL {PrefsManager.GetCurrentLevel()}";
             places.SelectMany(cards => cards).SetActive(false);
             (waiting.Active, starting.Active, you.Active) = (true, false, true);
             you.GetChild("Photo").Get<Picture>().Texture = MenuPictures.Bust(Wardrobe.Chosen);

@@ -26,9 +26,7 @@ internal static partial class ModeScreen
         Choose(career, menu, GameMode.Career, Key.D2).Then(modes.OnPressPlay);
         Choose(flying, menu, GameMode.Flying, Key.D3).Then(modes.BatMode);
         Choose(boss, menu, GameMode.BossFight, Key.D4).Then(modes.OnPressPlay);
-        Choose(arena, menu, GameMode.Arena, Key.D5)
-            .Then(() => PrefsManager.SetCurrentLevel(LevelScreen.ArenaLevel))
-            .Then(modes.OnPressPlay);
+        Choose(arena, menu, GameMode.Arena, Key.D5).Then(modes.BikeAction);
         secret.Keyed(Key.D6).Then(SoundManager.Click).Then(() => LoadingService.Load(SceneCatalogue.Outpost));
 
         AddHighlights(screen, unlock, world.Entity, career.Entity);

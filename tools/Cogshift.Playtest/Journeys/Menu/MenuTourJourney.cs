@@ -20,7 +20,8 @@ internal sealed class MenuTourJourney : Journey
         ("modes", ["Back", "PLAY"]),
         ("areas", ["OPEN WORLD"]),
         ("levels", ["Close", "CAREER"]),
-        ("match", ["Back", "BATTLE ARENA"]),
+        ("arena levels", ["Back", "BATTLE ARENA"]),
+        ("match", ["Level 7"]),
     ];
 
     protected override void Play()

@@ -35,8 +35,13 @@ internal sealed class UnlocksJourney : Journey
         ExpectLevelsOf("BOSS FIGHT", GameMode.BossFight);
         WaitUntil(() => CanTap("SECRET MODE"), 900f);
         Tap("BATTLE ARENA");
-        WaitForPlay();
-        ExpectEqual(GameMode.Arena, PrefsManager.GetGameMode());
+        Tap("Level 9");
+        WaitForText("Looking for players");
+        Press(Key.Escape);
+        Tap("Back");
+        Tap("Back");
+        EnterLevel(GameMode.Arena, 50);
+        ExpectEqual((GameMode.Arena, 50), (Flow._curMode, Flow._curLevel));
 
         LaunchToMenu(() => SaveProgress(GameMode.Career, 23));
         EnterLevel(GameMode.Career, 7);
