@@ -7,6 +7,9 @@ internal sealed partial class Monkey
     private const float MetresForNovelty = 30f;
     private const float LongestFight = 4f;
 
+    /// <summary>One move in so many may take a way out.</summary>
+    private const int Reluctance = 15;
+
     private static readonly Key[] Steering = [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.LeftShift, Key.Space, Key.J, Key.K];
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
 
@@ -14,6 +17,14 @@ internal sealed partial class Monkey
     private readonly Dictionary<string, int> errands = [];
 
     private static bool IsOnFoot => Level is not null && Flow.Robot_Player.IsActiveInScene && Camera.Main is not null;
+
+    /// <summary>Whether the control cuts short the place that the monkey has come to try.</summary>
+    private static bool IsWayOut(Pressable control) => SceneName switch
+    {
+        SceneCatalogue.Training when control.Text.StartsWith("Skip", StringComparison.OrdinalIgnoreCase) => true,
+        SceneCatalogue.Runner => control.Entity.Name == "Menu",
+        _ => Level is not null && Flow.pause_panel.IsActiveInScene && control.Entity.Name != "Resume",
+    };
 
     private void Move()
     {
@@ -26,9 +37,9 @@ internal sealed partial class Monkey
         // Now and then it has the patience for an ad, or it would never see a reward.
         SitsThroughAds = random.Next(2) == 0;
         var controls = Ui.Controls();
-        if (SceneName == SceneCatalogue.Training && random.Next(50) > 0)
+        if (random.Next(Reluctance) > 0)
         {
-            controls.RemoveAll(control => control.Text.StartsWith("Skip", StringComparison.OrdinalIgnoreCase));
+            controls.RemoveAll(IsWayOut);
         }
 
         switch (random.Next(20))
@@ -67,16 +78,9 @@ internal sealed partial class Monkey
         Wait(random.NextSingle() * random.NextSingle());
     }
 
-    /// <summary>
-    /// Favouring what it has pressed less takes it deeper into the game, and it seldom leaves a level from the pause panel.
-    /// </summary>
-    private Pressable ChooseAmong(List<Pressable> controls)
-    {
-        var resume = controls.FindIndex(control => control.Text.Equals("Resume", StringComparison.OrdinalIgnoreCase));
-        return resume >= 0 && random.Next(8) > 0
-            ? controls[resume]
-            : new[] { Pick(controls), Pick(controls), Pick(controls) }.MinBy(control => presses.GetValueOrDefault(control.Entity.Path));
-    }
+    /// <summary>Favouring what it has pressed less takes it deeper into the game.</summary>
+    private Pressable ChooseAmong(List<Pressable> controls) =>
+        random.GetItems(controls.ToArray(), 3).MinBy(control => presses.GetValueOrDefault(control.Entity.Path));
 
     private void Handle(Pressable control)
     {
