@@ -232,11 +232,11 @@ public static class BattleEffects
                 Life = (0.45f, 0.7f),
                 Speed = (radius * 3f, radius * 3.6f),
                 Drag = 3.5f,
-                Size = (0.9f, 1.6f),
+                Size = (0.7f, 1.2f),
                 SizeOverLife = Bloom,
                 Spread = 87f,
                 Hollow = true,
-                Colors = [color.Lighter(0.6f), dust, dust.WithAlpha(0.7f)],
+                Colors = [color.Lighter(0.6f).WithAlpha(0.5f), dust.WithAlpha(0.8f), dust.WithAlpha(0.6f)],
             });
     }
 }

@@ -86,7 +86,7 @@ public static class RobotEffects
 
     public static readonly ParticleStyle Splash = new()
     {
-        Shape = ParticleShape.Puff,
+        Shape = ParticleShape.Streak,
         Burst = 110,
         Life = (0.6f, 1.1f),
         Speed = (3f, 9f),

@@ -55,7 +55,11 @@ public static class Ammo
     /// <summary>A giant's blow, which one can step away from.</summary>
     public static Template Smash { get; } = new("Smash", shot =>
     {
-        var tremor = new Template("Tremor", effect => BattleEffects.AddShockWave(effect.With(new Tremor()), Palette.EnemyGlow, 4f));
+        var tremor = new Template("Tremor", effect => effect.With(new Tremor()).Emitting(
+            0f,
+            BattleEffects.Flash with { Size = 3.5f },
+            BattleEffects.Sparks with { Burst = 30, Size = 0.1f },
+            BattleEffects.Ring(Palette.EnemyGlow, 2.5f) with { Shape = ParticleShape.Ring, Life = 0.3f }));
         shot.With(
             new ShotFlight { Speed = 24f },
             new Projectile { Radius = 0.8f, Lifetime = 0.22f, Mask = 1 << Layers.Player, BurstsAtEnd = true, Effect = tremor });
