@@ -21,6 +21,9 @@ public class RallyInput : Component
     /// <summary>Whether the nitro button is down.</summary>
     public bool Nitro { get; private set; }
 
+    /// <summary>Without any, the button does nothing.</summary>
+    protected virtual bool HasNitro => true;
+
     public virtual void NitroPressed() => Nitro = true;
 
     public virtual void NitroReleased() => Nitro = false;
@@ -28,7 +31,7 @@ public class RallyInput : Component
     protected override void OnFrame()
     {
         var pedals = Driving.Pedals;
-        var isHeld = pedals is { Nitro.pressing: true };
+        var isHeld = HasNitro && pedals is { Nitro.pressing: true };
         if (isHeld && !Nitro)
         {
             NitroPressed();

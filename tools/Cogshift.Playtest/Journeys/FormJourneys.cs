@@ -246,6 +246,12 @@ internal sealed class FormPanelJourney : Journey
         Shot("canister taken");
         WaitUntil(() => !VehicleNitro1.NitroClicked, 2f);
         ReleaseKeys();
+        SetKey(Key.F, true);
+        SetKey(Key.Left, true);
+        WaitUntil(() => VehicleNitro1.NitroClicked, 1f);
+        WaitUntil(() => !VehicleNitro1.NitroClicked, 30f, what: "the nitro to run out");
+        ExpectEqual(0f, The<VehicleNitro1>().nitrobar.Fill);
+        ReleaseKeys();
         PullUp();
         Expect(Control("Nitro")!.Children[1].Active, "the nitro button to keep its icon");
         BecomeRobot();

@@ -29,7 +29,8 @@ public sealed partial class Forms
 
     private void AddCars()
     {
-        var (nitroBar, canisters) = (AddNitroBar(), LayNitroCanisters());
+        var nitroBar = AddNitroBar();
+        var canisters = LayNitroCanisters(nitroBar);
         foreach (var car in Garage.Cars)
         {
             var rig = car.IsSpecial

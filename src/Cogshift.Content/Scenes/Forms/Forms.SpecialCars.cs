@@ -19,8 +19,8 @@ public sealed partial class Forms
         return bar;
     }
 
-    /// <summary>They lie on the crossroads while a special car is out, and each one fires its nitro for a moment.</summary>
-    private Entity LayNitroCanisters()
+    /// <summary>They lie on the crossroads while a special car is out, and each one fills its nitro and fires it for a moment.</summary>
+    private Entity LayNitroCanisters(Picture nitroBar)
     {
         var canisters = Scene.Add("Nitro canisters", active: false);
         foreach (var crossing in WorldPlan.Crossroads)
@@ -32,6 +32,7 @@ public sealed partial class Forms
 
         void Boost()
         {
+            nitroBar.Fill = 1f;
             Nitro.pressing = true;
             Nitro.After(CanisterSeconds, () => Nitro.pressing = MainCanvasManager.NosActive);
         }
@@ -50,7 +51,6 @@ public sealed partial class Forms
             startLook = 60f,
             EndLook = 88f,
             nitrobar = nitroBar,
-            nitrobarimage = true,
             Car1AfterBurner1 = rig.Flames,
             Car1AfterBurner2 = rig.Model.Child("Afterburner", new Vector3(0f, 1f, -car.Design.Size.Z / 2f), active: false)
                 .With(new ParticleEmitter(FormEffects.NitroFlame with
@@ -73,6 +73,7 @@ public sealed partial class Forms
 
         void ShowNitro(bool shown)
         {
+            nitroBar.Fill = 1f;
             nitroBar.Enabled = canisters.Active = shown;
             Nitro.Entity.Children[0].Active = false;
         }

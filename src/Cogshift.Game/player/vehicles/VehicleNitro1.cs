@@ -127,6 +127,8 @@ public sealed class RallyNitroInput : RallyInput
     public required VehicleNitro1 Booster;
     public required SoundSource NosSound;
 
+    protected override bool HasNitro => Booster.nitrobar.Fill > 0f;
+
     public override void NitroPressed()
     {
         base.NitroPressed();
