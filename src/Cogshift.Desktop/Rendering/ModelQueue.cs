@@ -13,6 +13,11 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
     /// <summary>How far off an eye stands to see without perspective, as the sun does.</summary>
     private const float Remote = 1e5f;
 
+    /// <summary>Only what is within this fraction of the way to a model brings its silhouette out.</summary>
+    private const float SilhouetteNearness = 0.72f;
+
+    private static readonly Color SilhouetteColor = new(0.45f, 0.9f, 1f, 0.4f);
+
     private readonly List<Item> items = [];
     private readonly Vector4[] rows = new Vector4[JointedRenderer.MostJoints * RowsPerPose];
 
@@ -49,6 +54,20 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
         items.Clear();
     }
 
+    /// <summary>Draws a model where it is hidden. It is shrunk towards the eye, so that neither it nor its gear hides it.</summary>
+    public void DrawSilhouette(ModelRenderer model, in View view)
+    {
+        var poses = WritePoses(model, Matrix4x4.CreateScale(SilhouetteNearness, view.Eye));
+        var program = shaders.Lit(many: true, textured: false, blended: true).Use();
+        gpu.Use(blend: true, depthTest: true);
+        Dress(program, model, poses);
+        program.Set("tint", SilhouetteColor.ToVector());
+        program.Set("overlay", SilhouetteColor.WithAlpha(1f).ToVector());
+        gpu.Gl.DepthFunc(DepthFunction.Greater);
+        gpu[model.FarMesh ?? model.Mesh].Draw(1);
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+    }
+
     /// <summary>Draws them into the bound shadow map, and empties the queue.</summary>
     public void DrawDepth(ShadowMap map, Vector3 toSun)
     {
@@ -82,18 +101,12 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
     {
         var all = CollectionsMarshal.AsSpan(items);
         var (model, mesh, _) = all[first];
-        if (model is JointedRenderer jointed)
+        var count = WritePoses(model, Matrix4x4.Identity);
+        if (model is JointedRenderer)
         {
-            for (var joint = 0; joint < jointed.Joints.Length; joint++)
-            {
-                Write(joint, jointed.Shows(joint) ? jointed.Joints[joint].Matrix : default);
-            }
-
-            return jointed.Joints.Length;
+            return count;
         }
 
-        Write(0, model.Transform.Matrix);
-        var count = 1;
         for (var i = first + 1; i < all.Length && count < JointedRenderer.MostJoints && mesh.TriangleCount <= MostTrianglesToCopy; i++)
         {
             if (all[i].Mesh == mesh && !all[i].IsDone && LookAlike(model, all[i].Model))
@@ -104,6 +117,23 @@ internal sealed class ModelQueue(Gpu gpu, ModelShaders shaders)
         }
 
         return count;
+    }
+
+    /// <summary>Fills the first rows with a model's joints or its one pose, moved by a further matrix, and counts them.</summary>
+    private int WritePoses(ModelRenderer model, in Matrix4x4 then)
+    {
+        if (model is not JointedRenderer jointed)
+        {
+            Write(0, model.Transform.Matrix * then);
+            return 1;
+        }
+
+        for (var joint = 0; joint < jointed.Joints.Length; joint++)
+        {
+            Write(joint, jointed.Shows(joint) ? jointed.Joints[joint].Matrix * then : default);
+        }
+
+        return jointed.Joints.Length;
     }
 
     private void Submit(ModelRenderer model, Mesh mesh, int poses, in Matrix4x4 toClip, Vector3 eye)

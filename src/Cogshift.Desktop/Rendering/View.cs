@@ -16,6 +16,7 @@ internal readonly struct View
     {
         (Air, Quality, Background, LayerMask) = (air, quality, camera.Background, camera.LayerMask);
         (Eye, Right, Up, Forward) = (camera.Transform.Position, camera.Transform.Right, camera.Transform.Up, camera.Transform.Forward);
+        Subject = camera.Subject;
         IsFlat = camera.OrthographicSize > 0f;
         var isOpenAir = !IsFlat && Background is null;
         Far = MathF.Max(camera.FarPlane, isOpenAir ? air.LeastViewDistance * MathF.Min(quality.DetailReach, 1f) : 0f);
@@ -32,6 +33,7 @@ internal readonly struct View
     public Sky Sky { get; }
     public QualityProfile Quality { get; }
     public Color? Background { get; }
+    public ModelRenderer? Subject { get; }
     public int LayerMask { get; }
     public bool IsFlat { get; }
     public Vector3 Eye { get; }

@@ -72,6 +72,11 @@ internal sealed class WorldPass
             sky.Draw(view);
         }
 
+        if (view.Subject is { IsRunning: true } subject)
+        {
+            blended.DrawSilhouette(subject, view);
+        }
+
         blended.Draw(view, blended: true);
         effects.DrawBlended(view);
     }

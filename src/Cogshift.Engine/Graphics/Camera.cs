@@ -57,6 +57,9 @@ public sealed class Camera : Component
 
     public MotionBlur? Blur { get; set; }
 
+    /// <summary>A model that shows as a pale silhouette through whatever stands well in front of it.</summary>
+    public ModelRenderer? Subject { get; set; }
+
     public bool FillsDisplay => Target is null && Viewport == Viewport.Whole && Background is not { A: < 1f };
 
     public float Aspect => PixelSize.X / MathF.Max(PixelSize.Y, 1f);

@@ -85,7 +85,7 @@ public sealed partial class RobotRig
         var camera = game.Scene.Add("Robot camera");
         camera.Tag = Tags.MainCamera;
         camera.With(
-            new Camera { FieldOfView = RobotFeedback.FieldOfView, NearPlane = 0.2f },
+            new Camera { FieldOfView = RobotFeedback.FieldOfView, NearPlane = 0.2f, Subject = Model.Get<ModelRenderer>() },
             new StressReceiver { MaximumTranslationShake = new Vector3(0.22f), MaximumAngularShake = new Vector3(2.5f) });
         return camera.Add(new ThirdPersonCamera
         {

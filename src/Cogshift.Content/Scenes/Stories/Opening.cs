@@ -45,7 +45,7 @@ public sealed class Opening : Component
         whileRunning = Buttons.Group("While running", active: false);
         var advice = whileRunning.Plate("Advice", At.Top(0, 88, 440, 48), Widgets.Round).EasesIn(fromY: 24f);
         advice.Icon(Icons.Sprint, At.Left(16, 0, 28), Theme.Cyan);
-        advice.Text("Someone is hurt! Follow the blue line", At.Inset(52, 6, 16, 6), 20f);
+        advice.Text("Someone is hurt! Follow the arrows", At.Inset(52, 6, 16, 6), 20f);
     }
 
     public event Action? Began;

@@ -34,9 +34,9 @@ public sealed class QuestHud
         target = (
             waiting.Icon(Icons.Flame, At.Left(12, 0, 30), Theme.Orange),
             waiting.Text("", At.Inset(52, 20, 8, 4), 17f, align: TextAlign.Left));
-        waiting.Text("FOLLOW THE BLUE LINE", At.TopLeft(52, 5, 172, 16), 12f, Theme.Cyan, TextAlign.Left);
+        waiting.Text("FOLLOW THE BLUE ARROWS", At.TopLeft(52, 5, 172, 16), 12f, Theme.Cyan, TextAlign.Left);
         var (onTheWay, fighting) = (running.Group("On the way"), running.Group("Fighting"));
-        Hint(onTheWay, Icons.Flag, Theme.Yellow, "Follow the line to the beacon");
+        Hint(onTheWay, Icons.Flag, Theme.Yellow, "Follow the arrows to the beacon");
         Hint(fighting, Icons.Swords, Theme.Red, "Destroy the robot mafia: J fires, K launches missiles");
         running.Add(new ShownWhile { Condition = () => IsGuided, Target = onTheWay, Otherwise = fighting });
         WaterAdvice = hud.OpenWorld.Plate("Water advice", At.Bottom(0, 76, 400, 44), Widgets.Round, active: false).EasesIn();

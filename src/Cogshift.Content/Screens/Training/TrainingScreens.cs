@@ -115,9 +115,13 @@ internal sealed class TrainingScreens
         card.Icon(Icons.Training, At.TopLeft(20, 18, 36), Theme.Yellow);
         var progress = card.Bar(At.Bottom(0, 16, PanelWidth - 40f, 14), Theme.Green);
         card.Add(new WhenSwitched { On = () => progress.Fill = (Guide.Answered + 1f) / (Guide.Cues.Count + 1f) });
+        var title = card.Text("", At.TopLeft(68, 16, PanelWidth - 88f, 40), Theme.HeadingSize, Theme.Yellow, TextAlign.Left);
+        var tick = card.Group("Done", At.TopRight(-12, -12, 52, 52), active: false).Pulses();
+        tick.Box(At.Fill(), Theme.Green, Widgets.Round).Entity.Icon(Icons.Tick, At.Center(0, 0, 30));
+        card.Add(new Acknowledgement(training, title, tick));
         return card.Add(new PickText
         {
-            title = card.Text("", At.TopLeft(68, 16, PanelWidth - 88f, 40), Theme.HeadingSize, Theme.Yellow, TextAlign.Left),
+            title = title,
             Detail = card.Text("", At.Inset(20, 60, 20, 36), 20f, align: TextAlign.Left),
         });
     }
@@ -165,5 +169,21 @@ internal sealed class TrainingScreens
         training.SkipTutorialBtn = hud.Dialogs
             .Button("Skip training", At.Bottom(0, 20, 208, 44), training.Skip_Tutorial, Tone.Quiet, Icons.Skip).Entity;
         training.Skipped += () => loading.Active = true;
+    }
+
+    /// <summary>Ticks a card off as soon as the player has done what it asks, since its lesson goes on for a while.</summary>
+    private sealed class Acknowledgement(Trainingmanager training, Label title, Entity tick) : Component
+    {
+        private bool wasTeaching;
+        private string? ticked;
+
+        protected override void OnEnable() => (wasTeaching, ticked, tick.Active) = (training.IsTeaching, null, false);
+
+        protected override void OnFrame()
+        {
+            ticked = !training.IsTeaching ? null : wasTeaching ? ticked : title.Text;
+            wasTeaching = training.IsTeaching;
+            tick.Active = title.Text == ticked;
+        }
     }
 }
