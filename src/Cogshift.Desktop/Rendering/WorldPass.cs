@@ -6,6 +6,9 @@ internal sealed class WorldPass
     /// <summary>Models that are narrower than this fraction of their distance are a pixel or two, and are left out.</summary>
     private const float SmallestAngle = 0.002f;
 
+    /// <summary>From nearer than this, a model would show through itself.</summary>
+    private const float LeastSilhouetteDistance = 2.2f;
+
     private readonly Gpu gpu;
     private readonly ModelQueue opaque;
     private readonly ModelQueue blended;
@@ -72,7 +75,7 @@ internal sealed class WorldPass
             sky.Draw(view);
         }
 
-        if (view.Subject is { IsRunning: true } subject)
+        if (view.Subject is { IsRunning: true } subject && subject.Bounds.DistanceTo(view.Eye) > LeastSilhouetteDistance)
         {
             blended.DrawSilhouette(subject, view);
         }

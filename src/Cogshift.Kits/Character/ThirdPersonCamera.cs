@@ -17,10 +17,15 @@ public sealed class ThirdPersonCamera : Component
     private const float ReleaseSharpness = 4f;
     private const float ChestHeight = 1.2f;
     private const float SqueezeDistance = 3f;
-    private const float SqueezeRise = 1.8f;
+
+    /// <summary>Little enough to stay under the awnings of shops.</summary>
+    private const float SqueezeRise = 0.95f;
 
     /// <summary>The chest of a target that it is squeezed against stays within this angle of the picture's middle.</summary>
     private const float SqueezeFraming = 17f;
+
+    /// <summary>What that angle grows by at the tightest, so that the way ahead stays in the picture too.</summary>
+    private const float SqueezeSlack = 22f;
 
     /// <summary>A target that is suddenly this far off was moved, and the camera cuts to it.</summary>
     private const float CutDistance = 12f;
@@ -73,6 +78,9 @@ public sealed class ThirdPersonCamera : Component
     private float wantedDistance;
     private Vector3 lastTargetPos;
     private ICameraShake? shake;
+
+    /// <summary>How hard a wall presses it against the target, from 0 to 1.</summary>
+    public float Squeeze { get; private set; }
 
     public void SetTarget(Transform newTarget) => currentTarget = newTarget;
 
@@ -174,7 +182,8 @@ public sealed class ThirdPersonCamera : Component
     private void Place()
     {
         var rotation = Quaternion.FromEuler(shownPitch + tilt, shownYaw, 0f);
-        var wantedPivot = currentTargetPos + Vector3.Up * (shownHeight + restHeight) / 2f + rotation * Vector3.Right * rightOffset;
+        var shoulder = rightOffset * Scalar.Fraction(0f, SqueezeDistance, distance);
+        var wantedPivot = currentTargetPos + Vector3.Up * (shownHeight + restHeight) / 2f + rotation * Vector3.Right * shoulder;
 
         // The pivot trails the target, so it too must be kept out of walls and ceilings.
         var chest = lastTargetPos + Vector3.Up * ChestHeight;
@@ -187,11 +196,12 @@ public sealed class ThirdPersonCamera : Component
         var eye = pivot + back * distance;
 
         // Squeezed against the target, it rises and looks down on it.
-        var squeeze = Scalar.Fraction(MathF.Min(SqueezeDistance, wantedDistance * 0.8f), 0f, distance);
-        eye += Vector3.Up * FreeWay(eye, Vector3.Up, squeeze * SqueezeRise, checkHeightRadius * 0.7f);
+        Squeeze = Scalar.Fraction(MathF.Min(SqueezeDistance, wantedDistance * 0.8f), 0f, distance);
+        eye += Vector3.Up * FreeWay(eye, Vector3.Up, Squeeze * SqueezeRise, checkHeightRadius * 0.7f);
         var toChest = chest - eye;
-        var chestPitch = float.RadiansToDegrees(MathF.Atan2(-toChest.Y, (toChest with { Y = 0f }).Length()));
-        var tip = MathF.Max(chestPitch - SqueezeFraming - shownPitch - tilt, 0f) * MathF.Min(squeeze * 3f, 1f);
+        var chestPitch = float.RadiansToDegrees(MathF.Atan2(-toChest.Y, Vector3.Dot(toChest, Vector3.FromYaw(shownYaw))));
+        var framing = SqueezeFraming + SqueezeSlack * Squeeze;
+        var tip = MathF.Max(chestPitch - framing - shownPitch - tilt, 0f) * MathF.Min(Squeeze * 3f, 1f);
         var angles = new Vector3(shownPitch + tilt + tip, shownYaw, 0f);
         Transform.Place(
             eye + (shake?.PositionOffset ?? Vector3.Zero), Quaternion.FromEuler(angles + (shake?.AngleOffset ?? Vector3.Zero)));

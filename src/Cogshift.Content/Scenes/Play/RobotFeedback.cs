@@ -1,11 +1,12 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>Gives the robot's moves their weight: dust, thuds, leaning into turns, and a wider view at speed.</summary>
+/// <summary>Gives the robot's moves their weight: dust, thuds, leaning into turns, and a wider view at speed or at a wall.</summary>
 public sealed class RobotFeedback : Component
 {
     public const float FieldOfView = 56f;
 
     private const float SpeedView = 8f;
+    private const float SqueezedView = 44f;
     private const float FastSpeed = 8f;
     private const float AudibleLanding = 5f;
     private const float HardLanding = 18f;
@@ -43,7 +44,8 @@ public sealed class RobotFeedback : Component
         controller.stopMove = Robot.Health.isDead || Robot.Animator.GetBool("isdead");
         dustTrail.Rate = isFast && controller.isGrounded ? DustRate : 0f;
         streaks.Rate = isFast ? RobotEffects.Streaks.Rate : 0f;
-        lens.FieldOfView = Scalar.Damp(lens.FieldOfView, FieldOfView + (isFast ? SpeedView : 0f), 4f, Clock.Delta);
+        var widening = MathF.Max(isFast ? SpeedView : 0f, Robot.Camera.Squeeze * SqueezedView);
+        lens.FieldOfView = Scalar.Damp(lens.FieldOfView, FieldOfView + widening, 5f, Clock.Delta);
         Lean(velocity, controller.isCarried);
     }
 
