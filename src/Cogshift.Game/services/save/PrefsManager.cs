@@ -8,7 +8,7 @@ public static partial class PrefsManager
     public static int GetCoinsValue() => Balance("COINSEARNED");
     public static void SetCoinsValue(int value) => Store.SetInt("COINSEARNED", value);
 
-    public static void AddCoins(int coins) => SetCoinsValue((int)Math.Min((long)GetCoinsValue() + coins, int.MaxValue));
+    public static void AddCoins(int coins) => SetCoinsValue(Math.Min(GetCoinsValue() + coins, StoredRanges.Balance));
 
     public static int GetDiamondValue() => Balance("DIAMONDSEARNED");
     public static void SetDiamondValue(int value) => Store.SetInt("DIAMONDSEARNED", value);

@@ -22,7 +22,7 @@ public sealed class ServiceTests : EngineTest
         PrefsManager.SetCoinsValue(int.MaxValue - 1);
         PrefsManager.AddCoins(500);
 
-        Assert.Equal(int.MaxValue, PrefsManager.GetCoinsValue());
+        Assert.Equal(StoredRanges.Balance, PrefsManager.GetCoinsValue());
     }
 
     [Fact]
