@@ -13,6 +13,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        HashSeed.Pin();
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "Where the save, the settings and the log are kept",

@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        HashSeed.Pin();
         RootCommand root = new("Plays Cogshift as a player does.")
         {
             Define(new Command("list", "Prints the journeys' names"), _ => RunCommand.List()),
