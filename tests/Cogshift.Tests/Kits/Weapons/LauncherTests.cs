@@ -22,6 +22,19 @@ public sealed class LauncherTests : EngineTest
         Assert.Single(SceneDirector.FindAll<Projectile>(includeInactive: true));
     }
 
+    [Theory]
+    [InlineData(-3f, true)]
+    [InlineData(-8f, false)]
+    public void AnEnemyAtItsBackComesBeforeABystanderAheadOnlyInsideTheGuard(float enemyZ, bool turnsRound)
+    {
+        var (enemy, bystander) = (Dummy(0f, enemyZ), Dummy(0f, 12f));
+        bystander.Entity.Tag = Tags.StreetEnemy;
+        var gun = Place(new Launcher { Ammunition = Bullet, TargetTag = [Tags.Enemy, Tags.StreetEnemy], GuardRadius = 5f });
+        Frames(2);
+
+        Assert.Same((turnsRound ? enemy : bystander).Entity, gun.Target?.Entity);
+    }
+
     [Fact]
     public void AHitOnThePlayerTakesFiftyWhateverTheShot()
     {
