@@ -33,8 +33,12 @@ internal sealed class TestDrivesJourney : Journey
         WalkTo(place, until: () => CanTap(Offer));
         var ads = AdsWatched;
         Tap(Offer);
-        WaitUntil(() => !Flow.Robot_Player.Active, 60f);
-        Expect(AdsWatched > ads);
+        WaitUntil(() => AdsWatched > ads);
+
+        // Asking for the fire truck in the moment before the drive must not give a second body.
+        Press(Key.B);
+        Wait(0.4f);
+        Expect(!Flow.Robot_Player.Active && LevelHandler.instance.Players.Count(body => body.Active) <= 1, "the drive alone");
     }
 
     private void Drive(int spot, string name)

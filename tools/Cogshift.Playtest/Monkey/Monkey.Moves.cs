@@ -22,7 +22,8 @@ internal sealed partial class Monkey
     private static bool IsWayOut(Pressable control) => SceneName switch
     {
         SceneCatalogue.Training when control.Text.StartsWith("Skip", StringComparison.OrdinalIgnoreCase) => true,
-        SceneCatalogue.Runner => control.Entity.Name == "Menu",
+        SceneCatalogue.Play when control.Entity.Name == "Fly instead" => true,
+        SceneCatalogue.Runner or SceneCatalogue.Outpost or SceneCatalogue.Objectives => control.Entity.Name == "Menu",
         _ => Level is not null && Flow.pause_panel.IsActiveInScene && control.Entity.Name != "Resume",
     };
 

@@ -46,7 +46,7 @@ internal sealed partial class Monkey
     protected override void RunFrame(Runtime run)
     {
         base.RunFrame(run);
-        if (Elapsed - lastInspection >= SecondsBetweenInspections && !run.IsPaused)
+        if (Elapsed - lastInspection >= SecondsBetweenInspections)
         {
             lastInspection = Elapsed;
             RecordReach();
@@ -84,7 +84,9 @@ internal sealed partial class Monkey
     {
         foreach (var (index, (what, seconds, holds)) in Oddities.Index())
         {
-            oddSeconds[index] = holds() ? oddSeconds[index] + 1 : 0;
+            // An ad freezes whatever was passing, so only a dead end counts on behind it.
+            var counts = index == 0 || !Runtime.Current.IsPaused;
+            oddSeconds[index] = counts && holds() ? oddSeconds[index] + 1 : 0;
             if (oddSeconds[index] >= seconds)
             {
                 throw new PlaytestFailure($"{what} for {seconds} s, as [{string.Join(", ", Bodies.Select(body => body.Name))}]");
