@@ -40,7 +40,9 @@ internal sealed record QualityProfile(
         new(1f, 1f, 3072, 2048, 18f, ViewBlock.MostLamps, Edges.Multisampled, Bloom: true),
     ];
 
-    public static QualityProfile Current => Levels[Quality.Level];
+    /// <summary>Multisampling is nearly free on a graphics card, but takes a third of the frame without one.</summary>
+    private static readonly QualityProfile[] SoftwareLevels =
+        [.. Levels.Select(level => level.Edges == Edges.Multisampled ? level with { Edges = Edges.Filtered } : level)];
 
     /// <summary>For pictures that are drawn only once.</summary>
     public static QualityProfile Studio { get; } = Levels[^1] with
@@ -50,4 +52,6 @@ internal sealed record QualityProfile(
         CloseShadowSize = 768,
         TrueShadowReach = float.PositiveInfinity,
     };
+
+    public static QualityProfile Current(bool inSoftware) => (inSoftware ? SoftwareLevels : Levels)[Quality.Level];
 }

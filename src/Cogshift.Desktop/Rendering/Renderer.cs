@@ -45,7 +45,7 @@ public sealed class Renderer
     public void Draw(bool offScreen = false)
     {
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
-        var quality = QualityProfile.Current;
+        var quality = QualityProfile.Current(gpu.IsSoftware);
         gpu.ResetCounts();
         gpu.FreeUnused();
         var screen = Ui.Draw();
@@ -109,7 +109,7 @@ public sealed class Renderer
         var view = new View(camera, Graphics.Atmosphere, QualityProfile.Studio);
         world.CastShadows(view, visuals, subject);
         gl.Disable(EnableCap.ScissorTest);
-        scratch.Begin(RehearsalSize, RehearsalSize, Samples);
+        scratch.Begin(RehearsalSize, RehearsalSize, gpu.IsSoftware ? 1 : Samples);
         Clear(Color.Clear);
         world.Draw(view, visuals);
         scratch.Resolve();

@@ -20,7 +20,7 @@ internal static class MenuIntro
             new RepeatAllInapps { obj = shots, LiveMenu = set, MainmenuCanvas = menu.MainScreen, skipbtn = skip.Entity },
             new WhenSwitched { Off = () => set.Active = false });
 
-        var white = scene.Canvas("Intro fade", order: 10).Box(At.Fill(-2), Theme.Mist, 0f);
+        var white = scene.Canvas("Intro fade", order: 10).Box(At.Fill(-2), Color.White, 0f);
         white.Entity.Add(new FadeInFadeOut1 { whiteScreen = white });
     }
 

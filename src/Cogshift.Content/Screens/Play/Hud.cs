@@ -193,7 +193,7 @@ public sealed partial class Hud
     private void AddFade()
     {
         var screen = game.Scene.Canvas("Fade", PlayOrder.Fade, active: false);
-        screen.Add(new FadeInFadeOut { whiteScreen = screen.Box(At.Fill(-2f), Theme.Mist, radius: 0f) });
+        screen.Add(new FadeInFadeOut { whiteScreen = screen.Box(At.Fill(-2f), Color.White, radius: 0f) });
         game.Flow.Fade_Screen = game.Level.Fade_Screen = screen;
     }
 

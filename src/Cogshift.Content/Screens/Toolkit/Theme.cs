@@ -21,7 +21,6 @@ public static class Theme
     public static readonly Color Scrim = Color.Hex(0x060A1E, 0.66f);
     public static readonly Color Rim = Color.Hex(0xA9C4FF, 0.35f);
 
-    public static readonly Color Mist = Color.Hex(0xC5D0E4);
     public static readonly Color Text = Color.White;
     public static readonly Color Muted = Color.Hex(0xB4C3EE);
     public static readonly Color Yellow = Color.Hex(0xFFC928);
