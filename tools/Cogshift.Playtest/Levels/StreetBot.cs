@@ -10,6 +10,7 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     private const float Hurt = 850f;
     private const float WorthADetour = 30f;
     private const int Patience = 3;
+    private const int InTheWay = Layers.SolidMask | 1 << Layers.Traffic | 1 << Layers.Enemies;
 
     /// <summary>How far ahead it looks for walls and water.</summary>
     private const float Stride = 5f;
@@ -93,6 +94,18 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
             }
         }
 
-        Player.SteerToward(Places.Plaza.Position);
+        BreakOut();
+    }
+
+    /// <summary>Cornered, it runs for a second wherever there is most room, even if that is past the enemy.</summary>
+    private void BreakOut()
+    {
+        Player.PushStick(Enumerable.Range(0, 24).Select(step => Vector3.FromYaw(step * 15f)).MaxBy(Room));
+        Player.Wait(1f);
+
+        static float Room(Vector3 way) =>
+            !Nav.Sample(RobotPosition + way * Stride, 1.5f, out _) ? 0f
+            : Space.SphereCast(RobotPosition + Vector3.Up, 0.3f, way, KeepAway, out var hit, InTheWay) ? hit.Distance
+            : KeepAway;
     }
 }
