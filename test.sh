@@ -35,7 +35,7 @@ unit_test_count() {
 
 # Reading the files as they lie takes seconds, where loading the solution takes minutes.
 formatting() {
-  (cd "$root" && dotnet format whitespace --folder --exclude artifacts --verify-no-changes) && echo "PASS formatting"
+  (cd "$root" && dotnet format Cogshift.slnx --no-restore --verify-no-changes) && echo "PASS formatting"
 }
 
 playtest=(dotnet "$root/artifacts/bin/Cogshift.Playtest/release/Cogshift.Playtest.dll")

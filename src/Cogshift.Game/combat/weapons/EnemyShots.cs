@@ -6,6 +6,8 @@ public sealed class weaponControllerAI : Armament
     public string[] TargetTag = [Tags.Enemy];
     public bool StartFire;
 
+    public void SwitchWeapon() => CurrentWeapon = CurrentWeapon + 1 < WeaponLists.Length ? CurrentWeapon + 1 : 0;
+
     protected override void OnCreate()
     {
         base.OnCreate();
