@@ -49,7 +49,7 @@ public static class Ammo
 
     /// <summary>A chaser's claw or fist, which cannot miss.</summary>
     public static Template Claw { get; } = new("Claw", shot =>
-        shot.With(new EnemyDamage { damagevalue = 16f, Damage = 16 }, new DestroyObject { time = 0.4f })
+        shot.With(new EnemyDamage { damagevalue = 16f * LevelTable.Current.Harm, Damage = 16 }, new DestroyObject { time = 0.4f })
             .Emitting(0f, BattleEffects.Sparks));
 
     /// <summary>A giant's blow, which one can step away from.</summary>
@@ -70,7 +70,7 @@ public static class Ammo
     {
         AddLightBody(shot, radius: 0.12f, speed: 30f, seconds: 1.2f);
         AddTracer(shot, null).Tint = Palette.EnemyGlow;
-        shot.Add(new EnemyDamage { damagevalue = 3f, Damage = 4, Effect = Explosions.Hit });
+        shot.Add(new EnemyDamage { damagevalue = 3f * LevelTable.Current.Harm, Damage = 4, Effect = Explosions.Hit });
     });
 
     /// <summary>Slow enough to dodge, and painful.</summary>

@@ -8,8 +8,17 @@ namespace Cogshift.Content.Scenes;
 /// <param name="Raiders">How many are on the streets at once.</param>
 /// <param name="RaiderKinds">How many of <see cref="Foes.Kinds"/> they are drawn from.</param>
 /// <param name="Ferocity">Scales how often bosses and fliers attack.</param>
+/// <param name="Harm">Scales what the enemies' shots and claws take from the robot. A new player does not aim yet.</param>
 public readonly record struct LevelPlan(
-    int Level, int CareerPoints, int FlyingPoints, int BossHealth, int ArenaKills, int Raiders, int RaiderKinds, float Ferocity)
+    int Level,
+    int CareerPoints,
+    int FlyingPoints,
+    int BossHealth,
+    int ArenaKills,
+    int Raiders,
+    int RaiderKinds,
+    float Ferocity,
+    float Harm)
 {
     /// <summary>How many of the player's team may fall in the arena.</summary>
     public int ArenaLosses => (int)MathF.Round(ArenaKills * 0.85f);
@@ -27,12 +36,12 @@ public static class LevelTable
     /// <summary>The levels between two rows lie on the line between them.</summary>
     private static readonly LevelPlan[] Milestones =
     [
-        // Level, career points, flying points, boss health, arena kills, raiders, kinds of raider, ferocity.
-        new(1, 7_000, 6_000, 170_000, 10, 3, 2, 1f),
-        new(5, 9_000, 7_500, 200_000, 12, 4, 4, 1.1f),
-        new(12, 13_000, 9_750, 250_000, 16, 5, 6, 1.2f),
-        new(25, 21_000, 14_250, 320_000, 22, 6, 6, 1.35f),
-        new(50, 36_000, 21_000, 430_000, 30, 8, 6, 1.6f),
+        // Level, career points, flying points, boss health, arena kills, raiders, kinds of raider, ferocity, harm.
+        new(1, 7_000, 6_000, 170_000, 10, 3, 2, 1f, 0.5f),
+        new(5, 9_000, 7_500, 200_000, 12, 4, 4, 1.1f, 0.75f),
+        new(12, 13_000, 9_750, 250_000, 16, 5, 6, 1.2f, 1f),
+        new(25, 21_000, 14_250, 320_000, 22, 6, 6, 1.35f, 1.15f),
+        new(50, 36_000, 21_000, 430_000, 30, 8, 6, 1.6f, 1.35f),
     ];
 
     /// <summary>The plan of the level that is being played.</summary>
@@ -57,7 +66,8 @@ public static class LevelTable
             Between(row => row.ArenaKills),
             Between(row => row.Raiders),
             Between(row => row.RaiderKinds),
-            Scalar.Lerp(from.Ferocity, to.Ferocity, share));
+            Scalar.Lerp(from.Ferocity, to.Ferocity, share),
+            Scalar.Lerp(from.Harm, to.Harm, share));
     }
 
     public static bool HasBoss(int mode, int level) =>
