@@ -75,7 +75,7 @@ public sealed record FoeRig(Entity Entity, Entity Model, Animator Animator, floa
         {
             Ammunition = ammunition,
             Muzzles = PlayerGuns.Flashing(muzzles),
-            Interval = interval,
+            Interval = interval * LevelTable.Current.FireDelay,
             Range = range,
             AimCone = 60f,
             Spread = 2f,

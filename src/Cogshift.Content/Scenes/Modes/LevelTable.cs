@@ -23,6 +23,9 @@ public readonly record struct LevelPlan(
     /// <summary>How many of the player's team may fall in the arena.</summary>
     public int ArenaLosses => (int)MathF.Round(ArenaKills * 0.85f);
 
+    /// <summary>How many times longer the enemies' guns wait between shots: while they hurt less, they also fire less.</summary>
+    public float FireDelay => 1f / MathF.Min(1f, Harm);
+
     /// <summary>How many rivals are in the arena at once.</summary>
     public int ArenaRivals => 3 + Level / 30;
 }
@@ -37,8 +40,8 @@ public static class LevelTable
     private static readonly LevelPlan[] Milestones =
     [
         // Level, career points, flying points, boss health, arena kills, raiders, kinds of raider, ferocity, harm.
-        new(1, 7_000, 6_000, 170_000, 10, 3, 2, 1f, 0.5f),
-        new(5, 9_000, 7_500, 200_000, 12, 4, 4, 1.1f, 0.75f),
+        new(1, 7_000, 6_000, 170_000, 10, 3, 2, 1f, 0.4f),
+        new(5, 9_000, 7_500, 200_000, 12, 4, 4, 1.1f, 0.7f),
         new(12, 13_000, 9_750, 250_000, 16, 5, 6, 1.2f, 1f),
         new(25, 21_000, 14_250, 320_000, 22, 6, 6, 1.35f, 1.15f),
         new(50, 36_000, 21_000, 430_000, 30, 8, 6, 1.6f, 1.35f),

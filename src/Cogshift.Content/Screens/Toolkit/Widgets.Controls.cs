@@ -141,8 +141,7 @@ public static partial class Widgets
     {
         if (key != Key.None)
         {
-            button.Entity.Add(new KeyBinding(key, also));
-            button.Entity.KeyCap(NameOf(key), cap ?? At.TopRight(-6, -9));
+            button.Entity.Add(new KeyBinding(key, also)).Cap = button.Entity.KeyCap(NameOf(key), cap ?? At.TopRight(-6, -9));
         }
 
         return button;

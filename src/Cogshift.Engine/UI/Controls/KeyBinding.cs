@@ -5,6 +5,9 @@ public sealed class KeyBinding(params Key[] keys) : Component
 {
     public IReadOnlyList<Key> Keys => keys;
 
+    /// <summary>The picture of the key on the control. It is hidden while a control in front takes all of its keys.</summary>
+    public Entity? Cap { get; set; }
+
     internal bool Takes(Key key) => Enabled && Array.IndexOf(keys, key) >= 0;
 }
 

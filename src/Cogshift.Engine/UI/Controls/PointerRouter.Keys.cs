@@ -5,6 +5,7 @@ internal sealed partial class PointerRouter
 {
     private readonly Dictionary<int, Grip> keys = [];
     private readonly Grip stick = new();
+    private readonly HashSet<Key> claimedKeys = [];
 
     private void RouteKeys(InputSystem input, UiSystem ui)
     {
@@ -55,6 +56,33 @@ internal sealed partial class PointerRouter
         }
 
         return false;
+    }
+
+    /// <summary>Shows each key's cap only on the control that the key would press, where several of them take one key.</summary>
+    private void ShadeCaps(PointerTargets targets)
+    {
+        claimedKeys.Clear();
+        for (var i = targets.Count - 1; i >= 0; i--)
+        {
+            if (targets[i].Find<KeyBinding>() is not { Enabled: true } binding)
+            {
+                continue;
+            }
+
+            var isReachable = targets.ReachablePoint(i) is not null;
+            var isShadowed = isReachable;
+            for (var k = 0; k < binding.Keys.Count; k++)
+            {
+                var key = binding.Keys[k];
+                isShadowed &= key == Key.None || claimedKeys.Contains(key);
+                if (isReachable && key != Key.None)
+                {
+                    claimedKeys.Add(key);
+                }
+            }
+
+            binding.Cap?.Get<UiRect>().Alpha = isShadowed ? 0f : 1f;
+        }
     }
 
     private bool IsHeldByKey(Entity control)

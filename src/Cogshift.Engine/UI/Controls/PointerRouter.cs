@@ -25,7 +25,9 @@ internal sealed partial class PointerRouter
         }
 
         RouteKeys(input, ui);
-        var under = input.MousePlace is { } place ? ui.FreshTargets().At(Ui.ToCanvas(place)) : null;
+        var targets = ui.FreshTargets();
+        ShadeCaps(targets);
+        var under = input.MousePlace is { } place ? targets.At(Ui.ToCanvas(place)) : null;
         hovered?.IsHovered = false;
         hovered = under?.Find<Button>();
         hovered?.IsHovered = true;

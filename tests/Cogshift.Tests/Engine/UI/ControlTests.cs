@@ -88,6 +88,21 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
+    public void AKeysCapShowsOnlyOnTheControlThatItWouldPress()
+    {
+        var behind = AddButton(canvas, "behind", At.Left(0, 0, 100, 100)).Keyed(Key.E);
+        var front = AddButton(canvas, "front", At.Right(0, 0, 100, 100)).Keyed(Key.E);
+        float CapAlpha(Button button) => button.Entity.Get<KeyBinding>().Cap!.Rect.Alpha;
+
+        Frames(1);
+        Assert.Equal((0f, 1f), (CapAlpha(behind), CapAlpha(front)));
+
+        front.Entity.Active = false;
+        Frames(1);
+        Assert.Equal(1f, CapAlpha(behind));
+    }
+
+    [Fact]
     public void DirectionKeysPushTheStickAndTheRightButtonDragsThePadFromAnywhere()
     {
         var (stick, look) = (AddPad(At.BottomLeft(0, 0, 200, 200)), AddPad(At.TopRight(0, 0, 100, 100)));

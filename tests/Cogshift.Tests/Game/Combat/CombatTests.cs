@@ -197,7 +197,8 @@ public sealed class CombatTests : Playthrough
         Ammo.EnemyBullet.Spawn(RobotPosition + Vector3.Up * 30f, Quaternion.Facing(Vector3.Up));
         Wait(1.5f);
 
-        Assert.Equal(3f, before - RobotHealth);
+        // The first level's shots are the lightest there are.
+        Assert.Equal(1f, before - RobotHealth);
     }
 
     [Fact]
