@@ -86,6 +86,10 @@ internal sealed partial class Sketch
     }
 
     /// <summary>The corners of a lathe's rings, clockwise as seen from above. Its first side faces +Z.</summary>
+    /// <remarks>
+    /// These are the corners of <see cref="Outlines.Circle"/> the other way round, but taken from yaws: a slope of 30 degrees lies
+    /// right on the line between a wall's shade and a roof's, and the last bit of a corner decides which it gets.
+    /// </remarks>
     private static Vector2[] RingCorners(int sides)
     {
         var corners = new Vector2[sides];
