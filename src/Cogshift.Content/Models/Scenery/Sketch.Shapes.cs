@@ -55,17 +55,17 @@ internal sealed partial class Sketch
     /// <summary>A box whose top has another width and depth. With no depth there, it is a pitched roof.</summary>
     public void Taper(Vector3 foot, Vector3 size, Vector2 top, Finish finish, Finish? lid = null)
     {
-        ReadOnlySpan<Vector2> signs = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1), new(-1, -1)];
-        Vector3 Low(Vector2 sign) => foot + new Vector3(sign.X * size.X / 2f, 0f, sign.Y * size.Z / 2f);
-        Vector3 High(Vector2 sign) => foot + new Vector3(sign.X * top.X / 2f, size.Y, sign.Y * top.Y / 2f);
-        for (var i = 0; i < 4; i++)
-        {
-            Quad(finish, Low(signs[i]), High(signs[i]), High(signs[i + 1]), Low(signs[i + 1]));
-        }
-
+        Skin([Ring(new(size.X, size.Z), 0f), Ring(top, size.Y)], finish, finish);
         if (top.X * top.Y > 0f)
         {
             Floor(foot + Vector3.Up * size.Y, top.X, top.Y, lid ?? finish);
+        }
+
+        Vector3[] Ring(Vector2 extent, float height)
+        {
+            var corners = Outlines.Rectangle(extent / 2f);
+            Array.Reverse(corners);
+            return Array.ConvertAll(corners, p => foot + new Vector3(p.X, height, p.Y));
         }
     }
 
@@ -76,16 +76,30 @@ internal sealed partial class Sketch
     /// <summary>A lathe whose sides take two finishes in turn.</summary>
     public void Striped(Vector3 foot, int sides, Finish even, Finish odd, params ReadOnlySpan<(float Radius, float Height)> outline)
     {
-        for (var side = 0; side < sides; side++)
+        Span<Vector2> profile = stackalloc Vector2[outline.Length];
+        for (var i = 0; i < outline.Length; i++)
         {
-            Vector3 from = Vector3.FromYaw(360f * (side + 0.5f) / sides), to = Vector3.FromYaw(360f * (side - 0.5f) / sides);
-            for (var i = 1; i < outline.Length; i++)
-            {
-                Vector3 low = foot + Vector3.Up * outline[i - 1].Height, high = foot + Vector3.Up * outline[i].Height;
-                float inner = outline[i - 1].Radius, outer = outline[i].Radius;
-                Quad(side % 2 == 0 ? even : odd, low + from * inner, high + from * outer, high + to * outer, low + to * inner);
-            }
+            profile[i] = new(outline[i].Radius, outline[i].Height);
         }
+
+        Skin(Outlines.Spin(foot, profile, RingCorners(sides)), even, odd);
+    }
+
+    /// <summary>The corners of a lathe's rings, clockwise as seen from above. Its first side faces +Z.</summary>
+    /// <remarks>
+    /// These are the corners of <see cref="Outlines.Circle"/> the other way round, but taken from yaws: a slope of 30 degrees lies
+    /// right on the line between a wall's shade and a roof's, and the last bit of a corner decides which it gets.
+    /// </remarks>
+    private static Vector2[] RingCorners(int sides)
+    {
+        var corners = new Vector2[sides];
+        for (var i = 0; i < sides; i++)
+        {
+            var way = Vector3.FromYaw(360f * (i - 0.5f) / sides);
+            corners[i] = new(way.X, way.Z);
+        }
+
+        return corners;
     }
 
     public void Drum(Vector3 foot, int sides, float radius, float height, Finish finish, Finish? lid = null)
@@ -126,8 +140,22 @@ internal sealed partial class Sketch
     /// <summary>A strut with open ends.</summary>
     public void Beam(Vector3 from, Vector3 to, float thickness, Finish finish, int sides = 4)
     {
-        using var along = At(new Placement(from, Quaternion.Facing(to - from) * Quaternion.FromEuler(90f, 0f, 0f)));
+        using var along = At(Outlines.Upright(from, to));
         Lathe(Vector3.Zero, sides, finish, (thickness * 0.7f, 0f), (thickness * 0.7f, Vector3.Distance(from, to)));
+    }
+
+    /// <summary>Clads the sides between rings that run clockwise as seen from above, their columns taking two finishes in turn.</summary>
+    private void Skin(Vector3[][] rings, Finish even, Finish odd)
+    {
+        for (var column = 0; column < rings[0].Length; column++)
+        {
+            var next = (column + 1) % rings[0].Length;
+            for (var row = 0; row + 1 < rings.Length; row++)
+            {
+                Vector3[] low = rings[row], high = rings[row + 1];
+                Quad(column % 2 == 0 ? even : odd, low[next], high[next], high[column], low[column]);
+            }
+        }
     }
 
     /// <summary>A four-cornered face, of which two neighbouring corners may be the same.</summary>

@@ -8,7 +8,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cylinder(
         Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8, float bevel = 0f, bool smooth = true)
     {
-        using var along = At(new Placement(from, Quaternion.Facing(to - from) * Quaternion.FromEuler(90f, 0f, 0f)));
+        using var along = At(Outlines.Upright(from, to));
         var (length, end) = (Vector3.Distance(from, to), endRadius ?? radius);
         Vector2[] profile = bevel > 0f && !IsFar
             ? [new(radius - bevel, 0f), new(radius, bevel), new(end, length - bevel), new(end - bevel, length)]
@@ -39,8 +39,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(Vector3 origin, Vector2[] profile, int sides = 10, Vector3 turn = default, bool smooth = true)
     {
         using var placed = At(origin, turn);
-        var circle = Outlines.Circle(Sides(sides));
-        return Solid(Array.ConvertAll(profile, p => Array.ConvertAll(circle, c => new Vector3(c.X * p.X, p.Y, c.Y * p.X))), smooth);
+        return Solid(Outlines.Spin(Vector3.Zero, profile, Outlines.Circle(Sides(sides))), smooth);
     }
 
     /// <summary>A ring that lies flat unless turned.</summary>

@@ -25,6 +25,26 @@ public static class Outlines
     /// <summary>A regular polygon of radius 1 with a level side at the top.</summary>
     public static Vector2[] Circle(int sides) => Arc(Vector2.Zero, 1f, 90f + 180f / sides, 450f - 180f / sides, sides - 1);
 
+    /// <summary>
+    /// The rings that turn a profile of (radius, height) points about the upright through the origin, one for each point,
+    /// with the circle laid level: its +Y is +Z.
+    /// </summary>
+    public static Vector3[][] Spin(Vector3 origin, ReadOnlySpan<Vector2> profile, Vector2[] circle)
+    {
+        var rings = new Vector3[profile.Length][];
+        for (var i = 0; i < rings.Length; i++)
+        {
+            var (radius, height) = (profile[i].X, profile[i].Y);
+            rings[i] = Array.ConvertAll(circle, c => origin + new Vector3(c.X * radius, height, c.Y * radius));
+        }
+
+        return rings;
+    }
+
+    /// <summary>A placement at a point whose up runs toward another, for shapes that are drawn standing.</summary>
+    public static Placement Upright(Vector3 from, Vector3 to) =>
+        new(from, Quaternion.Facing(to - from) * Quaternion.FromEuler(90f, 0f, 0f));
+
     /// <summary>The points of an arc, both ends included. Angles run from +X toward +Y.</summary>
     public static Vector2[] Arc(Vector2 center, float radius, float from, float to, int steps) =>
     [
