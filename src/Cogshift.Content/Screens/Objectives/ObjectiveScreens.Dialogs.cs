@@ -30,7 +30,8 @@ internal sealed partial class ObjectiveScreens
         order.Text("THE DRIVER'S ORDERS", At.Inset(104, 12, 16, 84), Theme.SmallSize, Theme.Yellow, TextAlign.Left);
         Rules.objectiveText = order.Text("", At.Inset(104, 36, 16, 12), 20f, align: TextAlign.Left);
         panel.Text("Raiders have stopped him. Secure his forklift, beat them and rescue him in time!", At.TopRow(196, 84, 40), 24f);
-        panel.Button("Go", At.Bottom(0, 32), Rules.DisableObjectivePanel, Tone.Main, Icons.Play, Key.Enter);
+        panel.Button("Go", At.Bottom(0, 32), Rules.DisableObjectivePanel, Tone.Main, Icons.Play, Key.Enter)
+            .Then(() => clock.Entity.Active = true);
     }
 
     private void AddPause()

@@ -21,10 +21,13 @@ internal sealed partial class ObjectiveScreens
         });
         var late = hud.Main.Title("", At.Center(0, 120, 900), 56f, Theme.Red);
         late.Entity.EasesIn().Active = false;
-        clock = canvas.Add(new TimeController
+        // The clock starts when the player has read the briefing, and not while the intro and the briefing take their time.
+        var level = PrefsManager.GetCurrentLevel();
+        var face = TimeController.Clockface(seconds[(level - 1) % seconds.Length]);
+        clock = canvas.Child("Level clock", active: false).Add(new TimeController
         {
             timeToCompleteLevels = seconds,
-            timecounterText = hud.Main.Counter(Icons.Clock, At.Top(0, 72, 168, 48), "00:00"),
+            timecounterText = hud.Main.Counter(Icons.Clock, At.Top(0, 72, 168, 48), face),
             TimeUptext = late,
         });
     }
