@@ -88,10 +88,22 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
 
         var emptyHanded = While(canvas, () => Hero.baseState == BaseState.Base);
         Command(emptyHanded, "Grenade", Icons.Bomb, HudSlots.Tool(0), Key.B, Theme.Red, HeroCommand.Throw);
-        foreach (var (i, dance) in new[] { HeroCommand.Dance1, HeroCommand.Dance2, HeroCommand.Dance3 }.Index())
+        AddDance(emptyHanded);
+    }
+
+    /// <summary>One button for the three dances, which it takes in turn.</summary>
+    private void AddDance(Entity parent)
+    {
+        HeroCommand[] dances = [HeroCommand.Dance1, HeroCommand.Dance2, HeroCommand.Dance3];
+        var next = 0;
+        Held(parent.ActionButton("Dance", Icons.Music, HudSlots.Tool(1), Key.D1, Theme.Purple), isDown =>
         {
-            Command(emptyHanded, $"Dance {i + 1}", Icons.Music, HudSlots.Tool(3 - i), Key.D1 + i, Theme.Purple, dance);
-        }
+            if (isDown)
+            {
+                rig.Commands.Give(dances[next]);
+                next = (next + 1) % dances.Length;
+            }
+        });
     }
 
     private void AddOrders(Entity canvas)
@@ -184,15 +196,25 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
         protected override void OnFrame() => Get<Label>().Text = text();
     }
 
-    /// <summary>Shows the wave with its count-down, and then with the soldiers who are left.</summary>
+    /// <summary>
+    /// Shows the wave with its count-down, and then with the soldiers who are left. The waves begin again after the last,
+    /// but the player's count goes on.
+    /// </summary>
     private sealed class WaveTitle(WaveManager waves) : Component
     {
         private (int Wave, int Seconds, int Left) shown = (-1, 0, 0);
+        private int lastWave;
+        private int fought;
 
         protected override void OnFrame()
         {
+            if (waves.waveNumber != lastWave)
+            {
+                (lastWave, fought) = (waves.waveNumber, fought + 1);
+            }
+
             var now = (
-                Wave: waves.waveNumber, Seconds: (int)MathF.Ceiling(MathF.Max(waves.countDown, 0f)),
+                Wave: waves.waveNumber == 0 ? 0 : fought, Seconds: (int)MathF.Ceiling(MathF.Max(waves.countDown, 0f)),
                 Left: waves.NpcsToSpawn - waves.killedNpcs);
             if (now != shown)
             {
