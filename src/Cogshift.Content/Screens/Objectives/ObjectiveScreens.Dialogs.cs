@@ -91,6 +91,10 @@ internal sealed partial class ObjectiveScreens
         var ads = panel.Add(new IAPPanel());
         result.rewardsmallpanel =
             panel.Button("Triple the score", Whole(112), () => ads.RewardedAd(TripleCoinsReward), Tone.Reward, Icons.Ad).Entity;
+        var tripled = panel.Group("Tripled", Whole(112).OrSize(Wide, Theme.ButtonHeight), active: false);
+        tripled.Icon(Icons.Tick, At.Left(96, 0, 32), Theme.Green);
+        tripled.Text("Score tripled!", At.Inset(140, 0, 0, 0), Theme.HeadingSize, Theme.Green, TextAlign.Left);
+        panel.Add(new ShownWhile { Condition = () => !result.rewardsmallpanel.Active, Target = tripled.EasesIn() });
         panel.IconButton("Menu", Icons.Home, At.BottomLeft(48, 32), Rules.RedirectHome);
         panel.IconButton("Replay", Icons.Retry, At.BottomLeft(128, 32), result.ReplayButtonEvent);
         result.nextbutton =

@@ -72,6 +72,9 @@ internal sealed partial class ObjectiveScreens
         }
 
         var hint = hud.Main.Plate("Hint", HudSlots.Subtitles, active: false).EasesIn(fromY: -40f);
+
+        // Once the last objective is done a hint has nothing more to say, and would only peek out from under the panels.
+        hint.Add(new Clockwork(_ => hint.Active &= !objectives.Started || objectives.Current is not null));
         objectives.lastcheckpointtext = hint.Text("", At.Fill(12f));
         objectives.toFade = hud.Main.Box(At.Fill(-2f), Theme.Green.WithAlpha(0f), radius: 0f);
         objectives.toFade.Entity.Title("OBJECTIVE DONE", At.Center(0, 120), 56f);
