@@ -137,7 +137,8 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
         task.Text("", At.Inset(14, 42, 14, 8), 17f, null, TextAlign.Left).Entity.Add(new LiveText(Task));
 
         var weapon = canvas.Plate("Weapon", At.TopLeft(24, 124, 176, 40));
-        weapon.Icon(Icons.Swords, At.Left(14, 0, 24), Theme.Cyan);
+        var icon = weapon.Icon(Icons.Swords, At.Left(14, 0, 24), Theme.Cyan);
+        icon.Entity.Add(new Clockwork(_ => icon.Sprite = WeaponIcon()));
         weapon.Text("", At.Inset(50, 4, 8, 4), 19f, null, TextAlign.Left).Entity.Add(new LiveText(WeaponName));
 
         canvas.Plate("Hint", At.Bottom(-20, 24, 560, 44)).Text("", At.Inset(12, 4, 12, 4), 17f).Entity.Add(new LiveText(Hint));
@@ -159,6 +160,15 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
         WeaponState.Unarmed => "Fists",
         WeaponState.Throw => "Grenades",
         _ => "No weapon",
+    };
+
+    private Sprite WeaponIcon() => Hero.weaponState switch
+    {
+        WeaponState.Sword => Icons.Swords,
+        WeaponState.Bow => Icons.Target,
+        WeaponState.Rifle or WeaponState.Pistol => Icons.Gun,
+        WeaponState.Throw => Icons.Bomb,
+        _ => Icons.Punch,
     };
 
     private string Hint() => Hero.baseState switch
