@@ -62,6 +62,14 @@ public sealed class ObjectiveLevelTests : Playthrough
         Enumerable.Range(1, 20).Select(UIManagerObject.StatementFor), Enumerable.Range(21, 20).Select(UIManagerObject.StatementFor));
 
     [Fact]
+    public void TheLastLevelIsPlayedAsTheFirst()
+    {
+        Launch(SceneCatalogue.Objectives, () => PrefsManager.SetCurrentLevel(StoredRanges.Levels));
+        WaitForText("LEVEL 1:");
+        Assert.Equal((1, 0), (PrefsManager.GetCurrentLevel(), ObjectiveHandler.instance.currentLevel));
+    }
+
+    [Fact]
     public void DyingFailsTheLevel()
     {
         Begin();
