@@ -52,6 +52,7 @@ internal sealed partial class ObjectiveScreens
     private void AddTimeUp()
     {
         (Rules.TimeRewardPanel, var panel, _) = canvas.Dialog("More time", "OUT OF TIME", Width, 360, Theme.Orange);
+        Rules.TimeRewardPanel.With(new WhenSwitched { On = HideLateNotice });
         panel.Icon(Icons.Clock, At.Top(0, 64, 96), Theme.Yellow);
         panel.Button("Three more minutes", Whole(112), clock.AdRewardTime, Tone.Reward, Icons.Plus, Key.Enter).Then(SoundManager.Click);
         panel.Button("Give up", Whole(32), Rules.ShowTimeUps, Tone.Quiet, key: Key.Escape).Then(SoundManager.Click);
@@ -67,9 +68,11 @@ internal sealed partial class ObjectiveScreens
         panel.Icon(Icons.Warning, At.Top(0, 64, 88), Theme.Yellow);
         Rules.LevelfailSetment = panel.Text("", At.Top(0, 160, Wide), Theme.HeadingSize);
         AddWaysOut(panel, Rules.RedirectHome);
-        return Rules.levelFailMenu.With(
-            new JustToClips { clip = Sfx.Fail }, new WhenSwitched { On = () => clock.TimeUptext.Entity.Active = false });
+        return Rules.levelFailMenu.With(new JustToClips { clip = Sfx.Fail }, new WhenSwitched { On = HideLateNotice });
     }
+
+    /// <summary>A panel that says that the time is up has no need of the notice behind it.</summary>
+    private void HideLateNotice() => clock.TimeUptext.Entity.Active = false;
 
     private void AddWaysOut(Entity panel, Action home)
     {

@@ -84,7 +84,8 @@ internal sealed partial class ObjectiveScreens
     /// <summary>Puts this level's pause, loot and defeat in place of the play scene's.</summary>
     private void TakeOverHud(Registries game, Hud hud, LevelManger manager)
     {
-        Entities.Hide(hud.Pause.Entity, game.Canvases.LevelsPointPannel, hud.Dialogs.GetChild("Opening"));
+        // The play scene's own level clock would count beside this level's.
+        Entities.Hide(hud.Pause.Entity, game.Canvases.LevelsPointPannel, game.Canvases.TimePannel, hud.Dialogs.GetChild("Opening"));
         game.Flow.RobotControls.IconButton("Pause", Icons.Pause, At.TopRight(24, 22, 56), Rules.ShowPauseMenu, Key.Escape);
         manager.cointoshow = hud.Main.Counter(Icons.GoldStar, At.TopLeft(204, 96, 172, 34)).Entity.Parent!;
         manager.GameplayCoins = game.Level.coinText.Entity.Parent!;
