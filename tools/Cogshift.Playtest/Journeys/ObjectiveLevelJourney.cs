@@ -86,7 +86,10 @@ internal sealed class ObjectiveLevelJourney : Journey
     {
         Launch(SceneCatalogue.Objectives, () => PrefsManager.SetGameMode(GameMode.BossFight));
         Tap("Go");
-        Tap("Three more minutes", SecondsLeft + 1f);
+        WaitForText("Three more minutes", SecondsLeft + 1f);
+        Wait(0.4f);
+        Shot("more-time");
+        Tap("Three more minutes");
         WaitForControls();
         Expect(SecondsLeft > 175f);
         Press(Key.Escape);

@@ -20,7 +20,9 @@ internal sealed class LorryRaid
         var enemies = Enumerable.Range(0, raiders).Select(i => AddRaider(squad, i, raiders, manager)).ToArray();
         Announce(enemies[0], "Ambush! Defeat the raiders.");
 
-        var rescue = AddBeacon("Rescue point", Driver, Palette.Lime, "The driver is hiding. Get to him, and the cars can be loaded!");
+        // The last objective's hint waits for its banner to go, and stays longer.
+        var rescue = AddBeacon("Rescue point", Driver, Palette.Lime)
+            .With(new WhenSwitched { On = () => handler.checklastobjective("The driver is hiding. Get to him, and the cars can be loaded!") });
         var driver = root.Child("Driver", Driver, active: false);
         driver.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
         var hiding = driver.Adopt(Townsfolk.Citizens[0].Create(PeopleMoves.Cower));
@@ -104,7 +106,7 @@ internal sealed class LorryRaid
     }
 
     /// <summary>A lit ring under an arrow. Stepping into it completes the objective.</summary>
-    private Entity AddBeacon(string name, Vector3 position, Color color, string? hint = null)
+    private Entity AddBeacon(string name, Vector3 position, Color color)
     {
         var beacon = Root.Child(name, position, active: false);
         beacon.Layer = Layers.Triggers;
@@ -113,7 +115,7 @@ internal sealed class LorryRaid
         beacon.Child("Lamp", Vector3.Up * 2f)
             .With(new Light { Color = color }, new LightAnimation { lightIntenseCurve = Blink, m_LoopAnimation = true });
         beacon.With(Collider.Sphere(2.2f).AsTrigger(), new MapMarker { Color = color, Size = 14f, StaysOnEdge = true }, new Goal(handler));
-        return hint is null ? beacon : Announce(beacon, hint);
+        return beacon;
     }
 
     private Entity Announce(Entity first, string hint) => first.With(new WhenSwitched { On = () => handler.settextontext(hint) });

@@ -127,7 +127,8 @@ public static class OutpostScene
 /// <summary>A button or lever that the hero can work once.</summary>
 internal sealed record Station(string Offer, Vector3 Position, HeroCommand Command, Action Effect)
 {
-    private const float Reach = 2.4f;
+    // From the middle of the post, so that the hero may stand at any side of it.
+    private const float Reach = 3.2f;
 
     public bool IsUsed { get; private set; }
 

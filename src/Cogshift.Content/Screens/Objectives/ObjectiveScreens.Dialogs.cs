@@ -30,7 +30,8 @@ internal sealed partial class ObjectiveScreens
         order.Text("THE DRIVER'S ORDERS", At.Inset(104, 12, 16, 84), Theme.SmallSize, Theme.Yellow, TextAlign.Left);
         Rules.objectiveText = order.Text("", At.Inset(104, 36, 16, 12), 20f, align: TextAlign.Left);
         panel.Text("Raiders have stopped him. Secure his forklift, beat them and rescue him in time!", At.TopRow(196, 84, 40), 24f);
-        panel.Button("Go", At.Bottom(0, 32), Rules.DisableObjectivePanel, Tone.Main, Icons.Play, Key.Enter);
+        panel.Button("Go", At.Bottom(0, 32), Rules.DisableObjectivePanel, Tone.Main, Icons.Play, Key.Enter)
+            .Then(() => clock.Entity.Active = true);
     }
 
     private void AddPause()
@@ -51,6 +52,7 @@ internal sealed partial class ObjectiveScreens
     private void AddTimeUp()
     {
         (Rules.TimeRewardPanel, var panel, _) = canvas.Dialog("More time", "OUT OF TIME", Width, 360, Theme.Orange);
+        Rules.TimeRewardPanel.With(new WhenSwitched { On = HideLateNotice });
         panel.Icon(Icons.Clock, At.Top(0, 64, 96), Theme.Yellow);
         panel.Button("Three more minutes", Whole(112), clock.AdRewardTime, Tone.Reward, Icons.Plus, Key.Enter).Then(SoundManager.Click);
         panel.Button("Give up", Whole(32), Rules.ShowTimeUps, Tone.Quiet, key: Key.Escape).Then(SoundManager.Click);
@@ -66,9 +68,11 @@ internal sealed partial class ObjectiveScreens
         panel.Icon(Icons.Warning, At.Top(0, 64, 88), Theme.Yellow);
         Rules.LevelfailSetment = panel.Text("", At.Top(0, 160, Wide), Theme.HeadingSize);
         AddWaysOut(panel, Rules.RedirectHome);
-        return Rules.levelFailMenu.With(
-            new JustToClips { clip = Sfx.Fail }, new WhenSwitched { On = () => clock.TimeUptext.Entity.Active = false });
+        return Rules.levelFailMenu.With(new JustToClips { clip = Sfx.Fail }, new WhenSwitched { On = HideLateNotice });
     }
+
+    /// <summary>A panel that says that the time is up has no need of the notice behind it.</summary>
+    private void HideLateNotice() => clock.TimeUptext.Entity.Active = false;
 
     private void AddWaysOut(Entity panel, Action home)
     {
@@ -90,6 +94,10 @@ internal sealed partial class ObjectiveScreens
         var ads = panel.Add(new IAPPanel());
         result.rewardsmallpanel =
             panel.Button("Triple the score", Whole(112), () => ads.RewardedAd(TripleCoinsReward), Tone.Reward, Icons.Ad).Entity;
+        var tripled = panel.Group("Tripled", Whole(112).OrSize(Wide, Theme.ButtonHeight), active: false);
+        tripled.Icon(Icons.Tick, At.Left(96, 0, 32), Theme.Green);
+        tripled.Text("Score tripled!", At.Inset(140, 0, 0, 0), Theme.HeadingSize, Theme.Green, TextAlign.Left);
+        panel.Add(new ShownWhile { Condition = () => !result.rewardsmallpanel.Active, Target = tripled.EasesIn() });
         panel.IconButton("Menu", Icons.Home, At.BottomLeft(48, 32), Rules.RedirectHome);
         panel.IconButton("Replay", Icons.Retry, At.BottomLeft(128, 32), result.ReplayButtonEvent);
         result.nextbutton =

@@ -21,10 +21,13 @@ internal sealed partial class ObjectiveScreens
         });
         var late = hud.Main.Title("", At.Center(0, 120, 900), 56f, Theme.Red);
         late.Entity.EasesIn().Active = false;
-        clock = canvas.Add(new TimeController
+        // The clock starts when the player has read the briefing, and not while the intro and the briefing take their time.
+        var level = PrefsManager.GetCurrentLevel();
+        var face = TimeController.Clockface(seconds[(level - 1) % seconds.Length]);
+        clock = canvas.Child("Level clock", active: false).Add(new TimeController
         {
             timeToCompleteLevels = seconds,
-            timecounterText = hud.Main.Counter(Icons.Clock, At.Top(0, 72, 168, 48), "00:00"),
+            timecounterText = hud.Main.Counter(Icons.Clock, At.Top(0, 72, 168, 48), face),
             TimeUptext = late,
         });
     }
@@ -69,6 +72,9 @@ internal sealed partial class ObjectiveScreens
         }
 
         var hint = hud.Main.Plate("Hint", HudSlots.Subtitles, active: false).EasesIn(fromY: -40f);
+
+        // Once the last objective is done a hint has nothing more to say, and would only peek out from under the panels.
+        hint.Add(new Clockwork(_ => hint.Active &= !objectives.Started || objectives.Current is not null));
         objectives.lastcheckpointtext = hint.Text("", At.Fill(12f));
         objectives.toFade = hud.Main.Box(At.Fill(-2f), Theme.Green.WithAlpha(0f), radius: 0f);
         objectives.toFade.Entity.Title("OBJECTIVE DONE", At.Center(0, 120), 56f);
@@ -78,7 +84,8 @@ internal sealed partial class ObjectiveScreens
     /// <summary>Puts this level's pause, loot and defeat in place of the play scene's.</summary>
     private void TakeOverHud(Registries game, Hud hud, LevelManger manager)
     {
-        Entities.Hide(hud.Pause.Entity, game.Canvases.LevelsPointPannel, hud.Dialogs.GetChild("Opening"));
+        // The play scene's own level clock would count beside this level's.
+        Entities.Hide(hud.Pause.Entity, game.Canvases.LevelsPointPannel, game.Canvases.TimePannel, hud.Dialogs.GetChild("Opening"));
         game.Flow.RobotControls.IconButton("Pause", Icons.Pause, At.TopRight(24, 22, 56), Rules.ShowPauseMenu, Key.Escape);
         manager.cointoshow = hud.Main.Counter(Icons.GoldStar, At.TopLeft(204, 96, 172, 34)).Entity.Parent!;
         manager.GameplayCoins = game.Level.coinText.Entity.Parent!;

@@ -88,10 +88,22 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
 
         var emptyHanded = While(canvas, () => Hero.baseState == BaseState.Base);
         Command(emptyHanded, "Grenade", Icons.Bomb, HudSlots.Tool(0), Key.B, Theme.Red, HeroCommand.Throw);
-        foreach (var (i, dance) in new[] { HeroCommand.Dance1, HeroCommand.Dance2, HeroCommand.Dance3 }.Index())
+        AddDance(emptyHanded);
+    }
+
+    /// <summary>One button for the three dances, which it takes in turn.</summary>
+    private void AddDance(Entity parent)
+    {
+        HeroCommand[] dances = [HeroCommand.Dance1, HeroCommand.Dance2, HeroCommand.Dance3];
+        var next = 0;
+        Held(parent.ActionButton("Dance", Icons.Music, HudSlots.Tool(1), Key.D1, Theme.Purple), isDown =>
         {
-            Command(emptyHanded, $"Dance {i + 1}", Icons.Music, HudSlots.Tool(3 - i), Key.D1 + i, Theme.Purple, dance);
-        }
+            if (isDown)
+            {
+                rig.Commands.Give(dances[next]);
+                next = (next + 1) % dances.Length;
+            }
+        });
     }
 
     private void AddOrders(Entity canvas)
@@ -125,7 +137,8 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
         task.Text("", At.Inset(14, 42, 14, 8), 17f, null, TextAlign.Left).Entity.Add(new LiveText(Task));
 
         var weapon = canvas.Plate("Weapon", At.TopLeft(24, 124, 176, 40));
-        weapon.Icon(Icons.Swords, At.Left(14, 0, 24), Theme.Cyan);
+        var icon = weapon.Icon(Icons.Swords, At.Left(14, 0, 24), Theme.Cyan);
+        icon.Entity.Add(new Clockwork(_ => icon.Sprite = WeaponIcon()));
         weapon.Text("", At.Inset(50, 4, 8, 4), 19f, null, TextAlign.Left).Entity.Add(new LiveText(WeaponName));
 
         canvas.Plate("Hint", At.Bottom(-20, 24, 560, 44)).Text("", At.Inset(12, 4, 12, 4), 17f).Entity.Add(new LiveText(Hint));
@@ -147,6 +160,15 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
         WeaponState.Unarmed => "Fists",
         WeaponState.Throw => "Grenades",
         _ => "No weapon",
+    };
+
+    private Sprite WeaponIcon() => Hero.weaponState switch
+    {
+        WeaponState.Sword => Icons.Swords,
+        WeaponState.Bow => Icons.Target,
+        WeaponState.Rifle or WeaponState.Pistol => Icons.Gun,
+        WeaponState.Throw => Icons.Bomb,
+        _ => Icons.Punch,
     };
 
     private string Hint() => Hero.baseState switch
@@ -184,15 +206,25 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
         protected override void OnFrame() => Get<Label>().Text = text();
     }
 
-    /// <summary>Shows the wave with its count-down, and then with the soldiers who are left.</summary>
+    /// <summary>
+    /// Shows the wave with its count-down, and then with the soldiers who are left. The waves begin again after the last,
+    /// but the player's count goes on.
+    /// </summary>
     private sealed class WaveTitle(WaveManager waves) : Component
     {
         private (int Wave, int Seconds, int Left) shown = (-1, 0, 0);
+        private int lastWave;
+        private int fought;
 
         protected override void OnFrame()
         {
+            if (waves.waveNumber != lastWave)
+            {
+                (lastWave, fought) = (waves.waveNumber, fought + 1);
+            }
+
             var now = (
-                Wave: waves.waveNumber, Seconds: (int)MathF.Ceiling(MathF.Max(waves.countDown, 0f)),
+                Wave: waves.waveNumber == 0 ? 0 : fought, Seconds: (int)MathF.Ceiling(MathF.Max(waves.countDown, 0f)),
                 Left: waves.NpcsToSpawn - waves.killedNpcs);
             if (now != shown)
             {

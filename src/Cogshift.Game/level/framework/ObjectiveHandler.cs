@@ -60,7 +60,7 @@ public sealed class ObjectiveHandler : Component
 
     public void EnemyKilled()
     {
-        if (Current is { type: ObjectiveTypes.Kill } && --Enemies == 0)
+        if (Current is { type: ObjectiveTypes.Kill } && --Enemies <= 0)
         {
             Progressed();
         }

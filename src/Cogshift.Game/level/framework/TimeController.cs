@@ -24,6 +24,10 @@ public sealed class TimeController : Component
     private int remainder;
     private int shown = -1;
 
+    /// <summary>A "0" and the minutes, then the seconds in two digits: 75 s is 01:15, and ten minutes are 010:00.</summary>
+    public static string Clockface(float seconds) =>
+        FormattableString.Invariant($"0{(int)MathF.Abs(seconds / 60f)}:{(int)seconds % 60:00}");
+
     public void AdRewardTime()
     {
         (timeToCompleteLevel, isTimeOver) = (RewardSeconds, false);
@@ -56,7 +60,7 @@ public sealed class TimeController : Component
         if ((int)left != shown)
         {
             shown = (int)left;
-            timecounterText.Text = $"{shown / 60:00}:{shown % 60:00}";
+            timecounterText.Text = Clockface(left);
         }
     }
 

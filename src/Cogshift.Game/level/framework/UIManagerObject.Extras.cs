@@ -14,6 +14,9 @@ public sealed partial class UIManagerObject
     public Entity RateButton = null!;
     public Picture[] stars = [];
 
+    /// <summary>The last rating given.</summary>
+    public int a;
+
     public Label? timerText;
     public float timer = 200f;
 
@@ -33,6 +36,7 @@ public sealed partial class UIManagerObject
     public void RateUsButtonEvent(int ratenum)
     {
         SoundManager.Click();
+        a = ratenum;
         if (ratenum < 1 || ratenum > stars.Length)
         {
             return;

@@ -26,6 +26,10 @@ public sealed class HeroCommands : Component
     private const float TapDeflection = 0.5f;
     private const float TapSeconds = 0.045f;
     private const float TurnDeflection = 0.55f;
+    private const float WorkStartSeconds = 0.5f;
+
+    /// <summary>The tag of the moves that work a lever or a button, or throw.</summary>
+    private const string WorkTag = "Action";
 
     /// <summary>Long enough for a command to have been carried out.</summary>
     private const float ObeyedSeconds = 4f * Clock.Step;
@@ -66,11 +70,11 @@ public sealed class HeroCommands : Component
         }
     }
 
-    /// <summary>Turns to a lever or a button and works it, with the weapon put away.</summary>
+    /// <summary>Turns to a lever or a button and works it, with the weapon put away. A drawn weapon is drawn again after.</summary>
     public void Work(Vector3 place, HeroCommand command)
     {
         hero.Transform.Face(place with { Y = hero.Transform.Position.Y });
-        Run(GiveEmptyHanded(command));
+        Run(WorkEmptyHanded(command));
     }
 
     protected override void OnEnable() => VirtualInputManager.RegisterVirtualAxis(turning);
@@ -106,6 +110,8 @@ public sealed class HeroCommands : Component
     }
 
     private bool Has(HeroCommand command) => (waiting & command) != 0;
+
+    private bool IsWorking => hero.Find<Animator>()?.CurrentState().Tag == WorkTag;
 
     /// <summary>True for a moment after the stick is pushed one way, long enough for a physics step to see it.</summary>
     private bool IsTapped(int direction, float deflection)
@@ -158,6 +164,22 @@ public sealed class HeroCommands : Component
         }
 
         Give(command);
+    }
+
+    private Routine WorkEmptyHanded(HeroCommand command)
+    {
+        var wasDrawn = hero.baseState == BaseState.Combat;
+        yield return Wait.For(GiveEmptyHanded(command));
+        if (!wasDrawn)
+        {
+            yield break;
+        }
+
+        // A hero who walks off instead of working it gets the weapon back all the same.
+        var giveUpAt = Clock.Time + ObeyedSeconds + WorkStartSeconds;
+        yield return Wait.Until(() => IsWorking || Clock.Time > giveUpAt);
+        yield return Wait.Until(() => !IsWorking);
+        yield return Wait.For(DrawOrHolster());
     }
 
     private Routine SwapDrawnWeapon()

@@ -26,8 +26,7 @@ internal sealed class SoldiersJourney : OutpostJourney
 
         var waves = The<WaveManager>();
         WaitUntil(() => waves.waveNumber == 1);
-        Wait(1f);
-        Press(Key.R);
+        WaitUntil(() => Hero.baseState == BaseState.Combat, 3f, what: "the rifle to be drawn again after the lever");
         Fight(() => waves.waveNumber == 2);
         Shot("cleared");
         Expect(!Hostiles.Any(), "the dead to have left the registry");
