@@ -26,6 +26,7 @@ internal sealed class TrainingJourney : Journey
             WaitUntil(() => guide.Awaited == cue, LongestLesson, what: $"the cue for \"{cue.Key}\"");
             Wait(1.8f);
             Expect(Shows(Training.DetailText[cue.Hint]), $"the page of \"{cue.Key}\"");
+            ExpectArrowClear(cue);
             Shot($"{cue.Key}-cue");
             Answer(cue);
             Expect(guide.Awaited is null, $"\"{cue.Key}\" to have begun");
@@ -44,6 +45,17 @@ internal sealed class TrainingJourney : Journey
         Expect(PrefsManager.GetCoinsValue() - coins >= 30 * Trainingmanager.LessonCoins, "nearly every lesson to have paid");
         ExpectEqual(1, Store.GetInt("Tutorial"));
         WaitForControls();
+    }
+
+    /// <summary>An arrow that lies on another control seems to point at that one. A sliver at a corner does no harm.</summary>
+    private void ExpectArrowClear(TrainingCue cue)
+    {
+        const float Sliver = 16f;
+        var arrow = Training.Pointing_Arrow.Children[0].Rect.Area;
+        var covered = Ui.Controls()
+            .Where(other => other.Entity != cue.Control.Entity && other.Entity != Training.TouchPad)
+            .FirstOrDefault(other => other.Entity.Rect.Area.Within(arrow).Size is { X: > Sliver, Y: > Sliver });
+        Expect(covered.Entity is null, $"the arrow of \"{cue.Key}\" to leave \"{covered.Text}\" free");
     }
 
     private void LookAndMove()

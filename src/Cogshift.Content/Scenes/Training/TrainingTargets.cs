@@ -14,7 +14,7 @@ internal static class TrainingTargets
     private static readonly Vector3 Near = TrainingYard.Start.ToWorld(new Vector3(1.6f, 0f, 4f));
 
     /// <summary>To one side, so that a tall vehicle does not hide its target.</summary>
-    private static readonly Vector3 AheadOfVehicle = new(3.6f, 0f, 17f);
+    private static readonly Vector3 AheadOfVehicle = new(5f, 0f, 17f);
 
     public static void Build(Registries game, Trainingmanager training)
     {

@@ -7,6 +7,17 @@ internal sealed class TrainingScreens
     private const int SkipReward = 52;
     private const float PanelWidth = 376f;
 
+    /// <summary>Half the arrow's size, and how far its middle keeps from the edge of what it points at.</summary>
+    private const float ArrowReach = 32f;
+    private const float ArrowGap = 60f;
+    private const float ArrowBob = 12f;
+
+    /// <summary>The key cap below a control reaches this far past it.</summary>
+    private const float CapMargin = 8f;
+
+    private static readonly Vector2[] Compass =
+        [.. Enumerable.Range(0, 8).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 4f), MathF.Sin(i * MathF.PI / 4f)))];
+
     /// <summary>No lesson switches these on. What they hold is shown by the guide, when its turn has come.</summary>
     private static readonly int[] StandingHints = [11, 13, 15, 17, 19];
 
@@ -129,20 +140,69 @@ internal sealed class TrainingScreens
     private void AddArrow()
     {
         var holder = training.Pointing_Arrow = canvas.Group("Pointing arrow", active: false);
-        var arrow = holder.Icon(Icons.Arrow, At.Center(0, 0, 64), Theme.Yellow).Outlined(4f).Entity;
+        var arrow = holder.Icon(Icons.Arrow, At.Center(0, 0, 2f * ArrowReach), Theme.Yellow).Outlined(4f).Entity;
         holder.Add(new Clockwork(seconds =>
         {
             arrow.Active = Guide.Awaited is not null;
-            if (Guide.Awaited?.Control.Entity.Rect is { } control)
+            if (Guide.Awaited is { } cue)
             {
-                // It comes from the middle of the screen, and so is never cut off by an edge.
+                var control = cue.Control.Entity.Rect;
                 var isWide = control.Size.X > 2f * control.Size.Y;
-                var way = isWide ? -Vector2.UnitX : Vector2.Normalize(control.Position);
-                var gap = control.Size.X / 2f + 60f + 12f * MathF.Sin(7f * seconds);
-                arrow.Rect.Position = control.Position - way * gap;
+                var gap = control.Size.X / 2f + ArrowGap;
+                var way = isWide ? -Vector2.UnitX : Approach(cue, control.Position, gap);
+                arrow.Rect.Position = control.Position - way * (gap + ArrowBob * MathF.Sin(7f * seconds));
                 arrow.Transform.LocalEuler = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)));
             }
         }));
+    }
+
+    /// <summary>
+    /// The way in which the arrow points. It comes from the middle of the screen, unless it would lie on another control there,
+    /// which a newcomer would take for the one meant.
+    /// </summary>
+    private Vector2 Approach(TrainingCue cue, Vector2 target, float gap)
+    {
+        var inward = target == Vector2.Zero ? -Vector2.UnitY : Vector2.Normalize(target);
+        var (best, bestScore) = (inward, Score(inward));
+        foreach (var way in Compass)
+        {
+            if (Score(way) is var score && score > bestScore)
+            {
+                (best, bestScore) = (way, score);
+            }
+        }
+
+        return best;
+
+        // Any clear way beats every crowded one, and of the clear ones, that nearest the inward way wins. The arrow bobs, and
+        // a slanted one takes up more room.
+        float Score(Vector2 way)
+        {
+            var reach = ArrowReach * (MathF.Abs(way.X) + MathF.Abs(way.Y));
+            var room = MathF.Min(Room(cue, target - way * (gap - ArrowBob), reach), Room(cue, target - way * (gap + ArrowBob), reach));
+            return room >= 0f ? 10f + Vector2.Dot(way, inward) : room;
+        }
+    }
+
+    /// <summary>How far an arrow of that reach at this point keeps from the edges of the screen and the other controls shown.</summary>
+    private float Room(TrainingCue cue, Vector2 point, float reach)
+    {
+        var half = Ui.CanvasSize / 2f - new Vector2(reach);
+        var room = MathF.Min(half.X - MathF.Abs(point.X), half.Y - MathF.Abs(point.Y));
+        foreach (var other in Guide.Cues)
+        {
+            if (other.Control != cue.Control && other.Control.Entity.IsActiveInScene)
+            {
+                var area = other.Control.Entity.Rect.Area.Grown(reach + CapMargin);
+                var outside = Vector2.Max(area.Min - point, point - area.Max);
+                var distance = outside.X > 0f || outside.Y > 0f
+                    ? Vector2.Max(outside, Vector2.Zero).Length()
+                    : MathF.Max(outside.X, outside.Y);
+                room = MathF.Min(room, distance);
+            }
+        }
+
+        return room;
     }
 
     private void AddRewardPopup(Hud hud)

@@ -79,10 +79,9 @@ public sealed partial class Trainingmanager
         new("TobrinFunc3", "Ferixwheel", 35, ArrowOff, 6, Fade(1), 1, Reward, Do(it => it.SetOff(it.FerixWheelplayermove, 34)), 5,
             Do(it => it.ArriveAtWheel()), 1, FadeOff, 1, Unlock, 0.1f, Lock, ShowHint(35)),
         new("TutorialCompleted", "Tutorialcomplete", null,
-        [
-            Do(_ => Log.Info("tutorial completed")), Do(it => it.SkipTutorialBtn.Active = false), PageOff(6), .. WellDone(5, 33), 2,
-            PageOn(3), 1, Unlock, Do(it => it.After(2f, it.GotoGameplay)), Do(_ => Log.Info("tutorial completed")),
-        ]),
+            Do(_ => Log.Info("tutorial completed")), Do(it => it.SkipTutorialBtn.Active = false), PageOff(6), 5, ArrowOff, Reward,
+            PanelOff, HintOff(33), Fade(), 2, PageOn(3), 1, Unlock, Do(it => it.After(2f, it.GotoGameplay)),
+            Do(_ => Log.Info("tutorial completed"))) { EndsCopies = false },
     ];
 
     /// <summary>Lets the player try the control, pays, and clears the screen for the next lesson.</summary>

@@ -81,7 +81,11 @@ public sealed partial class Trainingmanager
         }
 
         // A second press while the lesson ran began a copy, which must not replay the ending.
-        EndLesson(lesson.Name);
+        playing.Remove(lesson.Name);
+        if (lesson.EndsCopies)
+        {
+            Stop(lesson.Name);
+        }
     }
 
     private void EndLesson(string name)
@@ -96,6 +100,9 @@ public sealed partial class Trainingmanager
     {
         /// <summary>Started by every drag of a control, so it must not begin a second time.</summary>
         public bool Once { get; init; }
+
+        /// <summary>Whether its end also ends the copies that a second press began.</summary>
+        public bool EndsCopies { get; init; } = true;
     }
 
     /// <summary>One action of a lesson, or a wait, which is written as a bare number of seconds.</summary>

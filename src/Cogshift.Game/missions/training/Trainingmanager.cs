@@ -152,7 +152,11 @@ public sealed partial class Trainingmanager : Component
         Store.SetInt("TotorialMode", 0);
     }
 
-    private void ResetTemp() => temp = false;
+    private void ResetTemp()
+    {
+        temp = false;
+        Cancel(nameof(ResetTemp));
+    }
 
     private void ShowPurse()
     {
