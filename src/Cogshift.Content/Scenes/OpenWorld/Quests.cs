@@ -1,3 +1,5 @@
+using FireKind = Cogshift.Game.Missions.ParticleCollision.MyEnum;
+
 namespace Cogshift.Content.Scenes;
 
 /// <summary>The phone-call quests: where each takes place, and whom the player meets there.</summary>
@@ -19,7 +21,7 @@ public static class Quests
     [
         new("Panic at the big wheel", Places.ParkClearings[2], Vehicles.BurgerCar, [Trooper, Stalker, Trooper]),
         new("Raid on the plaza", Places.Plaza, Vehicles.Police, [Trooper, Brute, Trooper]),
-        new("The hospital under siege", Places.HospitalForecourt, Vehicles.Ambulance, [Stalker, Bombardier, Trooper, Stalker]),
+        new("Fire at the hospital", Places.HospitalForecourt, Vehicles.Ambulance, [Stalker, Bombardier, Trooper, Stalker], FireKind.car),
         new("Trouble on the promenade", Places.Promenade, Vehicles.TukTuk, [Trooper, Brute, Bombardier, Stalker]),
         new("Showdown in the stunt yard", Places.StuntYard, Vehicles.OldJeep, [Trooper, Bombardier, Brute, Stalker, Trooper]),
     ];
@@ -72,7 +74,8 @@ public static class Quests
 }
 
 /// <param name="Victim">The vehicle that burns in its briefing.</param>
-public sealed record Quest(string Title, Placement Place, VehicleModel Victim, QuestFoe[] Foes);
+/// <param name="Rescue">Set for a fire rescue: the victim's fire burns on until the player puts it out with a fire truck.</param>
+public sealed record Quest(string Title, Placement Place, VehicleModel Victim, QuestFoe[] Foes, FireKind? Rescue = null);
 
 /// <summary>An enemy as it poses in a briefing, and as it fights.</summary>
 public sealed record QuestFoe(Figure Figure, Movement Menace, Template Fighter)
