@@ -75,6 +75,24 @@ public sealed class OpenWorldTests : Playthrough
         HoldUntil(() => Flow.Robot_Player.Get<FireTruckFireWipe>().Water.Active, [Key.R], 1f);
     }
 
+    [Fact]
+    public void AFireRescueKeepsItsBriefingUntilTheFireIsOutAndThenGivesTheWaterBack()
+    {
+        CallHandler.scenenum = CallHandler.enemynenum = Array.FindIndex(Calls.LevelEnemies, group => group.Name == "Fire at the hospital");
+        var (briefing, points) = (Calls.CutScene[CallHandler.scenenum], LevelHandler.instance.CalculatingPoints);
+        Calls.AcceptCall();
+        Wait(30f);
+        Assert.True(briefing.Active && CanTap("Water cannon") && !HasControls);
+
+        var fire = briefing.FindBelow<ParticleCollision>()!;
+        HoldUntil(() => !fire.Entity.Active, [Key.R]);
+        WaitForControls(4f);
+        Wait(3f);
+        Assert.False(briefing.Active || CanTap("Water cannon") || LevelHandler.instance.paniband);
+        Assert.True(CanTap("Water") && Calls.CutScenePoint[CallHandler.scenenum].Active);
+        Assert.Equal(points + 200, LevelHandler.instance.CalculatingPoints);
+    }
+
     private void PutTheFireOut()
     {
         var fire = BurnedCamera.Instance!.Particle;
