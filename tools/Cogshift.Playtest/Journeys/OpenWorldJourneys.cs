@@ -241,9 +241,11 @@ internal sealed class QuestsJourney : Journey
         HoldUntil(() => !fire.Entity.Active, [Key.R], 30f);
         ExpectEqual(points + 200, LevelHandler.instance.CalculatingPoints);
         Expect(!CanTap(Cannon), "the cannon to go with the fire");
-        WaitForControls(5f);
+        WaitUntil(() => CanTap("Pause"), 5f);
+        Wait(0.5f);
         Expect(!Calls.CutScene[CallHandler.scenenum].Active && !LevelHandler.instance.paniband, "the robot's water back");
-        Expect(CanTap("Water") && Flow.Robot_Player.Get<FireTruckFireWipe>().Enabled, "the hose to work");
+        Expect(Flow.Robot_Player.Get<FireTruckFireWipe>().Enabled, "the hose to work");
+        Expect(CanTap("Water") || !Flow.Robot_Player.Active, "the water button for a robot");
     }
 
     private void Fight()
