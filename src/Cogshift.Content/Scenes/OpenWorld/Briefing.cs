@@ -15,15 +15,8 @@ public static class Briefing
     private const float TruckArrival = 2.5f;
     private const float RescuePush = 8f;
 
-    private static readonly Vector3 Parked = new(6f, 0f, 1f);
-
-    /// <summary>Where the fire truck stops, with its cannon on the wreck, 12 m off, and clear of the forecourt's test drive.</summary>
-    private static readonly Placement TruckSpot = new(new Vector3(10f, 0f, -11f), -18f);
-
-    /// <summary>From high behind the truck, with its jets and the wreck in view, pushing in slowly.</summary>
-    private static readonly (Vector3 From, Vector3 To, Vector3 Subject) RescueShot =
-        (TruckSpot.ToWorld(new(-5f, 7f, -13f)), TruckSpot.ToWorld(new(-4f, 5.5f, -9.5f)),
-            Vector3.Lerp(Parked, TruckSpot.Position, 0.3f) + Vector3.Up * 1.5f);
+    /// <summary>Where the vehicle that the enemies wreck stands. A fire truck's place is chosen to face it.</summary>
+    public static readonly Vector3 Parked = new(6f, 0f, 1f);
 
     private static readonly Movement[] Frights = [PeopleMoves.HandsUp, PeopleMoves.Cower, PeopleMoves.Kneel, PeopleMoves.Cower];
 
@@ -65,19 +58,24 @@ public static class Briefing
 
         AddVictim(stage, quest);
         var eye = stage.Child("Camera").With(new Camera { Order = 10, FieldOfView = 48f });
-        var truck = quest.Rescue is null ? null : AddTruck(stage);
+        (Transform, Placement)? truck = quest.Rescue is { } rescue ? AddTruck(stage, rescue.Truck) : null;
         stage.With(new Clockwork(seconds => Film(stage.Transform, eye.Transform, seconds, truck)), new Animator(Cues));
         QuestHud.AddTitleCard(stage, $"QUEST {CallHandler.QuestLabel}", quest.Title);
     }
 
     /// <summary>It stays away until it is called. Its cannon answers the same button as the fire truck's that the player drives.</summary>
-    private static Transform AddTruck(Entity stage)
+    private static (Transform Truck, Placement Spot) AddTruck(Entity stage, Placement spot)
     {
         var truck = stage.Child("Fire truck", active: false);
         FormArms.MountWaterCannon(truck, truck.Adopt(Vehicles.FireTruck.Create()));
-        truck.Transform.LocalRotation = TruckSpot.Rotation;
-        return truck.Transform;
+        truck.Transform.LocalRotation = spot.Rotation;
+        return (truck.Transform, spot);
     }
+
+    /// <summary>From high behind the truck, with its jets and the wreck in view, pushing in slowly.</summary>
+    private static (Vector3 From, Vector3 To, Vector3 Subject) RescueShot(Placement truck) =>
+        (truck.ToWorld(new(-5f, 7f, -13f)), truck.ToWorld(new(-4f, 5.5f, -9.5f)),
+            Vector3.Lerp(Parked, truck.Position, 0.3f) + Vector3.Up * 1.5f);
 
     /// <summary>Each actor has a pace of its own, so that no two move in step.</summary>
     private static void Cast(Entity stage, Entity actor, Vector3 mark, float yaw, int index)
@@ -94,10 +92,10 @@ public static class Briefing
         vehicle.Transform.LocalEuler = new Vector3(0f, 205f, 0f);
         var blast = vehicle.Child("Blast", Vector3.Up * design.Size.Y * 0.6f, active: false);
         Explosions.AddBang(blast, 1.3f);
-        if (quest.Rescue is { } kind)
+        if (quest.Rescue is { } rescue)
         {
             Burning.AddFire(blast.Child("Fire", Vector3.Down * design.Size.Y * 0.6f), design.Size, isFree: false)
-                .wipedVehicleName = kind;
+                .wipedVehicleName = rescue.Kind;
         }
         else
         {
@@ -116,16 +114,17 @@ public static class Briefing
         }
     }
 
-    /// <param name="truck">A fire rescue's truck, which is called once the words have been said.</param>
-    private static void Film(Transform stage, Transform eye, float seconds, Transform? truck)
+    /// <param name="rescue">A fire rescue's truck and where it stops. It is called once the words have been said.</param>
+    private static void Film(Transform stage, Transform eye, float seconds, (Transform Truck, Placement Spot)? rescue)
     {
         var index = Math.Min((int)(seconds / ShotSeconds), Shots.Length - 1);
         var ((from, to, subject), progress) = (Shots[index], seconds / ShotSeconds - index);
-        if (truck is not null && seconds >= RescueStart)
+        if (rescue is var (truck, spot) && seconds >= RescueStart)
         {
-            ((from, to, subject), progress) = (RescueShot, Ease.Smooth.At(Scalar.Clamp01((seconds - RescueStart) / RescuePush)));
+            var pushed = Ease.Smooth.At(Scalar.Clamp01((seconds - RescueStart) / RescuePush));
+            ((from, to, subject), progress) = (RescueShot(spot), pushed);
             var arrived = Ease.Out.At(Scalar.Clamp01((seconds - RescueStart) / TruckArrival));
-            truck.LocalPosition = TruckSpot.ToWorld(Vector3.Back * 24f * (1f - arrived));
+            truck.LocalPosition = spot.ToWorld(Vector3.Back * 24f * (1f - arrived));
             truck.Entity.Active = true;
         }
 
