@@ -24,6 +24,7 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
 
     /// <summary>Inside the gondola's rim, and within the gap between the wheel's rims.</summary>
     private static readonly Vector3 WheelShoulder = new(1.05f, 2.25f, -1.4f);
+
     private static readonly Mesh[] CarMeshes = [RideModels.CoasterCar(Palette.Blue), RideModels.CoasterCar(Palette.Teal)];
     private static readonly Mesh[] GondolaMeshes = [.. Palette.Brights.Take(4).Select(RideModels.Gondola)];
     private static readonly Mesh[] ChairMeshes = [RideModels.SwingChair(Palette.Red), RideModels.SwingChair(Palette.Yellow)];

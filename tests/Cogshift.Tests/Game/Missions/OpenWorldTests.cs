@@ -36,6 +36,7 @@ public sealed class OpenWorldTests : Playthrough
     [Fact]
     public void ACallTakenAsAFireGoesOutKeepsTheScreenAndTheLineForItsQuest()
     {
+        var quest = CallHandler.scenenum = CallHandler.enemynenum = QuestNamed("Raid on the plaza");
         PutTheFireOut();
         Calls.AcceptCall();
         Wait(9f);
@@ -43,7 +44,7 @@ public sealed class OpenWorldTests : Playthrough
 
         Wait(20f);
         Assert.True(HasControls);
-        Assert.Same(Calls.CutScenePoint[0].Transform, DrawMapPathDemo._instance.Target);
+        Assert.Same(Calls.CutScenePoint[quest].Transform, DrawMapPathDemo._instance.Target);
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public sealed class OpenWorldTests : Playthrough
     [Fact]
     public void AFireRescueKeepsItsBriefingUntilTheFireIsOutAndThenGivesTheWaterBack()
     {
-        CallHandler.scenenum = CallHandler.enemynenum = Array.FindIndex(Calls.LevelEnemies, group => group.Name == "Fire at the hospital");
+        CallHandler.scenenum = CallHandler.enemynenum = QuestNamed("Fire at the hospital");
         var (briefing, points) = (Calls.CutScene[CallHandler.scenenum], LevelHandler.instance.CalculatingPoints);
         Calls.AcceptCall();
         Wait(30f);
@@ -92,6 +93,9 @@ public sealed class OpenWorldTests : Playthrough
         Assert.True(CanTap("Water") && Calls.CutScenePoint[CallHandler.scenenum].Active);
         Assert.Equal(points + 200, LevelHandler.instance.CalculatingPoints);
     }
+
+    /// <summary>The index of a quest, whose group of enemies bears its title.</summary>
+    private static int QuestNamed(string title) => Array.FindIndex(Calls.LevelEnemies, group => group.Name == title);
 
     private void PutTheFireOut()
     {
