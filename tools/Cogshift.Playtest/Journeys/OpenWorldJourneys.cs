@@ -163,9 +163,14 @@ internal sealed class FiresJourney : Journey
     }
 }
 
-/// <summary>Rejects a call, plays every quest, and then the first one again. The second is taken and ended in a car.</summary>
+/// <summary>
+/// Rejects a call, plays every quest, and then the first one again. The second is taken and ended in a car, and a fire rescue
+/// is put out from its briefing.
+/// </summary>
 internal sealed class QuestsJourney : Journey
 {
+    private const string Cannon = "Water cannon";
+
     private static CallHandler Calls => CallHandler.Instance;
 
     protected override void Play()
@@ -206,7 +211,12 @@ internal sealed class QuestsJourney : Journey
             Shot($"briefing {CallHandler.QuestLabel}");
         }
 
-        WaitUntil(() => CanTap("Pause"), 18f);
+        WaitUntil(() => CanTap("Pause") || CanTap(Cannon), 18f);
+        if (CanTap(Cannon))
+        {
+            Rescue();
+        }
+
         Expect(Camera.Main == view || !inCar, "the car's own camera to come back");
         if (inCar)
         {
@@ -214,6 +224,28 @@ internal sealed class QuestsJourney : Journey
         }
 
         WaitForControls(2f);
+    }
+
+    /// <summary>Works the truck's cannon from the briefing until its fire is out, and is handed back to the robot.</summary>
+    private void Rescue()
+    {
+        var fire = Calls.CutScene[CallHandler.scenenum].FindBelow<ParticleCollision>()!;
+        var points = LevelHandler.instance.CalculatingPoints;
+        Expect(!fire.freewipe, "a quest fire");
+        Wait(2.5f);
+        Shot("fire truck");
+        HoldUntil(() => fire.value < 30f, [Key.R], 15f);
+        SetKey(Key.R, true);
+        Wait(0.5f);
+        Shot("rescue");
+        HoldUntil(() => !fire.Entity.Active, [Key.R], 30f);
+        ExpectEqual(points + 200, LevelHandler.instance.CalculatingPoints);
+        Expect(!CanTap(Cannon), "the cannon to go with the fire");
+        WaitUntil(() => CanTap("Pause"), 5f);
+        Wait(0.5f);
+        Expect(!Calls.CutScene[CallHandler.scenenum].Active && !LevelHandler.instance.paniband, "the robot's water back");
+        Expect(Flow.Robot_Player.Get<FireTruckFireWipe>().Enabled, "the hose to work");
+        Expect(CanTap("Water") || !Flow.Robot_Player.Active, "the water button for a robot");
     }
 
     private void Fight()

@@ -3,6 +3,8 @@ namespace Cogshift.Playtest;
 /// <summary>Gets on and off all four rides, pauses on each, and leaves by the gate.</summary>
 internal sealed class RidesJourney : Journey
 {
+    private const string GateNotice = "FUNLAND GATE";
+
     protected override void Play()
     {
         StartPlay();
@@ -12,12 +14,25 @@ internal sealed class RidesJourney : Journey
         Ride(Places.DropTower, "drop tower", () => DropTowerHandller.instance.Character, 5.6f);
         Ride(Places.FlyingSwing, "flying swing", () => FlyingSwingHandler.instance.Character, 6f);
 
-        WalkTo(Places.ParkGate.Position, until: () => Shows("FUNLAND GATE"), sprint: true);
+        LeaveByTheGate();
+    }
+
+    /// <summary>Each side of the arch has its notice, which goes after three seconds, and at once when one walks on.</summary>
+    private void LeaveByTheGate()
+    {
+        var gate = Places.ParkGate;
+        WalkTo(gate.Position, until: () => Shows(GateNotice), sprint: true);
+        Expect(RobotPosition.Z > gate.Position.Z, "the park's side of the gate to greet first");
+        ReleaseKeys();
         Wait(0.4f);
-        Expect(Shows("FUNLAND GATE"));
         Shot("gate");
-        WalkTo(Places.ParkGate.ToWorld(Vector3.Back * 14f));
-        Expect(!Shows("FUNLAND GATE"));
+        Wait(3f);
+        Expect(!Shows(GateNotice), "the notice to go by itself");
+
+        WalkTo(gate.ToWorld(Vector3.Back * 6f), until: () => Shows(GateNotice));
+        Expect(RobotPosition.Z < gate.Position.Z + 1f, "the city's side to greet in its turn");
+        WalkTo(gate.ToWorld(Vector3.Back * 14f));
+        Expect(!Shows(GateNotice));
     }
 
     private void Ride(RideSite site, string name, Func<Entity> rider, float stretch)

@@ -18,12 +18,15 @@ public static class FormArms
         return PlayerGuns.AddGun(body, muzzles);
     }
 
-    public static void MountWaterCannon(VehicleRig truck)
+    public static void MountWaterCannon(VehicleRig truck) => MountWaterCannon(truck.Entity, truck.Model);
+
+    /// <summary>Gives a fire truck's model the jets that the water cannon button turns on, on a body or on a parked truck.</summary>
+    public static void MountWaterCannon(Entity body, Entity model)
     {
         const float Reach = 22f;
         Entity Jet(string nozzle)
         {
-            var jet = truck.Model.GetChild(nozzle).Child("Water", active: false);
+            var jet = model.GetChild(nozzle).Child("Water", active: false);
             jet.Add(new ParticleEmitter(FormEffects.WaterArc));
             return jet;
         }
@@ -40,6 +43,6 @@ public static class FormArms
             new Clip("Sweep", 2.4f, loop: true) { Smooth = true }.Rotate("Cannon", CreatureMoves.Wave(2.4f, Vector3.Up * 7f)));
         rest.To(sweep, 0.2f, When.On("iswatering"));
         sweep.To(rest, 0.3f, When.Off("iswatering"));
-        truck.Entity.Add(new Watering { anim = truck.Entity.Add(new Animator(controller)), Water1 = right, Water2 = left });
+        body.Add(new Watering { anim = body.Add(new Animator(controller)), Water1 = right, Water2 = left });
     }
 }

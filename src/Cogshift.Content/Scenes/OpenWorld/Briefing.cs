@@ -1,12 +1,22 @@
 namespace Cogshift.Content.Scenes;
 
-/// <summary>The film that opens a quest: its enemies wreck a vehicle and menace the townsfolk, in four shots.</summary>
+/// <summary>
+/// The film that opens a quest: its enemies wreck a vehicle and menace the townsfolk, in four shots. In a fire rescue a fire
+/// truck then rolls up, and the player holds its cannon on the burning wreck.
+/// </summary>
 public static class Briefing
 {
     private const float ShotSeconds = 4f;
     private const float BlastTime = 5.2f;
 
-    private static readonly Vector3 Parked = new(6f, 0f, 1f);
+    /// <summary>When the briefing's words have been said, and the truck is called.</summary>
+    private const float RescueStart = 15f;
+
+    private const float TruckArrival = 2.5f;
+    private const float RescuePush = 8f;
+
+    /// <summary>Where the vehicle that the enemies wreck stands. A fire truck's place is chosen to face it.</summary>
+    public static readonly Vector3 Parked = new(6f, 0f, 1f);
 
     private static readonly Movement[] Frights = [PeopleMoves.HandsUp, PeopleMoves.Cower, PeopleMoves.Kneel, PeopleMoves.Cower];
 
@@ -46,11 +56,26 @@ public static class Briefing
             Cast(stage, citizen.Create(fright), new Vector3(-5.6f + 1.2f * i, 0f, -3.4f - i % 2 * 1.1f), 35f - 8f * i, i);
         }
 
-        AddVictim(stage, quest.Victim);
+        AddVictim(stage, quest);
         var eye = stage.Child("Camera").With(new Camera { Order = 10, FieldOfView = 48f });
-        stage.With(new Clockwork(seconds => Film(stage.Transform, eye.Transform, seconds)), new Animator(Cues));
+        (Transform, Placement)? truck = quest.Rescue is { } rescue ? AddTruck(stage, rescue.Truck) : null;
+        stage.With(new Clockwork(seconds => Film(stage.Transform, eye.Transform, seconds, truck)), new Animator(Cues));
         QuestHud.AddTitleCard(stage, $"QUEST {CallHandler.QuestLabel}", quest.Title);
     }
+
+    /// <summary>It stays away until it is called. Its cannon answers the same button as the fire truck's that the player drives.</summary>
+    private static (Transform Truck, Placement Spot) AddTruck(Entity stage, Placement spot)
+    {
+        var truck = stage.Child("Fire truck", active: false);
+        FormArms.MountWaterCannon(truck, truck.Adopt(Vehicles.FireTruck.Create()));
+        truck.Transform.LocalRotation = spot.Rotation;
+        return (truck.Transform, spot);
+    }
+
+    /// <summary>From high behind the truck, with its jets and the wreck in view, pushing in slowly.</summary>
+    private static (Vector3 From, Vector3 To, Vector3 Subject) RescueShot(Placement truck) =>
+        (truck.ToWorld(new(-5f, 7f, -13f)), truck.ToWorld(new(-4f, 5.5f, -9.5f)),
+            Vector3.Lerp(Parked, truck.Position, 0.3f) + Vector3.Up * 1.5f);
 
     /// <summary>Each actor has a pace of its own, so that no two move in step.</summary>
     private static void Cast(Entity stage, Entity actor, Vector3 mark, float yaw, int index)
@@ -59,14 +84,25 @@ public static class Briefing
         actor.Get<Animator>().Speed = 0.8f + 0.09f * index;
     }
 
-    private static void AddVictim(Entity stage, VehicleModel design)
+    /// <summary>In a fire rescue the blast lights a fire that water puts out; otherwise the flames are only for show.</summary>
+    private static void AddVictim(Entity stage, Quest quest)
     {
+        var design = quest.Victim;
         var vehicle = stage.Adopt(design.Create(), Parked);
         vehicle.Transform.LocalEuler = new Vector3(0f, 205f, 0f);
         var blast = vehicle.Child("Blast", Vector3.Up * design.Size.Y * 0.6f, active: false);
         Explosions.AddBang(blast, 1.3f);
-        blast.Emitting(0f, FireEffects.Blaze(design.Size), FireEffects.Embers);
-        blast.Emitting(2f, FireEffects.SmokeColumn);
+        if (quest.Rescue is { } rescue)
+        {
+            Burning.AddFire(blast.Child("Fire", Vector3.Down * design.Size.Y * 0.6f), design.Size, isFree: false)
+                .wipedVehicleName = rescue.Kind;
+        }
+        else
+        {
+            blast.Emitting(0f, FireEffects.Blaze(design.Size), FireEffects.Embers);
+            blast.Emitting(2f, FireEffects.SmokeColumn);
+        }
+
         blast.Add(new WhenSwitched { On = Toss });
 
         void Toss()
@@ -78,11 +114,21 @@ public static class Briefing
         }
     }
 
-    private static void Film(Transform stage, Transform eye, float seconds)
+    /// <param name="rescue">A fire rescue's truck and where it stops. It is called once the words have been said.</param>
+    private static void Film(Transform stage, Transform eye, float seconds, (Transform Truck, Placement Spot)? rescue)
     {
         var index = Math.Min((int)(seconds / ShotSeconds), Shots.Length - 1);
-        var (from, to, subject) = Shots[index];
-        eye.LocalPosition = Vector3.Lerp(from, to, seconds / ShotSeconds - index);
+        var ((from, to, subject), progress) = (Shots[index], seconds / ShotSeconds - index);
+        if (rescue is var (truck, spot) && seconds >= RescueStart)
+        {
+            var pushed = Ease.Smooth.At(Scalar.Clamp01((seconds - RescueStart) / RescuePush));
+            ((from, to, subject), progress) = (RescueShot(spot), pushed);
+            var arrived = Ease.Out.At(Scalar.Clamp01((seconds - RescueStart) / TruckArrival));
+            truck.LocalPosition = spot.ToWorld(Vector3.Back * 24f * (1f - arrived));
+            truck.Entity.Active = true;
+        }
+
+        eye.LocalPosition = Vector3.Lerp(from, to, progress);
         eye.Face(stage.Placement.ToWorld(subject));
     }
 }

@@ -50,13 +50,14 @@ public static class Burning
     }
 
     /// <summary>Sets something of that size alight. The fire is an entity of its own, with a bar for what is left.</summary>
-    public static ParticleCollision AddFire(Entity parent, Vector3 size)
+    /// <param name="isFree">A fire of the target chain, rather than one that a quest's briefing lights.</param>
+    public static ParticleCollision AddFire(Entity parent, Vector3 size, bool isFree = true)
     {
         var blaze = parent.Child("Blaze", Vector3.Up * size.Y * 0.75f);
         blaze.Layer = Layers.Water;
         blaze.Emitting(2.5f, FireEffects.SmokeColumn, FireEffects.Embers);
         var flames = blaze.Add(new ParticleEmitter(FireEffects.Blaze(size)));
-        var fire = blaze.Add(new ParticleCollision { fire = flames, freewipe = true });
+        var fire = blaze.Add(new ParticleCollision { fire = flames, freewipe = isFree });
         var steam = blaze.Add(new ParticleEmitter(FireEffects.Steam with { Burst = 0, Area = size * 0.3f }));
         blaze.With(
             Collider.Box(size + new Vector3(1.5f, 3f, 1.5f)).AsTrigger(),

@@ -25,7 +25,7 @@ public static class OpenWorld
             FireBtn = robot.Buttons.Fire.Entity,
             MisileBtn = robot.Buttons.Missile.Entity,
             waterbtn = water,
-            DefaultBtn = screen.WaterAdvice,
+            DefaultBtn = AddRescueCannon(game),
             AlreadyWaterBtn = screen.WaterAdvice,
             oldbtn = hud.Hint.Entity,
             RobotBtn = forms.ReturnButtons.TruckToRobotBtn,
@@ -36,6 +36,15 @@ public static class OpenWorld
         Quests.Build(game, calls);
         panels.Quest.Add(new WhenSwitched { On = () => robot.Input.RunningStatus(false) });
         panels.QuestContinue.Then(calls.CallComplete);
+    }
+
+    /// <summary>The button with which the player works a fire rescue's truck. It shows over the briefing, which hides the HUD.</summary>
+    private static Entity AddRescueCannon(Registries game)
+    {
+        var canvas = game.Scene.Canvas("Rescue", PlayOrder.Subtitles);
+        var cannon = RobotButtons.Held(canvas, "Water cannon", Icons.Water, HudSlots.Action(3), Key.R, Theme.Blue, "water1").Entity;
+        cannon.EasesIn(fromY: 24f).Active = false;
+        return cannon;
     }
 
     /// <summary>A round of places, begun where it suits the area in which the player starts.</summary>

@@ -1,3 +1,5 @@
+using FireKind = Cogshift.Game.Missions.ParticleCollision.MyEnum;
+
 namespace Cogshift.Content.Scenes;
 
 /// <summary>The phone-call quests: where each takes place, and whom the player meets there.</summary>
@@ -15,11 +17,17 @@ public static class Quests
     private static readonly QuestFoe Brute =
         QuestFoe.Of(EnemyRobots.Brute, EnemyMoves.Pound, entity => Foes.Brute(entity).WithQuestBar(5000f));
 
+    /// <summary>On the forecourt, clear of the test drive that stands there.</summary>
+    private static readonly FireRescue BesideTheDoors = Facing(FireKind.car, new Vector3(10f, 0f, -11f));
+
+    /// <summary>On the park's main path, clear of the stalls along it.</summary>
+    private static readonly FireRescue OnThePath = Facing(FireKind.car, new Vector3(3f, 0f, -12f));
+
     private static readonly Quest[] Round =
     [
-        new("Panic at the big wheel", Places.ParkClearings[2], Vehicles.BurgerCar, [Trooper, Stalker, Trooper]),
+        new("Panic at the big wheel", Places.ParkClearings[2], Vehicles.BurgerCar, [Trooper, Stalker, Trooper], OnThePath),
         new("Raid on the plaza", Places.Plaza, Vehicles.Police, [Trooper, Brute, Trooper]),
-        new("The hospital under siege", Places.HospitalForecourt, Vehicles.Ambulance, [Stalker, Bombardier, Trooper, Stalker]),
+        new("Fire at the hospital", Places.HospitalForecourt, Vehicles.Ambulance, [Stalker, Bombardier, Trooper, Stalker], BesideTheDoors),
         new("Trouble on the promenade", Places.Promenade, Vehicles.TukTuk, [Trooper, Brute, Bombardier, Stalker]),
         new("Showdown in the stunt yard", Places.StuntYard, Vehicles.OldJeep, [Trooper, Bombardier, Brute, Stalker, Trooper]),
     ];
@@ -43,6 +51,9 @@ public static class Quests
         calls.CutScenePoint = [.. quests.Select(quest => AddPoint(calls.Entity, quest))];
         calls.LevelEnemies = [.. quests.Select(quest => AddSquad(calls.Entity, quest))];
     }
+
+    /// <summary>A truck at that spot, with its cannon turned to the wreck.</summary>
+    private static FireRescue Facing(FireKind kind, Vector3 spot) => new(kind, new Placement(spot, (Briefing.Parked - spot).Yaw));
 
     /// <summary>It is tall, so that a player who flies in arrives as well.</summary>
     private static Entity AddPoint(Entity parent, Quest quest)
@@ -72,7 +83,11 @@ public static class Quests
 }
 
 /// <param name="Victim">The vehicle that burns in its briefing.</param>
-public sealed record Quest(string Title, Placement Place, VehicleModel Victim, QuestFoe[] Foes);
+/// <param name="Rescue">Set for a fire rescue: the victim's fire burns on until the player puts it out with a fire truck.</param>
+public sealed record Quest(string Title, Placement Place, VehicleModel Victim, QuestFoe[] Foes, FireRescue? Rescue = null);
+
+/// <summary>What kind of vehicle burns, for its event, and where the fire truck stops, in the quest's own space.</summary>
+public sealed record FireRescue(FireKind Kind, Placement Truck);
 
 /// <summary>An enemy as it poses in a briefing, and as it fights.</summary>
 public sealed record QuestFoe(Figure Figure, Movement Menace, Template Fighter)

@@ -22,10 +22,17 @@ public static class ParkGate
         var opener = open.Add(new ClamPlayerInThemePark { gate1 = west, gate2 = east, ForuserIntoThemepark = bar });
         gate.Add(new WhenSwitched { On = () => opener.After(OpeningTime, () => open.Active = true) });
 
-        var threshold = gate.Child("Threshold")
-            .With(Collider.Box(new(Width, 10f, 24f), Vector3.Up * 5f).AsTrigger(), new ForGateOnly());
-        threshold.Layer = Layers.Triggers;
+        AddThreshold(gate, "City side", Vector3.Back, new ForGateOnly());
+        AddThreshold(gate, "Park side", Vector3.Forward, new DropTowerHandller { isGate = true });
         return gate;
+    }
+
+    /// <summary>Each side of the arch tells a player who passes where the city and the rides are.</summary>
+    private static void AddThreshold(Entity gate, string name, Vector3 side, Component zone)
+    {
+        const float depth = 12f;
+        var threshold = gate.Child(name, side * depth / 2f).With(Collider.Box(new(Width, 10f, depth), Vector3.Up * 5f).AsTrigger(), zone);
+        threshold.Layer = Layers.Triggers;
     }
 
     public static Entity Notice(Hud hud)

@@ -21,6 +21,10 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
     private const float SwingCycle = 40f;
 
     private static readonly Vector3 CarSeat = new(0f, 0.85f, -0.4f);
+
+    /// <summary>Inside the gondola's rim, and within the gap between the wheel's rims.</summary>
+    private static readonly Vector3 WheelShoulder = new(1.05f, 2.25f, -1.4f);
+
     private static readonly Mesh[] CarMeshes = [RideModels.CoasterCar(Palette.Blue), RideModels.CoasterCar(Palette.Teal)];
     private static readonly Mesh[] GondolaMeshes = [.. Palette.Brights.Take(4).Select(RideModels.Gondola)];
     private static readonly Mesh[] ChairMeshes = [RideModels.SwingChair(Palette.Red), RideModels.SwingChair(Palette.Yellow)];
@@ -109,10 +113,10 @@ public sealed record ParkRides(ParkRide Coaster, Entity CoasterFront, ParkRide F
                 gondolas[i].Transform.LocalEuler = new(0f, 180f, 2f * MathF.Sin(seconds + i));
             }
 
-            // The camera keeps to the outside of the wheel, and behind it, so that the park and the city lie beyond the rider.
-            // Low down it stays close, to pass inside the wheel's legs.
-            var distance = float.Lerp(3.9f, 8.5f, Scalar.Fraction(0.75f, 0.1f, Scalar.Cos(turn)));
-            Watch(view, seat, new((-0.45f * Scalar.Sin(turn) - 0.2f) * distance, 1.9f, -distance));
+            // The camera rides in the gondola, over the rider's shoulder and looking out to the city. The wheel's twin rims then
+            // pass beside the rider and beyond, never in front, and nothing of the frame comes between the camera and the rider.
+            view.LocalPosition = WheelShoulder;
+            view.Face(seat.Transform.Position + seat.Transform.Forward * 12f + Vector3.Down * 3f);
         });
     }
 

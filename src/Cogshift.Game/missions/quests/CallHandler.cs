@@ -8,6 +8,8 @@ public sealed class CallHandler : Component
     private const string Briefing =
         "The Enemy Robot Mafia Destroying The City & Harming The People You Have To Fight With Them & Save The Town";
 
+    private const string RescueOrder = "Hold The Water Cannon On The Flames Until The Fire Is Out";
+
     public static CallHandler Instance = null!;
     public static int scenenum;
     public static int enemynenum;
@@ -56,6 +58,10 @@ public sealed class CallHandler : Component
     public int EnemiesLeft => LevelEnemies[enemynenum].Children.Count(enemy => enemy.Find<BarHealth>() is not { HP: <= 0f });
 
     private static Entity ChainTarget => FlyingBikeManager.Instance.FlyEnemy[Data_PY.enemyspawnnum];
+
+    /// <summary>A quest fire that still burns in the current briefing. The player puts it out from there, with the water cannon.</summary>
+    private ParticleCollision? RescueFire =>
+        CutScene[scenenum].FindBelow<ParticleCollision>() is { freewipe: false, value: > 0f } fire ? fire : null;
 
     public void AcceptCall()
     {
@@ -196,7 +202,19 @@ public sealed class CallHandler : Component
         Entities.Show(CutScene[scenenum], TextBar);
         Run(AnimateText(Briefing));
         yield return Wait.Seconds(15f);
-        yield return Staging.Cut(1f);
+        if (RescueFire is not null)
+        {
+            // The fire's own fade and hand-back end the film, once the flames are out.
+            DefaultBtn.Active = true;
+            Stop(nameof(AnimateText));
+            Run(AnimateText(RescueOrder));
+            yield return Wait.Until(() => !CutScene[scenenum].Active);
+            TurnTheWaterOn();
+        }
+        else
+        {
+            yield return Staging.Cut(1f);
+        }
 
         isBriefing = false;
         Entities.Show(robot);
@@ -205,6 +223,13 @@ public sealed class CallHandler : Component
         Entities.Show(Drawlineobj, CutScenePoint[scenenum]);
         (dmpd.Target, dmpd.Enabled) = (CutScenePoint[scenenum].Transform, true);
         Staging.Swap(QuestAssignBar.Children[1], QuestAssignBar.Children[0]);
+    }
+
+    /// <summary>A quest fire stops the water as it goes out. The player gets it back with the controls, not at the next ad break.</summary>
+    private void TurnTheWaterOn()
+    {
+        LevelHandler.instance.paniband = false;
+        RobotPalyer.Get<FireTruckFireWipe>().Enabled = true;
     }
 
     private Routine QuestCompleted()

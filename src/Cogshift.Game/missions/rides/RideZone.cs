@@ -3,11 +3,46 @@ namespace Cogshift.Game.Missions;
 /// <summary>The prompts that the rides and the park gates show.</summary>
 public sealed class UIReferences : Component
 {
+    private const float NoticeSeconds = 3f;
+
     public required Entity SitonRollderRidebtn;
     public required Entity SitonFerixwheelbtn;
     public required Entity SitonDropTowerbtn;
     public required Entity SitonFlyingSwingbtn;
     public required Entity GatePopup;
+
+    /// <summary>The gate zones that the player is in. A gate has one on each side, and they share the notice.</summary>
+    private int gatesInside;
+
+    /// <summary>
+    /// Shows the notice for three seconds from the last gate zone entered, and hides it when the player leaves the last of them,
+    /// so that stepping from one side of a gate to the other neither cuts the notice short nor makes it jump.
+    /// </summary>
+    public void AtGate(bool inside)
+    {
+        gatesInside = Math.Max(gatesInside + (inside ? 1 : -1), 0);
+        if (inside)
+        {
+            GatePopup.Active = true;
+            Cancel(nameof(OffGate));
+            After(NoticeSeconds, OffGate);
+        }
+        else if (gatesInside == 0)
+        {
+            // A step reports the zone that is left before the one that is entered.
+            After(0f, LeftGate);
+        }
+    }
+
+    public void OffGate() => GatePopup.Active = false;
+
+    private void LeftGate()
+    {
+        if (gatesInside == 0)
+        {
+            OffGate();
+        }
+    }
 }
 
 /// <summary>A zone of the theme park that shows a prompt while the player is in it.</summary>
@@ -19,17 +54,11 @@ public abstract class ParkZone : Component
     protected abstract void Offer(bool inside);
 
     /// <summary>A gate's notice: for three seconds, and only to a player who started in the park.</summary>
-    protected void ShowGateNotice(bool inside)
+    protected static void ShowGateNotice(bool inside)
     {
-        if (GlobalThread.CurrentModeis != 0)
+        if (GlobalThread.CurrentModeis == 0)
         {
-            return;
-        }
-
-        Prompts.GatePopup.Active = inside;
-        if (inside)
-        {
-            After(3f, OffGate);
+            Prompts.AtGate(inside);
         }
     }
 
@@ -49,8 +78,6 @@ public abstract class ParkZone : Component
             source.Stop();
         }
     }
-
-    private void OffGate() => Prompts.GatePopup.Active = false;
 
     private void Notice(Collider other, bool inside)
     {

@@ -75,9 +75,11 @@ public sealed class DropTowerHandller : SingleViewRide
 {
     public static DropTowerHandller instance = null!;
 
-    public required SoundSource dropaudiosource;
-    public required SoundClip dropaudioClip;
     public bool isGate;
+
+    // A gate copy has no ride, so it leaves these, and the camera and the rider, unset.
+    public SoundSource dropaudiosource = null!;
+    public SoundClip dropaudioClip = null!;
 
     public void DropTowerHandler() => Board(dropaudiosource, dropaudioClip);
 

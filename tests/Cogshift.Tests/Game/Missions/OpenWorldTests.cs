@@ -36,6 +36,7 @@ public sealed class OpenWorldTests : Playthrough
     [Fact]
     public void ACallTakenAsAFireGoesOutKeepsTheScreenAndTheLineForItsQuest()
     {
+        var quest = CallHandler.scenenum = CallHandler.enemynenum = QuestNamed("Raid on the plaza");
         PutTheFireOut();
         Calls.AcceptCall();
         Wait(9f);
@@ -43,7 +44,7 @@ public sealed class OpenWorldTests : Playthrough
 
         Wait(20f);
         Assert.True(HasControls);
-        Assert.Same(Calls.CutScenePoint[0].Transform, DrawMapPathDemo._instance.Target);
+        Assert.Same(Calls.CutScenePoint[quest].Transform, DrawMapPathDemo._instance.Target);
     }
 
     [Fact]
@@ -74,6 +75,27 @@ public sealed class OpenWorldTests : Playthrough
         BecomeRobot();
         HoldUntil(() => Flow.Robot_Player.Get<FireTruckFireWipe>().Water.Active, [Key.R], 1f);
     }
+
+    [Fact]
+    public void AFireRescueKeepsItsBriefingUntilTheFireIsOutAndThenGivesTheWaterBack()
+    {
+        CallHandler.scenenum = CallHandler.enemynenum = QuestNamed("Fire at the hospital");
+        var (briefing, points) = (Calls.CutScene[CallHandler.scenenum], LevelHandler.instance.CalculatingPoints);
+        Calls.AcceptCall();
+        Wait(30f);
+        Assert.True(briefing.Active && CanTap("Water cannon") && !HasControls);
+
+        var fire = briefing.FindBelow<ParticleCollision>()!;
+        HoldUntil(() => !fire.Entity.Active, [Key.R]);
+        WaitForControls(4f);
+        Wait(3f);
+        Assert.False(briefing.Active || CanTap("Water cannon") || LevelHandler.instance.paniband);
+        Assert.True(CanTap("Water") && Calls.CutScenePoint[CallHandler.scenenum].Active);
+        Assert.Equal(points + 200, LevelHandler.instance.CalculatingPoints);
+    }
+
+    /// <summary>The index of a quest, whose group of enemies bears its title.</summary>
+    private static int QuestNamed(string title) => Array.FindIndex(Calls.LevelEnemies, group => group.Name == title);
 
     private void PutTheFireOut()
     {

@@ -38,6 +38,22 @@ public sealed class ParkTests : Playthrough
     }
 
     [Fact]
+    public void WalkingThroughTheGateShowsOneNoticeThatGoesWithThePlayer()
+    {
+        Start();
+        var notice = GameFlow.Instance.UIReference.GatePopup;
+        var showings = 0;
+        notice.Add(new WhenSwitched { On = () => showings++ });
+
+        WalkTo(Places.ParkGate.ToWorld(Vector3.Forward * 14f), sprint: true);
+        WalkTo(Places.ParkGate.ToWorld(Vector3.Back * 3f), sprint: true);
+        Assert.True(notice.Active);
+        WalkTo(Places.ParkGate.ToWorld(Vector3.Back * 14f), sprint: true);
+        Wait(0.1f);
+        Assert.Equal((false, 1), (notice.Active, showings));
+    }
+
+    [Fact]
     public void TheCoasterIsOfferedAgainOnlyWhenItsCamerasCanStart()
     {
         Start();

@@ -4,6 +4,7 @@ namespace Cogshift.Playtest;
 internal sealed class ServiceList : CheckList
 {
     private const string Marker = "a marker that does nothing, and that nothing looks for";
+    private const string GateCopy = "the copy at the park's gate is no ride";
 
     public override (Type, string)[] Alternatives =>
     [
@@ -27,5 +28,9 @@ internal sealed class ServiceList : CheckList
     public override (Type, string, string)[] Unset =>
     [
         (typeof(GameFlow), nameof(GameFlow.UIReference), "only the rides' zones read it, and it is built together with them"),
+        (typeof(DropTowerHandller), nameof(DropTowerHandller.Camera), GateCopy),
+        (typeof(DropTowerHandller), nameof(DropTowerHandller.Character), GateCopy),
+        (typeof(DropTowerHandller), nameof(DropTowerHandller.dropaudiosource), GateCopy),
+        (typeof(DropTowerHandller), nameof(DropTowerHandller.dropaudioClip), GateCopy),
     ];
 }
