@@ -52,7 +52,7 @@ public abstract partial class RoadDriver : Component
     public void Join(RoadLane lane, float distance)
     {
         (route, travelled) = (new Route(lane, ChooseExit(lane)), distance);
-        (SecondsStanding, nextLook, hasRightOfWay) = (0f, 0f, false);
+        (SecondsStanding, nextLook, hasRightOfWay, waitingSince) = (0f, 0f, false, float.PositiveInfinity);
         Transform.Place(route.At(distance), Quaternion.Facing(lane.Direction));
     }
 
@@ -88,7 +88,7 @@ public abstract partial class RoadDriver : Component
         }
 
         clearAhead -= Speed * Clock.Step;
-        Drive(forward, HasDriver ? AllowedSpeed() : 0f, toAim.Length());
+        Drive(forward, BackingOff(HasDriver ? AllowedSpeed() : 0f), toAim.Length());
     }
 
     private static float SpeedToStopIn(float distance) => MathF.Sqrt(2f * GentleBraking * MathF.Max(distance, 0f));
@@ -100,7 +100,7 @@ public abstract partial class RoadDriver : Component
         if (travelled >= route.Length)
         {
             travelled -= route.Length;
-            (route, hasRightOfWay, nextLook) = (new Route(route.Next, ChooseExit(route.Next)), false, 0f);
+            (route, hasRightOfWay, nextLook, waitingSince) = (new Route(route.Next, ChooseExit(route.Next)), false, 0f, float.PositiveInfinity);
         }
     }
 
@@ -114,6 +114,7 @@ public abstract partial class RoadDriver : Component
         var blocked = IsBlocked(way, reach, out var hit)
             || (MathF.Abs(Steering) > 5f && IsBlocked(Transform.Forward, Nose + Gap, out hit));
         clearAhead = blocked ? hit.Distance - Nose - Gap / 2f : float.PositiveInfinity;
+        blocker = blocked ? hit.Entity.Find<RoadDriver>() : null;
         if (!blocked || hit.Entity.Layer != Layers.Player)
         {
             nextHorn = Clock.Time + HornPatience;
@@ -127,10 +128,6 @@ public abstract partial class RoadDriver : Component
 
     private bool IsBlocked(Vector3 way, float reach, out Hit hit) =>
         Space.SphereCast(Transform.Position + Vector3.Up, HalfWidth, way, reach, out hit, InTheWay, Entity) && MustYieldTo(hit.Entity);
-
-    /// <summary>Crossing traffic counts only while it moves, so two cars can never wait for each other.</summary>
-    private bool MustYieldTo(Entity other) =>
-        other.Find<RoadDriver>() is not { } driver || driver.Speed > 1f || Vector3.Dot(driver.Transform.Forward, Transform.Forward) > 0.5f;
 
     private float AllowedSpeed()
     {
