@@ -17,6 +17,7 @@ public static class Crowd
         var onlooker = parent.Child("Onlooker");
         onlooker.Transform.Placement = place;
         var animator = Stand(onlooker, figure, Layers.People).Ignore("ChalParAb");
+        onlooker.Add(new Stumbler { Ragdoll = onlooker.Add(new Ragdoll { Bodies = Wrecks.AddLimbs(onlooker.Children[0], figure.Physique, Layers.Limbs) }) });
         var voice = onlooker.Add(new SoundSource(Sfx.Yelps[0]) { Spatial = true });
         var nerves = onlooker.Add(new PlaySoundd1 { audiu = voice, anim = animator, coll = onlooker.Get<Collider>() });
         voice.Enabled = false;
