@@ -26,7 +26,7 @@ public abstract partial class RoadDriver
 
     private bool IsWaiting => !hasRightOfWay && waitingSince < float.PositiveInfinity && !Body.IsKinematic && HasDriver;
 
-    private bool IsHeldByLight => !hasRightOfWay && ObeysLights && route.Lane.Signal != Signal.Green && ToLine > -1f;
+    private bool IsHeldByLight => Lane is { } lane && !hasRightOfWay && ObeysLights && lane.Signal != Signal.Green && ToLine > -1f;
 
     private void AskForRightOfWay()
     {
@@ -55,7 +55,7 @@ public abstract partial class RoadDriver
         Space.Overlap(junction.Position, junction.Radius + Approach, others, 1 << Layers.Traffic, triggers: false);
         foreach (var other in others)
         {
-            if (other.Find<RoadDriver>() is { } driver && driver != this && (driver.IsGoingThrough || driver.CameFirst(this))
+            if (other.Find<RoadDriver>() is { Lane: not null } driver && driver != this && (driver.IsGoingThrough || driver.CameFirst(this))
                 && route.Crosses(driver.route))
             {
                 return true;

@@ -66,6 +66,9 @@ public abstract partial class RoadDriver : Component
 
     protected override void OnCreate() => Body = Get<Body>();
 
+    /// <summary>Off the roads it holds nobody up and waits for nobody, whatever it was doing when it left.</summary>
+    protected override void OnDisable() => (hasRightOfWay, waitingSince, blocker, wedged) = (false, float.PositiveInfinity, null, 0f);
+
     protected override void OnPhysicsStep()
     {
         if (Lane is null || Body.IsKinematic)

@@ -57,6 +57,19 @@ public sealed class RoadDriverTests : EngineTest
     }
 
     [Fact]
+    public void WaitsBehindAStandingCarThatIsOnNoRoad()
+    {
+        var lane = roads.Lanes[0];
+        var stranger = Body().Add(new TrafficVehicle());
+        stranger.Transform.Position = lane.Start + lane.Direction * 30f;
+        Scene.Add(stranger.Entity);
+        var car = Car(lane, 5f);
+
+        Seconds(8f);
+        Assert.InRange(car.Transform.DistanceTo(stranger.Transform), 2f * car.Nose, 8f);
+    }
+
+    [Fact]
     public void DriversTakeTurnsAtBusyCrossroadsAndAllGetThrough()
     {
         var town = new RoadMap();
@@ -83,11 +96,12 @@ public sealed class RoadDriverTests : EngineTest
 
     private static float ToLine(RoadDriver car) => Vector3.Dot(car.Lane!.End - car.Transform.Position, car.Lane.Direction);
 
+    private static Entity Body() =>
+        new Entity("Car") { Layer = Layers.Traffic }.With(new Body { Mass = 1000f, UseGravity = false }, Collider.Box(new(2f, 1.5f, 4.6f), Vector3.Up));
+
     private static TrafficVehicle Car(RoadLane lane, float along)
     {
-        var car = new Entity("Car") { Layer = Layers.Traffic }
-            .With(new Body { Mass = 1000f, UseGravity = false }, Collider.Box(new(2f, 1.5f, 4.6f), Vector3.Up))
-            .Add(new TrafficVehicle());
+        var car = Body().Add(new TrafficVehicle());
         car.Join(lane, along);
         Scene.Add(car.Entity);
         return car;
