@@ -39,6 +39,11 @@ public abstract partial class RoadDriver
             return true;
         }
 
+        if (driver == passing)
+        {
+            return false;
+        }
+
         if (SecondsStanding > Impatience && !IsHeldByLight)
         {
             return false;

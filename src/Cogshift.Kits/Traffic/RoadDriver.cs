@@ -67,7 +67,7 @@ public abstract partial class RoadDriver : Component
     protected override void OnCreate() => Body = Get<Body>();
 
     /// <summary>Off the roads it holds nobody up and waits for nobody, whatever it was doing when it left.</summary>
-    protected override void OnDisable() => (hasRightOfWay, waitingSince, blocker, wedged) = (false, float.PositiveInfinity, null, 0f);
+    protected override void OnDisable() => (hasRightOfWay, waitingSince, blocker, wedged, swerve, passing) = (false, float.PositiveInfinity, null, 0f, 0f, null);
 
     protected override void OnPhysicsStep()
     {
@@ -82,7 +82,7 @@ public abstract partial class RoadDriver : Component
         SecondsStanding = MathF.Abs(Speed) < 0.3f ? SecondsStanding + Clock.Step : 0f;
         FollowRoute(position);
 
-        var toAim = (route.At(travelled + 3f + MathF.Abs(Speed) * 0.25f) - position).Flat;
+        var toAim = (AimAt(travelled + 3f + MathF.Abs(Speed) * 0.25f) - position).Flat;
         Steering = Scalar.Turn(forward.Yaw, toAim.Yaw);
         if (Clock.Time >= nextLook)
         {
@@ -111,13 +111,14 @@ public abstract partial class RoadDriver : Component
     {
         nextLook = Clock.Time + LookInterval;
         var reach = Nose + Gap + 3f + Speed * Speed / (2f * GentleBraking);
-        var way = (route.At(travelled + MathF.Min(reach, 9f)) - position).Flat;
+        var way = (AimAt(travelled + MathF.Min(reach, 9f)) - position).Flat;
 
         // In a turn the nose swings wide of the way ahead, so it is watched as well.
         var blocked = IsBlocked(way, reach, out var hit)
             || (MathF.Abs(Steering) > 5f && IsBlocked(Transform.Forward, Nose + Gap, out hit));
         clearAhead = blocked ? hit.Distance - Nose - Gap / 2f : float.PositiveInfinity;
         blocker = blocked ? hit.Entity.Find<RoadDriver>() : null;
+        ConsiderPassing(blocked, hit.Distance);
         if (!blocked || hit.Entity.Layer != Layers.Player)
         {
             nextHorn = Clock.Time + HornPatience;

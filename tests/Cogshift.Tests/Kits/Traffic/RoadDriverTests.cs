@@ -70,6 +70,29 @@ public sealed class RoadDriverTests : EngineTest
     }
 
     [Fact]
+    public void GoesRoundAVehicleThatNobodyDrivesAndBackIntoItsLane()
+    {
+        var lane = roads.Lanes[0];
+        var abandoned = Body().Add(new NodeDriver { vehicleStatus = VehicleStatus.EmptyOn });
+        abandoned.Join(lane, 35f);
+        Scene.Add(abandoned.Entity);
+        var car = Car(lane, 5f);
+        List<Collider> touching = [];
+
+        for (var step = 0; step < 100; step++)
+        {
+            Seconds(0.2f);
+            var (middle, turn) = (car.Transform.Position + Vector3.Up, car.Transform.Rotation);
+            Assert.Equal(1, Space.OverlapBox(middle, new(1.6f, 1f, 4.2f), turn, touching));
+        }
+
+        // At the most it nudges the vehicle as it pulls out, and it is back in its lane beyond.
+        Assert.InRange(Vector3.Distance(abandoned.Transform.Position, lane.Start + lane.Direction * 35f), 0f, 1f);
+        Assert.InRange(Vector3.Dot(car.Transform.Position - abandoned.Transform.Position, lane.Direction), 2f * car.Nose, 80f);
+        Assert.InRange(Vector3.Cross(lane.Direction, car.Transform.Position - lane.Start).Y, -0.5f, 0.5f);
+    }
+
+    [Fact]
     public void DriversTakeTurnsAtBusyCrossroadsAndAllGetThrough()
     {
         var town = new RoadMap();
