@@ -1,6 +1,6 @@
 namespace Cogshift.Kits.People;
 
-/// <summary>Someone who is bowled over, lies still a moment, and gets up again where they fell.</summary>
+/// <summary>Someone who is bowled over, lies still a moment, and gets up again where they fell, to go on with what they were doing.</summary>
 public sealed class Stumbler : Component, IKnockable
 {
     /// <summary>The animator's trigger that plays the climb back to the feet.</summary>
@@ -10,6 +10,8 @@ public sealed class Stumbler : Component, IKnockable
     private const float GroundReach = 3f;
 
     private Collider? standing;
+    private NavAgent? legs;
+    private bool wasWalking;
 
     /// <summary>Each limb with its place on its parent, which a tumble stretches.</summary>
     private (Transform Limb, Vector3 Seat)[] bones = [];
@@ -25,7 +27,9 @@ public sealed class Stumbler : Component, IKnockable
             return;
         }
 
+        wasWalking = legs is { Enabled: true };
         standing?.Enabled = false;
+        legs?.Enabled = false;
         Ragdoll.SetLimp(true);
         Ragdoll.Throw(velocity);
         After(SecondsDown, GetUp);
@@ -33,7 +37,7 @@ public sealed class Stumbler : Component, IKnockable
 
     protected override void OnCreate()
     {
-        standing = Find<Collider>();
+        (standing, legs) = (Find<Collider>(), Find<NavAgent>());
         bones = [.. Ragdoll.Bodies.Select(limb => (limb.Transform, limb.Transform.LocalPosition))];
     }
 
@@ -49,6 +53,7 @@ public sealed class Stumbler : Component, IKnockable
 
         Transform.Position = hips with { Y = feet };
         standing?.Enabled = true;
+        legs?.Enabled = wasWalking;
         Entity.FindBelow<Animator>()?.SetTrigger(GetUpTrigger);
     }
 }
