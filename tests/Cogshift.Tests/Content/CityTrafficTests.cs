@@ -12,9 +12,9 @@ public sealed class CityTrafficTests : EngineTest
     private const float CheckInterval = 0.25f;
     private const float LongestStandWithFreeRoad = 20f;
 
-    /// <summary>Two turns of the lights, and some: for whatever reason, nobody waits longer.</summary>
-    private const float LongestStand = 50f;
-    private const float SecondsBetweenCrashes = 3f;
+    /// <summary>A whole turn of the lights, and half another: for whatever reason, nobody waits longer.</summary>
+    private const float LongestStand = 35f;
+    private const float SecondsBetweenCrashes = 1.5f;
     private const float Shuffle = 3f;
     private const float RoadAhead = 6f;
 
