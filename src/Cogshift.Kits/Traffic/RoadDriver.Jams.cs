@@ -75,13 +75,14 @@ public abstract partial class RoadDriver
         // Held fast is measured by the ground gained, since a car pressed against another can shudder to and fro.
         var isHeld = allowed > 1f && Vector3.Distance(Transform.Position, heldAt) < HeldDistance;
         (wedged, heldAt) = isHeld ? (wedged + Clock.Step, heldAt) : (0f, Transform.Position);
-        var back = -Transform.Forward;
-        var hasRoom = !Space.SphereCast(Transform.Position + Vector3.Up, HalfWidth, back, Nose + RoomBehind, out _, InTheWay, Entity);
-        if (wedged > (hasRoom ? WedgedSeconds : 2f * WedgedSeconds))
+        if (wedged > WedgedSeconds && (wedged > 2f * WedgedSeconds || HasRoomBehind()))
         {
             (wedged, reversingUntil) = (0f, Clock.Time + ReverseSeconds);
         }
 
         return allowed;
     }
+
+    private bool HasRoomBehind() =>
+        !Space.SphereCast(Transform.Position + Vector3.Up, HalfWidth, -Transform.Forward, Nose + RoomBehind, out _, InTheWay, Entity);
 }
