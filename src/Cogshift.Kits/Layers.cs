@@ -56,8 +56,8 @@ public static class Layers
         Separate(Limbs, ~(SolidMask | 1 << Traffic));
         Separate(Projectiles, 1 << Projectiles | 1 << Triggers);
 
-        // Drivers keep apart by looking ahead. Letting the rare miss pass means that a crossing can never jam.
-        Separate(Traffic, 1 << Traffic | 1 << Ground);
+        // Traffic floats at road height, and cars that meet crash: their drivers know how to get out of a jam.
+        Separate(Traffic, 1 << Ground);
     }
 
     private static void Separate(int layer, int mask)

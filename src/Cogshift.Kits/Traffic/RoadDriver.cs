@@ -52,7 +52,7 @@ public abstract partial class RoadDriver : Component
     public void Join(RoadLane lane, float distance)
     {
         (route, travelled) = (new Route(lane, ChooseExit(lane)), distance);
-        (SecondsStanding, nextLook, hasRightOfWay) = (0f, 0f, false);
+        (SecondsStanding, nextLook, hasRightOfWay, waitingSince) = (0f, 0f, false, float.PositiveInfinity);
         Transform.Place(route.At(distance), Quaternion.Facing(lane.Direction));
     }
 
@@ -65,6 +65,9 @@ public abstract partial class RoadDriver : Component
     }
 
     protected override void OnCreate() => Body = Get<Body>();
+
+    /// <summary>Off the roads it holds nobody up and waits for nobody, whatever it was doing when it left.</summary>
+    protected override void OnDisable() => (hasRightOfWay, waitingSince, blocker, wedged, swerve, passing) = (false, float.PositiveInfinity, null, 0f, 0f, null);
 
     protected override void OnPhysicsStep()
     {
@@ -79,7 +82,7 @@ public abstract partial class RoadDriver : Component
         SecondsStanding = MathF.Abs(Speed) < 0.3f ? SecondsStanding + Clock.Step : 0f;
         FollowRoute(position);
 
-        var toAim = (route.At(travelled + 3f + MathF.Abs(Speed) * 0.25f) - position).Flat;
+        var toAim = (AimAt(travelled + 3f + MathF.Abs(Speed) * 0.25f) - position).Flat;
         Steering = Scalar.Turn(forward.Yaw, toAim.Yaw);
         if (Clock.Time >= nextLook)
         {
@@ -88,7 +91,7 @@ public abstract partial class RoadDriver : Component
         }
 
         clearAhead -= Speed * Clock.Step;
-        Drive(forward, HasDriver ? AllowedSpeed() : 0f, toAim.Length());
+        Drive(forward, BackingOff(HasDriver ? AllowedSpeed() : 0f), toAim.Length());
     }
 
     private static float SpeedToStopIn(float distance) => MathF.Sqrt(2f * GentleBraking * MathF.Max(distance, 0f));
@@ -100,7 +103,7 @@ public abstract partial class RoadDriver : Component
         if (travelled >= route.Length)
         {
             travelled -= route.Length;
-            (route, hasRightOfWay, nextLook) = (new Route(route.Next, ChooseExit(route.Next)), false, 0f);
+            (route, hasRightOfWay, nextLook, waitingSince) = (new Route(route.Next, ChooseExit(route.Next)), false, 0f, float.PositiveInfinity);
         }
     }
 
@@ -108,12 +111,14 @@ public abstract partial class RoadDriver : Component
     {
         nextLook = Clock.Time + LookInterval;
         var reach = Nose + Gap + 3f + Speed * Speed / (2f * GentleBraking);
-        var way = (route.At(travelled + MathF.Min(reach, 9f)) - position).Flat;
+        var way = (AimAt(travelled + MathF.Min(reach, 9f)) - position).Flat;
 
         // In a turn the nose swings wide of the way ahead, so it is watched as well.
         var blocked = IsBlocked(way, reach, out var hit)
             || (MathF.Abs(Steering) > 5f && IsBlocked(Transform.Forward, Nose + Gap, out hit));
         clearAhead = blocked ? hit.Distance - Nose - Gap / 2f : float.PositiveInfinity;
+        blocker = blocked ? hit.Entity.Find<RoadDriver>() : null;
+        ConsiderPassing(blocked, hit.Distance);
         if (!blocked || hit.Entity.Layer != Layers.Player)
         {
             nextHorn = Clock.Time + HornPatience;
@@ -127,10 +132,6 @@ public abstract partial class RoadDriver : Component
 
     private bool IsBlocked(Vector3 way, float reach, out Hit hit) =>
         Space.SphereCast(Transform.Position + Vector3.Up, HalfWidth, way, reach, out hit, InTheWay, Entity) && MustYieldTo(hit.Entity);
-
-    /// <summary>Crossing traffic counts only while it moves, so two cars can never wait for each other.</summary>
-    private bool MustYieldTo(Entity other) =>
-        other.Find<RoadDriver>() is not { } driver || driver.Speed > 1f || Vector3.Dot(driver.Transform.Forward, Transform.Forward) > 0.5f;
 
     private float AllowedSpeed()
     {

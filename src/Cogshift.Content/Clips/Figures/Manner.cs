@@ -106,6 +106,7 @@ public sealed class Manner(Movement idle, Movement attack, Func<Pose, Pose> carr
 
         states.While("Arrest", PeopleMoves.Point, When.Equal("val", 1), When.NotEqual("val", 1));
         states.Move.To(states.Add("React", PeopleMoves.Scared).ToAtEnd(states.Move, Easy), Quick, When.Trigger("React"));
+        states.Controller.FromAny(states.Add(Stumbler.GetUpTrigger, Moves.GetUp).ToAtEnd(states.Move, Easy), Quick, When.Trigger(Stumbler.GetUpTrigger));
     }
 
     private void AddSoldiering(States states)

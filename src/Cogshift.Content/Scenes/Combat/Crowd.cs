@@ -17,6 +17,7 @@ public static class Crowd
         var onlooker = parent.Child("Onlooker");
         onlooker.Transform.Placement = place;
         var animator = Stand(onlooker, figure, Layers.People).Ignore("ChalParAb");
+        Stumbles(onlooker, figure);
         var voice = onlooker.Add(new SoundSource(Sfx.Yelps[0]) { Spatial = true });
         var nerves = onlooker.Add(new PlaySoundd1 { audiu = voice, anim = animator, coll = onlooker.Get<Collider>() });
         voice.Enabled = false;
@@ -73,8 +74,13 @@ public static class Crowd
     {
         var person = scene.Child(figure.Name, from);
         var animator = Stand(person, figure, Layers.People).Ignore("ChalParAb");
+        Stumbles(person, figure);
         return person.With(new NavAgent { Speed = 3f, StoppingDistance = stopAt }, new Pace(animator), errand);
     }
+
+    /// <summary>Lets a figure that stands about be bowled over, to get up again.</summary>
+    private static void Stumbles(Entity person, Figure figure) =>
+        person.Add(new Stumbler { Ragdoll = person.Add(new Ragdoll { Bodies = Wrecks.AddLimbs(person.Children[0], figure.Physique, Layers.Limbs) }) });
 
     private static Template Pedestrian(Figure figure, int look) => new(figure.Name, person =>
     {

@@ -10,6 +10,9 @@ public class AICharacterControl : Component, IKnockable
     private const int AreasOfRandomLocation = 3;
     private const float DeathThrow = 300f;
 
+    /// <summary>A traffic car that is nudged into someone as it queues does no harm; one that is knocked into them does.</summary>
+    private const float RunOverSpeed = 3f;
+
     public required Ragdoll playerRoot;
     public CharacterAction charaterAction = CharacterAction.Other;
 
@@ -147,11 +150,12 @@ public class AICharacterControl : Component, IKnockable
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.Other.Entity.Tag == Tags.Vehicle)
+        var tag = contact.Other.Entity.Tag;
+        if (tag == Tags.Vehicle || (tag == Tags.TrafficCar && contact.RelativeVelocity.Length() > RunOverSpeed))
         {
             KnockOver(contact.RelativeVelocity);
         }
-        else if (contact.Other.Entity.Tag == Tags.Player && !playerRoot.IsLimp)
+        else if (tag == Tags.Player && !playerRoot.IsLimp)
         {
             h_animator.SetBool("dance", true);
             agent.Enabled = false;

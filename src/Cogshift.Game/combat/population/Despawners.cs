@@ -10,6 +10,9 @@ public sealed class DestroyGameObject : Component
     public bool civilians;
     public bool isAuto;
 
+    /// <summary>Whether the vehicle was last taken off the roads for being far from the player.</summary>
+    public bool isDesroyedbyRadius;
+
     public Entity myRoot { get => field ?? Entity; set; }
 
     protected override void OnFrame()
@@ -21,6 +24,7 @@ public sealed class DestroyGameObject : Component
 
         if (vehicle)
         {
+            isDesroyedbyRadius = true;
             myRoot.Active = false;
         }
         else
@@ -34,6 +38,7 @@ public sealed class DestroyGameObject : Component
         if (vehicle)
         {
             AIContoller.manager.currentVehicles--;
+            isDesroyedbyRadius = false;
         }
     }
 

@@ -130,6 +130,39 @@ public sealed class CombatTests : Playthrough
     }
 
     [Fact]
+    public void AnOnlookerBowledOverGetsUpWhereTheyLanded()
+    {
+        var onlooker = SceneDirector.FindAll<Stumbler>()[0];
+        var start = onlooker.Transform.Position;
+        onlooker.KnockOver(new Vector3(6f, 3f, 0f));
+        Wait(0.5f);
+        Assert.True(onlooker.Ragdoll.IsLimp);
+        Assert.False(onlooker.Get<Collider>().Enabled);
+
+        Wait(onlooker.SecondsDown + 1f);
+        Assert.False(onlooker.Ragdoll.IsLimp);
+        Assert.True(onlooker.Get<Collider>().Enabled);
+        Assert.InRange(LevelDistance(onlooker.Transform.Position, start), 1f, 12f);
+        Assert.InRange(onlooker.Transform.Position.Y, start.Y - 0.4f, start.Y + 0.4f);
+    }
+
+    [Fact]
+    public void APedestrianIsRunOverByATrafficCarThatIsKnockedIntoThemButNotByOneThatCreeps()
+    {
+        Wait(10f);
+        var (crept, struck) = (SceneDirector.FindAll<AICharacterControl>()[0], SceneDirector.FindAll<AICharacterControl>()[1]);
+        foreach (var (person, speed) in new[] { (crept, 1f), (struck, 9f) })
+        {
+            var car = Motorists.Cars[2].Spawn(person.Transform.Position + Vector3.Left * 5f + Vector3.Up * 0.1f);
+            car.Get<Body>().Velocity = Vector3.Right * speed;
+        }
+
+        Wait(1.5f);
+        Assert.False(crept.playerRoot.IsLimp);
+        Assert.True(struck.playerRoot.IsLimp);
+    }
+
+    [Fact]
     public void ABlastLeavesTheWreckOfTheVeryCarThatItHit()
     {
         var car = Motorists.Cars[2].Spawn(Places.Garden.Position);

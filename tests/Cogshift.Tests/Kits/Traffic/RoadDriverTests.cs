@@ -57,6 +57,42 @@ public sealed class RoadDriverTests : EngineTest
     }
 
     [Fact]
+    public void WaitsBehindAStandingCarThatIsOnNoRoad()
+    {
+        var lane = roads.Lanes[0];
+        var stranger = Body().Add(new TrafficVehicle());
+        stranger.Transform.Position = lane.Start + lane.Direction * 30f;
+        Scene.Add(stranger.Entity);
+        var car = Car(lane, 5f);
+
+        Seconds(8f);
+        Assert.InRange(car.Transform.DistanceTo(stranger.Transform), 2f * car.Nose, 8f);
+    }
+
+    [Fact]
+    public void GoesRoundAVehicleThatNobodyDrivesAndBackIntoItsLane()
+    {
+        var lane = roads.Lanes[0];
+        var abandoned = Body().Add(new NodeDriver { vehicleStatus = VehicleStatus.EmptyOn });
+        abandoned.Join(lane, 35f);
+        Scene.Add(abandoned.Entity);
+        var car = Car(lane, 5f);
+        List<Collider> touching = [];
+
+        for (var step = 0; step < 100; step++)
+        {
+            Seconds(0.2f);
+            var (middle, turn) = (car.Transform.Position + Vector3.Up, car.Transform.Rotation);
+            Assert.Equal(1, Space.OverlapBox(middle, new(1.6f, 1f, 4.2f), turn, touching));
+        }
+
+        // At the most it nudges the vehicle as it pulls out, and it is back in its lane beyond.
+        Assert.InRange(Vector3.Distance(abandoned.Transform.Position, lane.Start + lane.Direction * 35f), 0f, 1f);
+        Assert.InRange(Vector3.Dot(car.Transform.Position - abandoned.Transform.Position, lane.Direction), 2f * car.Nose, 80f);
+        Assert.InRange(Vector3.Cross(lane.Direction, car.Transform.Position - lane.Start).Y, -0.5f, 0.5f);
+    }
+
+    [Fact]
     public void DriversTakeTurnsAtBusyCrossroadsAndAllGetThrough()
     {
         var town = new RoadMap();
@@ -83,11 +119,12 @@ public sealed class RoadDriverTests : EngineTest
 
     private static float ToLine(RoadDriver car) => Vector3.Dot(car.Lane!.End - car.Transform.Position, car.Lane.Direction);
 
+    private static Entity Body() =>
+        new Entity("Car") { Layer = Layers.Traffic }.With(new Body { Mass = 1000f, UseGravity = false }, Collider.Box(new(2f, 1.5f, 4.6f), Vector3.Up));
+
     private static TrafficVehicle Car(RoadLane lane, float along)
     {
-        var car = new Entity("Car") { Layer = Layers.Traffic }
-            .With(new Body { Mass = 1000f, UseGravity = false }, Collider.Box(new(2f, 1.5f, 4.6f), Vector3.Up))
-            .Add(new TrafficVehicle());
+        var car = Body().Add(new TrafficVehicle());
         car.Join(lane, along);
         Scene.Add(car.Entity);
         return car;
