@@ -28,13 +28,28 @@ internal sealed class HudJourney : Journey
             BecomeRobot();
         }
 
+        foreach (var tool in new[] { Tags.Diamond, Tags.GunPickup, Tags.Mines, Tags.Horn })
+        {
+            TakePickup(tool);
+        }
+
+        Look("tools");
+        var drive = Places.TestDrives[4].Position;
+        WalkTo(drive, within: 9f, sprint: true);
+        WalkTo(drive, until: () => CanTap("Test drive"));
+        Look("offer");
         Press(Key.Escape);
         WaitForText("PAUSED");
         Look("pause");
         Tap("Resume");
 
         StartPlay(GameMode.Career, 2, city: true);
-        LevelBot.SkipToBattle(this);
+        WaitForPlay();
+        Look("story");
+        WaitUntil(() => HasControls, 60f);
+        Look("story run");
+        WatchAdFor("Skip the run");
+        WaitUntil(() => The<Battle>().HasBegun);
         Look("career");
         LevelBot.For(GameMode.Career, this).Win();
         WaitForText("VICTORY!");
@@ -167,8 +182,9 @@ internal sealed class HudJourney : Journey
             : new Shape(area, Round: false);
     }
 
+    /// <summary>Whether it covers much of the screen, or runs right across it as a letterbox's bar does.</summary>
     private static bool IsBackdrop(Rect area, Rect screen) =>
-        area.Size.X * area.Size.Y > Backdrop * screen.Size.X * screen.Size.Y;
+        area.Size.X * area.Size.Y > Backdrop * screen.Size.X * screen.Size.Y || area.Size.X >= screen.Size.X - 1f;
 
     private static bool Fits(Rect area, Rect screen) =>
         screen.Grown(0.5f).Contains(area.Min) && screen.Grown(0.5f).Contains(area.Max);
