@@ -100,7 +100,7 @@ internal sealed class HudJourney : Journey
     private static void ExpectTidy(string where)
     {
         var screen = Rect.Around(Vector2.Zero, Ui.CanvasSize);
-        var parts = ShownParts(screen);
+        var (parts, isCovered) = ShownParts(screen);
         List<string> faults =
             [.. parts.Where(part => !part.Shapes.All(shape => Fits(shape.Box, screen))).Select(part => $"{part.Part} is cut off")];
         for (var i = 0; i < parts.Count; i++)
@@ -109,14 +109,29 @@ internal sealed class HudJourney : Journey
                 .Select(other => $"{parts[i].Part} overlaps {other.Part}"));
         }
 
+        // The arrow is behind all else, where only a panel or a story may cover it.
+        if (!isCovered && CurrentControlManager.instance.CurrentActiveControl.IsActiveInScene)
+        {
+            faults.AddRange(Enumerable.Range(0, 72).Select(step => PointerAt(5f * step))
+                .SelectMany(arrow => parts.Where(part => part.Part.FindAbove<FoePointer>() is null && part.Shapes.Any(arrow.Overlaps)))
+                .Select(part => part.Part).Distinct().Select(part => $"the pointer to a foe can run over {part}"));
+        }
+
         Expect(faults.Count == 0, $"a tidy screen {where}, but {string.Join("; ", faults)}");
+    }
+
+    /// <summary>Where the arrow that points to a foe out of the picture stands, for a foe on that bearing.</summary>
+    private static Shape PointerAt(float bearing)
+    {
+        var place = FoePointer.Hub + FoePointer.Orbit * new Vector2(Scalar.Sin(bearing), Scalar.Cos(bearing));
+        return new Shape(Rect.Around(place, new Vector2(FoePointer.ArrowSize)), Round: true);
     }
 
     /// <summary>
     /// The screen's parts, front to back, each with the shapes that it paints. A part is an element of a canvas, or of a
     /// group that covers the whole screen. A canvas with a backdrop hides the canvases behind it.
     /// </summary>
-    private static List<(Entity Part, List<Shape> Shapes)> ShownParts(Rect screen)
+    private static (List<(Entity Part, List<Shape> Shapes)> Parts, bool IsCovered) ShownParts(Rect screen)
     {
         List<(Entity, List<Shape>)> parts = [];
         var canvases = SceneDirector.FindAll<Canvas>().Where(canvas => canvas.IsRunning && !canvas.InWorld)
@@ -137,11 +152,11 @@ internal sealed class HudJourney : Journey
 
             if (hidesBehind)
             {
-                break;
+                return (parts, true);
             }
         }
 
-        return parts;
+        return (parts, false);
     }
 
     private static IEnumerable<Entity> Parts(Entity holder, Rect screen) => holder.Children.Where(child => child.Active)
