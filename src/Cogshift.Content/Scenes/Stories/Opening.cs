@@ -63,7 +63,7 @@ public sealed class Opening : Component
     public static Opening Add(Registries game, RobotRig robot, Func<bool> isOver)
     {
         var opening = new Opening(game, robot, isOver);
-        game.Scene.Add("Opening").With(opening, new QuietOnSet { Shot = () => StoryCamera.OnAir });
+        game.Scene.Add("Opening").With(opening, new QuietOnSet { IsFilming = () => StoryCamera.OnAir is not null });
         return opening;
     }
 

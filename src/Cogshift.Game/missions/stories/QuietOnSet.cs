@@ -6,43 +6,39 @@ namespace Cogshift.Game.Missions;
 /// </summary>
 public sealed class QuietOnSet : Component
 {
-    private Component? filming;
+    private bool wasFilming;
     private int crowd;
 
-    /// <summary>What films the shot on the screen, if anything does.</summary>
-    public required Func<Component?> Shot { get; init; }
+    /// <summary>Whether a shot of the story is on the screen.</summary>
+    public required Func<bool> IsFilming { get; init; }
 
     protected override void OnLateFrame()
     {
-        var shot = Shot();
-        if ((shot is null) == (filming is null))
+        if (IsFilming() == wasFilming)
         {
-            filming = shot;
             return;
         }
 
+        wasFilming = !wasFilming;
         var register = AIContoller.manager;
-        if (shot is not null)
-        {
-            (crowd, register.maxCivilians) = (register.maxCivilians, 0);
-            foreach (var leaver in SceneDirector.FindAll<DestroyGameObject>().Where(leaver => leaver.civilians))
-            {
-                leaver.myRoot.Destroy();
-            }
-        }
-        else
+        if (!wasFilming)
         {
             register.maxCivilians = crowd;
+            return;
         }
 
-        filming = shot;
+        (crowd, register.maxCivilians) = (register.maxCivilians, 0);
+        foreach (var leaver in SceneDirector.FindAll<DestroyGameObject>().Where(leaver => leaver.civilians))
+        {
+            leaver.myRoot.Destroy();
+        }
     }
 
     protected override void OnDisable()
     {
-        if (filming is not null)
+        if (wasFilming)
         {
-            (AIContoller.manager.maxCivilians, filming) = (crowd, null);
+            (AIContoller.manager.maxCivilians, wasFilming) = (crowd, false);
         }
     }
 }
