@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Cogshift.Playtest;
 
@@ -7,6 +9,13 @@ internal static class Program
 {
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of chance", DefaultValueFactory = _ => 1 };
     private static readonly Option<string?> Shots = new("--shots") { Description = "Where to save pictures", HelpName = "DIR" };
+    private static readonly Option<Vector2?> Size = new("--size")
+    {
+        Description = "The window's size, for the pictures and the layout [default: 1280x720]",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
     private static readonly Option<int> Jobs =
         new("--jobs") { Description = "How many to play side by side", DefaultValueFactory = _ => 4 };
 
@@ -38,8 +47,9 @@ internal static class Program
     {
         var names = new Argument<string[]>("NAME") { Description = "Journeys, or all", Arity = ArgumentArity.OneOrMore };
         return Define(
-            new Command("run", "Plays journeys") { names, Seed, Shots },
-            given => RunCommand.Run(given.GetRequiredValue(names), given.GetValue(Seed), given.GetValue(Shots)));
+            new Command("run", "Plays journeys") { names, Seed, Shots, Size },
+            given => RunCommand.Run(
+                given.GetRequiredValue(names), given.GetValue(Seed), given.GetValue(Shots), given.GetValue(Size)));
     }
 
     private static Command DefineLevel()
@@ -48,8 +58,11 @@ internal static class Program
             new Argument<string>("MODE") { Description = "1 boss fight, 2 flying, 3 career, 4 arena; all, or a list such as 1,3-4" };
         var levels = new Argument<string>("LEVEL") { Description = "1 to 50; all, or a list such as 1,10-12" };
         return Define(
-            new Command("level", "Has a bot win levels, and prints the game time that each took") { modes, levels, Jobs, Seed, Shots },
-            given => new LevelCommand(given.GetValue(Seed), given.GetValue(Shots), given.GetValue(Jobs))
+            new Command("level", "Has a bot win levels, and prints the game time that each took")
+            {
+                modes, levels, Jobs, Seed, Shots, Size,
+            },
+            given => new LevelCommand(given.GetValue(Seed), given.GetValue(Shots), given.GetValue(Jobs), given.GetValue(Size))
                 .Run(given.GetRequiredValue(modes), given.GetRequiredValue(levels)));
     }
 
@@ -84,6 +97,22 @@ internal static class Program
 
     private static string? PrefixOf(ParseResult given, string name) =>
         given.GetValue(Shots) is { } folder ? Path.Combine(folder, name) : null;
+
+    private static Vector2? ParseSize(ArgumentResult argument)
+    {
+        const int SmallestSide = 320;
+        const int LargestSide = 8192;
+        var text = argument.Tokens[0].Value;
+        var sides =
+            Array.ConvertAll(text.Split('x'), side => int.TryParse(side, CultureInfo.InvariantCulture, out var pixels) ? pixels : 0);
+        if (sides is [>= SmallestSide and <= LargestSide, >= SmallestSide and <= LargestSide])
+        {
+            return new Vector2(sides[0], sides[1]);
+        }
+
+        argument.AddError($"'{text}' is not a size such as 1280x720, with sides from {SmallestSide} to {LargestSide}.");
+        return null;
+    }
 
     private static Command DefineGallery()
     {

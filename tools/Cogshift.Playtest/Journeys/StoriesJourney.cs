@@ -88,6 +88,8 @@ internal sealed class StoriesJourney : Journey
         WaitUntil(until, seconds, () =>
         {
             Expect(health.currentHealth == health.maxHealth && Flow.PlayerHealth.Fill == 1f, "the robot to be unhurt");
+            var passerBy = PasserByInShot();
+            Expect(passerBy is null, $"no passer-by in the shot, not one at {passerBy?.Transform.Position}");
             if (HasControls && SceneDirector.Find<CheckTrigger>() is { } accident)
             {
                 SteerToward(accident.Transform.Position, sprint: true);
@@ -100,6 +102,17 @@ internal sealed class StoriesJourney : Journey
             TakePictures(name);
         }, what: $"the moment in {name ?? "a story to skip"}");
         ReleaseKeys();
+    }
+
+    /// <summary>Someone from the crowd whom the story's camera could show, if anyone.</summary>
+    private static Entity? PasserByInShot()
+    {
+        const float Visible = 80f;
+        var lens = StoryCamera.OnAir?.Lens;
+        return lens is null ? null : SceneDirector.FindAll<DestroyGameObject>()
+            .Where(leaver => leaver.civilians)
+            .Select(leaver => leaver.myRoot)
+            .FirstOrDefault(person => lens.Transform.DistanceTo(person.Transform) < Visible && lens.Sees(person.Transform.Position + Vector3.Up));
     }
 
     private void TakePictures(string? name)
@@ -139,6 +152,7 @@ internal sealed class StoriesJourney : Journey
             Wait(0.25f);
         });
         Expect(EffectScript.gamestart && !LevelHandler.isPlay && !Flow.CutSceneTextBar.Active);
-        Expect(The<Battle>().HasBegun && Flow.TrafficManager.IsActiveInScene, "the city to come back to life");
+        Expect(The<Battle>().HasBegun && Flow.TrafficManager.IsActiveInScene && AIContoller.manager.currentCivilians > 0,
+            "the city to come back to life");
     }
 }

@@ -6,7 +6,7 @@ using System.Threading.Tasks;
 namespace Cogshift.Playtest;
 
 /// <summary>Has the bot play levels: one after another in this process, or shared out among several.</summary>
-internal sealed partial class LevelCommand(int seed, string? shots, int jobs)
+internal sealed partial class LevelCommand(int seed, string? shots, int jobs, Vector2? size)
 {
     public int Run(string modeList, string levelList)
     {
@@ -20,7 +20,7 @@ internal sealed partial class LevelCommand(int seed, string? shots, int jobs)
 
         var failures = modes.Sum(mode => jobs > 1 && levels.Length > 1
             ? PlayApart(mode, levels)
-            : levels.Count(level => !new LevelTrial(mode, level).Run(seed, shots)));
+            : levels.Count(level => !new LevelTrial(mode, level).Run(seed, shots, size)));
         return failures == 0 ? 0 : 1;
     }
 
@@ -35,7 +35,7 @@ internal sealed partial class LevelCommand(int seed, string? shots, int jobs)
         Task.WaitAll(shares.Select(async share =>
         {
             string[] pictures = shots is null ? [] : ["--shots", shots];
-            string[] options = ["--jobs", "1", "--seed", $"{seed}", .. pictures];
+            string[] options = ["--jobs", "1", "--seed", $"{seed}", .. pictures, .. RunCommand.SizeArguments(size)];
             var start = Programs.Playtest(["level", $"{mode}", string.Join(',', share), .. options]);
             start.RedirectStandardError = false;
             using var process = Process.Start(start)!;

@@ -13,10 +13,11 @@ public abstract class Journey : Playthrough
     protected virtual string Result => "";
 
     /// <summary>Plays it, prints the verdict, and cleans up.</summary>
-    public bool Run(int seed, string? shotFolder)
+    /// <param name="size">The window's size, if not the usual.</param>
+    public bool Run(int seed, string? shotFolder, Vector2? size = null)
     {
         using var cleanUp = this;
-        (Seed, ShotPrefix) = (seed, shotFolder is null ? null : Path.Combine(shotFolder, Name));
+        (Seed, ShotPrefix, WindowSize) = (seed, shotFolder is null ? null : Path.Combine(shotFolder, Name), size ?? WindowSize);
         try
         {
             Play();

@@ -15,7 +15,7 @@ internal static class RunCommand
         return 0;
     }
 
-    public static int Run(string[] names, int seed, string? shots)
+    public static int Run(string[] names, int seed, string? shots, Vector2? size)
     {
         var journeys = Catalogue.All<Journey>().ToDictionary(journey => journey.Name);
         names = names is ["all"] ? [.. journeys.Keys] : names;
@@ -27,14 +27,14 @@ internal static class RunCommand
 
         if (names is [var only])
         {
-            return journeys[only].Run(seed, shots) ? 0 : 1;
+            return journeys[only].Run(seed, shots, size) ? 0 : 1;
         }
 
         var failures = 0;
         var limit = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEachAsync(names, limit, async (name, _) =>
         {
-            if (!await RunApart(name, seed, shots))
+            if (!await RunApart(name, seed, shots, size))
             {
                 Interlocked.Increment(ref failures);
             }
@@ -42,9 +42,14 @@ internal static class RunCommand
         return failures == 0 ? 0 : 1;
     }
 
-    private static async Task<bool> RunApart(string name, int seed, string? shots)
+    /// <summary>The option that passes a window's size on to another process.</summary>
+    public static string[] SizeArguments(Vector2? size) =>
+        size is { } pixels ? ["--size", FormattableString.Invariant($"{pixels.X:0}x{pixels.Y:0}")] : [];
+
+    private static async Task<bool> RunApart(string name, int seed, string? shots, Vector2? size)
     {
-        string[] arguments = ["run", name, "--seed", $"{seed}", .. shots is null ? [] : new[] { "--shots", shots }];
+        string[] arguments =
+            ["run", name, "--seed", $"{seed}", .. shots is null ? [] : new[] { "--shots", shots }, .. SizeArguments(size)];
         using var process = Process.Start(Programs.Playtest(arguments))!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         var exit = process.WaitForExitAsync();

@@ -104,17 +104,22 @@ public static class Foes
         entity.Add(new WhenSwitched { Off = () => canvas.Active = false });
     }
 
+    /// <summary>
+    /// A hit shows as a short white pop. Under steady fire it pops only now and then: flashing at every chance washed the
+    /// whole body half way to white for a quarter of the fight, and a boss read as pale rather than as hit.
+    /// </summary>
     public static void FlashWhenHurt(EnemyHealth health)
     {
-        // Under steady fire it blinks, and does not stay white.
-        const float Rest = 0.3f;
+        const float Strength = 0.6f;
+        const float Length = 0.07f;
+        const float Rest = 0.45f;
         var (renderer, nextFlash) = (health.Entity.FindBelow<ModelRenderer>(), 0f);
         health.Hurt += () =>
         {
             if (Clock.Time >= nextFlash)
             {
                 nextFlash = Clock.Time + Rest;
-                renderer?.Flash(Color.White.WithAlpha(0.5f), 0.09f);
+                renderer?.Flash(Color.White.WithAlpha(Strength), Length);
             }
         };
     }

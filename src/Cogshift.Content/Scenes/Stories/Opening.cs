@@ -63,7 +63,8 @@ public sealed class Opening : Component
     public static Opening Add(Registries game, RobotRig robot, Func<bool> isOver)
     {
         var opening = new Opening(game, robot, isOver);
-        return game.Scene.Add("Opening").Add(opening);
+        game.Scene.Add("Opening").With(opening, new QuietOnSet { IsFilming = () => StoryCamera.OnAir is not null });
+        return opening;
     }
 
     public void AddSkip(Action skip) =>
