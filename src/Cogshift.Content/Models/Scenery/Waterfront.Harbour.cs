@@ -122,7 +122,7 @@ internal static partial class Waterfront
     }
 
     /// <summary>A forklift with its forks toward -Z and a load of crates on them.</summary>
-    private static void Forklift(Sketch sketch)
+    public static void Forklift(this Sketch sketch)
     {
         sketch.Solid(new(0f, 0f, 0.2f), new(1.5f, 2.3f, 3.6f), Layers.Props);
         sketch.Box(Vector3.Up * 0.3f, new(1.4f, 1f, 2.2f), Palette.Yellow, Palette.Yellow.Darker(0.1f));

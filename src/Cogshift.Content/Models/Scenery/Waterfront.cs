@@ -126,7 +126,8 @@ internal static partial class Waterfront
         sketch.Floor(new(0f, 3f + WorldPlan.SeaLevel, -0.5f), length, 1f, Palette.Water.Lighter(0.75f));
     }
 
-    private static void Crates(Sketch sketch, Vector3 foot)
+    /// <summary>A pile of three crates with two drums beside it.</summary>
+    public static void Crates(this Sketch sketch, Vector3 foot)
     {
         using var pile = sketch.At(foot);
         (Vector3 Spot, float Yaw)[] crates = [(new(-0.9f, 0f, 0f), 0f), (new(0.9f, 0f, 0.2f), 12f), (new(0f, 1.6f, 0f), 30f)];
