@@ -14,6 +14,17 @@ public static partial class Stadium
     private static readonly Color[] Skins =
         [Palette.Peach.Lighter(0.25f), Palette.Peach, Palette.Wood.Lighter(0.2f), Palette.Wood.Darker(0.25f)];
 
+    /// <summary>Where the right and the left hand are in each way of cheering, in its order.</summary>
+    private static readonly (Vector3 Right, Vector3 Left)[] Hands =
+    [
+        (new(0.1f, 0.75f, 0.42f), new(-0.1f, 0.8f, 0.42f)),
+        (new(0.85f, 2.25f, 0.15f), new(-0.85f, 2.25f, 0.15f)),
+        (new(0.55f, 2.35f, 0.2f), new(-0.7f, 0.55f, 0.2f)),
+        (new(0.75f, 2.1f, 0.25f), new(-0.75f, 2.1f, 0.25f)),
+        (new(0.6f, 1.7f, 0.25f), new(-0.65f, 0.6f, 0.2f)),
+        (new(0.45f, 1.95f, 0.3f), new(-0.45f, 1.95f, 0.3f)),
+    ];
+
     private enum Cheer
     {
         Clapping,
@@ -62,7 +73,7 @@ public static partial class Stadium
             [team, team, team, team.Lighter(0.3f), Palette.White, Palette.Hero, Palette.Teal, Palette.Purple, Palette.Green];
         var shirt = shirts[(int)(Dice(1) * shirts.Length)];
         var skin = Skins[(int)(Dice(2) * Skins.Length)];
-        var cheer = (Cheer)(int)(Dice(3) * 6f);
+        var cheer = (Cheer)(int)(Dice(3) * Hands.Length);
         using var sized = m.At(Vector3.Zero, default, Dice(4) < 0.12f ? 0.78f : 1f);
 
         m.Paint(shirt);
@@ -82,37 +93,21 @@ public static partial class Stadium
 
         DrawHair(m, team, Dice(6), Dice(7));
         Vector3 left = new(-Shoulder, Neck - 0.1f, 0.1f), right = left with { X = Shoulder };
+        var (rightHand, leftHand) = Hands[(int)cheer];
+        DrawArm(m, shirt, skin, right, rightHand);
+        DrawArm(m, shirt, skin, left, leftHand);
         switch (cheer)
         {
-            case Cheer.Clapping:
-                DrawArm(m, shirt, skin, right, new(0.1f, 0.75f, 0.42f));
-                DrawArm(m, shirt, skin, left, new(-0.1f, 0.8f, 0.42f));
-                break;
-            case Cheer.ArmsUp:
-                DrawArm(m, shirt, skin, right, new(0.85f, 2.25f, 0.15f));
-                DrawArm(m, shirt, skin, left, new(-0.85f, 2.25f, 0.15f));
-                break;
-            case Cheer.Pumping:
-                DrawArm(m, shirt, skin, right, new(0.55f, 2.35f, 0.2f));
-                DrawArm(m, shirt, skin, left, new(-0.7f, 0.55f, 0.2f));
-                break;
             case Cheer.Scarf:
-                DrawArm(m, shirt, skin, right, new(0.75f, 2.1f, 0.25f));
-                DrawArm(m, shirt, skin, left, new(-0.75f, 2.1f, 0.25f));
                 m.Paint(team).Panel(new(0f, 2.02f, 0.34f), 1.5f, 0.26f);
                 m.Paint(Palette.White).Panel(new(0f, 2.02f, 0.35f), 0.9f, 0.1f);
                 break;
             case Cheer.Flag:
-                var hand = new Vector3(0.6f, 1.7f, 0.25f);
-                DrawArm(m, shirt, skin, right, hand);
-                DrawArm(m, shirt, skin, left, new(-0.65f, 0.6f, 0.2f));
-                m.Paint(Palette.Ink).Beam(hand + Vector3.Down * 0.2f, hand + Vector3.Up * 1.9f, 0.06f);
+                m.Paint(Palette.Ink).Beam(rightHand + Vector3.Down * 0.2f, rightHand + Vector3.Up * 1.9f, 0.06f);
                 Vector3[] cloth = [new(0f, 1.9f, 0.05f), new(-1.3f, 1.55f, 0.05f), new(0f, 1.1f, 0.05f)];
-                m.Paint(Dice(8) < 0.5f ? team : Palette.White).Face([.. cloth.Select(corner => hand + corner)], bothSides: true);
+                m.Paint(Dice(8) < 0.5f ? team : Palette.White).Face([.. cloth.Select(corner => rightHand + corner)], bothSides: true);
                 break;
-            default:
-                DrawArm(m, shirt, skin, right, new(0.45f, 1.95f, 0.3f));
-                DrawArm(m, shirt, skin, left, new(-0.45f, 1.95f, 0.3f));
+            case Cheer.Sign:
                 m.Paint(Dice(8) < 0.5f ? Palette.Yellow : Palette.White).Panel(new(0f, 2.1f, 0.38f), 1.1f, 0.6f);
                 m.Paint(team).Panel(new(0f, 2.1f, 0.39f), 0.9f, 0.16f);
                 break;
