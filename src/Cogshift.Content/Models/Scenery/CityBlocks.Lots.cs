@@ -36,8 +36,10 @@ internal static partial class CityBlocks
             Floodlight(sketch, new(-22f, 0f, 23f), -45f);
             for (var row = 0; row < 4; row++)
             {
-                var seats = (end == 0 ? Palette.Blue : Palette.Red).Lighter(row % 2 * 0.3f);
-                sketch.Block(Vector3.Right * (21f + row * 1.4f), new(1.4f, 0.6f * (row + 1), 30f), Palette.White, seats);
+                var (seats, top) = ((end == 0 ? Palette.Blue : Palette.Red).Lighter(row % 2 * 0.2f), 0.6f * (row + 1));
+                sketch.Block(Vector3.Right * (21f + row * 1.4f), new(1.4f, top, 30f), Palette.White, Palette.Chalk);
+                using var backs = sketch.At(new Vector3(21.5f + row * 1.4f, top, 0f), 90f);
+                sketch.Across(30f, sketch.Detailed ? 12 : 1, _ => sketch.Box(Vector3.Zero, new(2f, 0.55f, 0.12f), seats));
             }
         });
     }
