@@ -142,13 +142,26 @@ internal static partial class Buildings
         });
     }
 
+    /// <summary>A strip of glass along the -X slope of a ridged roof, given the slope's run and rise.</summary>
+    private static void Skylight(Sketch sketch, Vector2 slope, float eaves, float depth)
+    {
+        var outward = new Vector3(-slope.Y, slope.X, 0f).Unit * Coat;
+        Vector3 OnSlope(float up, float along) =>
+            new Vector3(-slope.X * (1f - up), eaves + slope.Y * up, along * (depth / 2f - 2f)) + outward;
+        sketch.Face(Finish.Glazing(Palette.Pane), OnSlope(0.3f, -1f), OnSlope(0.3f, 1f), OnSlope(0.65f, 1f), OnSlope(0.65f, -1f));
+    }
+
     public static void Warehouse(this Sketch sketch, float width, float depth, string name)
     {
         const float height = 9f;
         var wall = sketch.Pick([Palette.Brick, Palette.Mint, Palette.Blue.Lighter(0.35f), Palette.Cream], 1);
         sketch.Block(Vector3.Zero, new(width, height, depth), wall);
         sketch.Across(width, 4, _ =>
-            sketch.Taper(Vector3.Up * height, new(width / 4f, 3f, depth), new(0f, depth), Palette.Iron.Lighter(0.25f)));
+        {
+            sketch.Taper(Vector3.Up * height, new(width / 4f, 3f, depth), new(0f, depth), Palette.Iron.Lighter(0.25f));
+            sketch.Around(sketch.Detailed ? 2 : 0, _ => Skylight(sketch, new(width / 8f, 3f), height, depth));
+            sketch.Lathe(new(0f, height + 3f, depth / 4f), 6, Palette.Steel, (0.5f, -0.3f), (0.5f, 0.5f), (0.7f, 0.7f), (0f, 0.9f));
+        });
         sketch.Around(4, side =>
         {
             var span = side % 2 == 0 ? width : depth;

@@ -105,6 +105,7 @@ internal static partial class CityBlocks
         sketch.Paving(Vector3.Zero, 2f * Lot, 2f * Lot);
         sketch.Floor(new(0f, Coat, -14f), 30f, 26f, Palette.Iron);
         sketch.Lathe(new(0f, 2f * Coat, -14f), 16, Palette.Yellow, (6f, 0f), (5.5f, 0f));
+        DropOff(sketch);
         sketch.Across(88f, 2, _ =>
         {
             sketch.Box(Vector3.Back * 5f, new(9f, 0.2f, 11f), Palette.White, Palette.Grass);
@@ -126,6 +127,37 @@ internal static partial class CityBlocks
         sketch.Lathe(Vector3.Zero, 16, Palette.Yellow, (9f, 0f), (8.2f, 0f));
         using var flat = sketch.At(Vector3.Zero, 90f, 0f, 0f);
         sketch.Write("H", Vector3.Zero, 9f, 9f, Palette.White);
+    }
+
+    /// <summary>The markings, posts and signs of the hospital's forecourt, whose middle is kept clear.</summary>
+    private static void DropOff(Sketch sketch)
+    {
+        using (sketch.At(new Vector3(0f, 2f * Coat, -23.5f), 90f, 0f, 0f))
+        {
+            sketch.Write("AMBULANCE", Vector3.Zero, 2.2f, 16f, Palette.White);
+        }
+
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            Outline(sketch, new(11.5f * side, Coat, -14f), 4.2f, 9f, Palette.White);
+            using var flat = sketch.At(new Vector3(11.5f * side, 2f * Coat, -14f), 90f, 90f * side, 0f);
+            sketch.Write("DROP OFF", Vector3.Zero, 0.9f, 7f, Palette.Yellow);
+        }
+
+        foreach (var (x, z) in from x in (float[])[-15.7f, 15.7f] from z in (float[])[-25.5f, -22f, -6f, -2.5f] select (x, z))
+        {
+            sketch.Lathe(new(x, 0f, z), 5, Palette.White, (0.16f, 0f), (0.13f, 0.9f), (0f, 1f));
+            sketch.Lathe(new(x, 0.55f, z), 5, Palette.Red, (0.15f, 0f), (0.15f, 0.2f));
+            sketch.Solid(new(x, 0f, z), new(0.3f, 1f, 0.3f), Layers.Furniture);
+        }
+
+        sketch.Bench(new(9f, 0f, -0.6f));
+        sketch.LitterBin(new(11f, 0f, -0.4f));
+
+        // On the west side, clear of the test drive that sets off south past the east side.
+        using var sign = sketch.At(new Vector3(-19.5f, 0f, -25f));
+        sketch.Across(5f, 2, _ => sketch.Block(Vector3.Zero, new(0.25f, 3.4f, 0.25f), Palette.Steel, layer: Layers.Furniture));
+        sketch.Signboard("EMERGENCY", Vector3.Up * 2.2f, 5.6f, 1.2f, Palette.Blue);
     }
 
     private static void HospitalFront(Sketch sketch)

@@ -4,15 +4,6 @@ namespace Cogshift.Content.Models;
 internal static partial class CityBlocks
 {
     private const float LineWidth = 0.3f;
-    private const float BayWidth = 3.7f;
-    private const float BayRow = 21.5f;
-
-    /// <summary>Where cars stand in the car park.</summary>
-    public static IEnumerable<Placement> TakenBays =>
-        from bay in (int[])[0, 3, 4, 9, 13, 17, 18, 22]
-        let side = bay < 12 ? 1f : -1f
-        select new Placement(
-            Places.CarPark.Position + new Vector3((bay % 12 - 5.5f) * BayWidth, 0f, side * BayRow), 90f - 90f * side);
 
     private static void Tarmac(Sketch sketch) =>
         sketch.Tiles(Vector3.Zero, 2f * Lot, 2f * Lot, 9f, Palette.Iron, Palette.Iron.Darker(0.04f));
@@ -45,8 +36,10 @@ internal static partial class CityBlocks
             Floodlight(sketch, new(-22f, 0f, 23f), -45f);
             for (var row = 0; row < 4; row++)
             {
-                var seats = (end == 0 ? Palette.Blue : Palette.Red).Lighter(row % 2 * 0.3f);
-                sketch.Block(Vector3.Right * (21f + row * 1.4f), new(1.4f, 0.6f * (row + 1), 30f), Palette.White, seats);
+                var (seats, top) = ((end == 0 ? Palette.Blue : Palette.Red).Lighter(row % 2 * 0.2f), 0.6f * (row + 1));
+                sketch.Block(Vector3.Right * (21f + row * 1.4f), new(1.4f, top, 30f), Palette.White, Palette.Chalk);
+                using var backs = sketch.At(new Vector3(21.5f + row * 1.4f, top, 0f), 90f);
+                sketch.Across(30f, sketch.Detailed ? 12 : 1, _ => sketch.Box(Vector3.Zero, new(2f, 0.55f, 0.12f), seats));
             }
         });
     }
@@ -74,28 +67,14 @@ internal static partial class CityBlocks
         }
     }
 
-    private static void Floodlight(Sketch sketch, Vector3 foot, float yaw)
+    /// <summary>A tall mast with a bank of lamps that faces -Z.</summary>
+    public static void Floodlight(this Sketch sketch, Vector3 foot, float yaw)
     {
         using var here = sketch.At(foot, yaw);
         sketch.Lathe(Vector3.Zero, 4, Palette.Pavement, (0.45f, 0f), (0.25f, 14f));
         sketch.Solid(Vector3.Zero, new(0.6f, 14f, 0.6f), Layers.Props);
         sketch.Slab(Vector3.Up * 14f, new(4.2f, 1.7f, 0.5f), Palette.Charcoal);
         sketch.Across(4f, 3, _ => sketch.Panel(new(0f, 14.3f, -0.3f), 1f, 1.1f, Finish.Lit(Palette.Lamplight)));
-    }
-
-    private static void CarPark(Sketch sketch)
-    {
-        Tarmac(sketch);
-        sketch.Around(2, _ =>
-        {
-            using var row = sketch.At(new Vector3(0f, Coat, BayRow));
-            sketch.Across(13 * BayWidth, 13, _ => sketch.Floor(Vector3.Zero, LineWidth, 7f, Palette.White));
-            sketch.Hedge(Vector3.Forward * 4.6f, 44f, 1.2f);
-            sketch.Across(46f, 2, _ => sketch.Floor(Vector3.Back * BayRow, 5f, LineWidth, Palette.Yellow));
-            sketch.Block(new(25f, 0f, -8f), new(0.4f, 5f, 0.4f), Palette.Charcoal, layer: Layers.Props);
-            using var sign = sketch.At(new Vector3(25f, 5f, -8f), -90f);
-            sketch.Signboard("P", Vector3.Zero, 2.4f, 2.4f, Palette.Blue);
-        });
     }
 
     private static void Garden(Sketch sketch)

@@ -144,5 +144,25 @@ internal static partial class CityBlocks
             sketch.Warehouse(44f, 20f, sketch.Pick(["CARGO", "FRESH FISH", "GEARWORKS", "DOCK STORE"], 2));
             sketch.ContainerStack(new(27f, 0f, 0f), 0f);
         });
+        sketch.Around(2, half => YardClutter(sketch, hasForklift: half == 0));
+    }
+
+    /// <summary>What stands by a shed's doors on the yard between the sheds, with the doors toward -Z.</summary>
+    private static void YardClutter(Sketch sketch, bool hasForklift)
+    {
+        sketch.Floor(new(0f, Coat, -4.6f), 2f * Lot, 0.3f, Palette.Yellow);
+        sketch.Crates(new(-15f, 0f, -3.6f));
+        sketch.Crates(new(12f, 0f, -3.6f));
+        using (sketch.At(new Vector3(2f, 0f, -3.4f)))
+        {
+            sketch.Taper(Vector3.Zero, new(3.2f, 1.5f, 1.7f), new(3.6f, 2f), Palette.Green.Darker(0.15f), Palette.Charcoal);
+            sketch.Solid(Vector3.Zero, new(3.6f, 1.5f, 2f), Layers.Props);
+        }
+
+        if (hasForklift)
+        {
+            using var parked = sketch.At(new Vector3(-4f, 0f, -2.4f), 80f);
+            sketch.Forklift();
+        }
     }
 }

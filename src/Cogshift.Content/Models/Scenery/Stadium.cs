@@ -1,7 +1,7 @@
 namespace Cogshift.Content.Models;
 
 /// <summary>The battle arena: a sandy bowl ringed by stands, blue to the south and red to the north.</summary>
-public static class Stadium
+public static partial class Stadium
 {
     public const int Sides = 16;
 
@@ -33,9 +33,6 @@ public static class Stadium
     public static Model Ground => Model.Of(DrawGround);
 
     public static Model Stands => Model.Of(DrawStands);
-
-    /// <summary>Every other spectator, so that the two halves can bounce in turn.</summary>
-    public static Model Spectators(int half) => Model.Of(half, DrawSpectators);
 
     /// <summary>The width of one side of the ring, that far from the middle.</summary>
     public static float SideAt(float distance) => 2f * distance * MathF.Tan(MathF.PI / Sides);
@@ -130,8 +127,9 @@ public static class Stadium
         for (var row = 0; row < Rows; row++)
         {
             var far = Radius + 1f + (row + 1) * RowDepth;
-            m.Paint(row % 2 == 0 ? Palette.Chalk : team.Lighter(0.45f))
+            m.Paint(row % 2 == 0 ? Palette.Chalk : Palette.Pavement)
                 .Block(new(0f, 0f, far - RowDepth / 2f), new(SideAt(far), BarrierHeight + row * RowRise, RowDepth));
+            DrawSeats(m, team, far, BarrierHeight + row * RowRise);
         }
 
         m.Paint(Palette.Navy).Block(new(0f, 0f, Back + 0.4f), new(SideAt(Back + 0.8f), Top + 3.5f, 0.8f));
@@ -159,6 +157,19 @@ public static class Stadium
         {
             m.Metal(Palette.Steel).Cylinder(new(0f, Top, Back + 0.5f), new(0f, Top + 12f, Back + 0.5f), 0.15f, sides: 5);
             m.Paint(team).Front([new(0f, Top + 12f), new(5f, Top + 10.7f), new(0f, Top + 9.4f)], 0.08f, Back + 0.5f);
+        }
+    }
+
+    /// <summary>A row of seats along the back of a step, as seen from the sand: a back and the front of a seat each.</summary>
+    private static void DrawSeats(MeshBuilder m, Color team, float far, float step)
+    {
+        var (pitch, inwards) = (SideAt(far - 1f) / Seats, new Vector3(0f, 180f, 0f));
+        for (var seat = 0; seat < Seats; seat++)
+        {
+            using var place = m.At(new Vector3((seat - (Seats - 1) / 2f) * pitch, step, far - RowDepth / 2f));
+            m.Paint(team.Lighter(seat % 2 == 0 ? 0.1f : 0.3f))
+                .Panel(new(0f, 0.7f, 0.55f), pitch * 0.8f, 0.9f, inwards)
+                .Paint(team.Darker(0.3f)).Panel(new(0f, 0.175f, -0.25f), pitch * 0.8f, 0.35f, inwards);
         }
     }
 
@@ -203,38 +214,5 @@ public static class Stadium
                 }
             });
         }
-    }
-
-    private static void DrawSpectators(MeshBuilder m, int half) => m.Around(Sides, side =>
-    {
-        const int Seats = 9;
-        Color[] shirts = [TeamOf(side), TeamOf(side), TeamOf(side).Lighter(0.3f), Palette.White, Palette.Hero, Palette.Teal];
-        for (var seat = half; seat < Rows * Seats; seat += 2)
-        {
-            var (row, chance) = (seat / Seats, Scalar.Hash(side, seat));
-            if (chance < 0.22f || (IsGate(side) && row < 2))
-            {
-                continue;
-            }
-
-            var z = Radius + 1f + (row + 0.5f) * RowDepth;
-            var foot = new Vector3((seat % Seats - 4f + chance * 0.4f) * SideAt(z) / Seats, BarrierHeight + row * RowRise - 0.3f, z);
-            using var seated = m.At(foot, VehicleParts.ToBack);
-            DrawFan(m, shirts[(int)(Scalar.Hash(seat, side) * shirts.Length)], chance, Scalar.Hash(seat + 1, side + 1));
-        }
-    });
-
-    /// <summary>Flat, since it is only ever seen from the sand.</summary>
-    private static void DrawFan(MeshBuilder m, Color shirt, float tan, float zeal)
-    {
-        var skin = Color.Lerp(Palette.Peach, Palette.Wood, tan * tan);
-        var hand = zeal > 0.4f ? new Vector2(0.85f, 2.3f) : new Vector2(0.68f, 0.6f);
-        Vector2[] arm = [new(0.3f, 1.4f), new(0.55f, 1.35f), hand + new Vector2(0.12f, 0f), hand - new Vector2(0.14f, 0f)];
-        m.Paint(shirt).Decal(default, [new(-0.38f, 0f), new(0.38f, 0f), new(0.48f, 1.5f), new(-0.48f, 1.5f)]);
-        m.Paint(skin).Panel(new(0f, 1.82f, 0.04f), 0.66f, 0.66f);
-        m.Paint(Hair[(int)(zeal * 97f) % Hair.Length]).Panel(new(0f, 2.14f, 0.08f), 0.74f, 0.24f);
-        m.Mirror(() => m
-            .Paint(Palette.Ink).Decal(new(0.16f, 1.84f, 0.08f), [new(-0.08f, -0.06f), new(0.08f, -0.06f), new(0f, 0.1f)])
-            .Paint(skin).Decal(Vector3.Back * 0.03f, arm));
     }
 }

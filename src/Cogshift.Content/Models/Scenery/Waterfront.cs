@@ -1,10 +1,15 @@
 namespace Cogshift.Content.Models;
 
 /// <summary>The city's southern shore: a promenade in the west, the harbour in the east, and what floats off them.</summary>
-internal static class Waterfront
+internal static partial class Waterfront
 {
     private const float Depth = -WorldPlan.QuayEdge - WorldPlan.CityHalf - RoadMap.Width / 2f;
     private const float Coat = Sketch.Coat;
+
+    /// <summary>The length of each of the five stretches of the shore.</summary>
+    public const float Stretch = 2f * WorldPlan.CityEdge / 5f;
+
+    private const int BollardsPerDock = 6;
 
     private static readonly Vector3 ContainerSize = new(3f, 3f, 9f);
 
@@ -44,7 +49,7 @@ internal static class Waterfront
         using var edge = sketch.At(new Vector3(0f, Coat, Depth - 0.4f));
         sketch.Across(length, 40, i =>
             sketch.Floor(Vector3.Zero, length / 40f, 0.8f, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal));
-        sketch.Across(length, 6, _ =>
+        sketch.Across(length, BollardsPerDock, _ =>
             sketch.Lathe(Vector3.Back * 1.2f, 6, Palette.Charcoal, (0.3f, 0f), (0.25f, 0.5f), (0.45f, 0.7f), (0f, 0.85f)));
     }
 
@@ -70,8 +75,12 @@ internal static class Waterfront
             sketch.Across(56f, 4, _ => sketch.Across(6.6f, 2, _ => sketch.ContainerStack(Vector3.Zero, 0f)));
         }
 
-        using var ship = sketch.At(Places.CargoShipDeck.Position with { Z = WorldPlan.QuayEdge - 9.2f }, 90f);
-        CargoShip(sketch);
+        using (sketch.At(Places.CargoShipDeck.Position with { Z = WorldPlan.QuayEdge - 9.2f }, 90f))
+        {
+            CargoShip(sketch);
+        }
+
+        DressQuay(sketch);
     }
 
     public static void DrawLighthouse(Sketch sketch)
@@ -117,7 +126,8 @@ internal static class Waterfront
         sketch.Floor(new(0f, 3f + WorldPlan.SeaLevel, -0.5f), length, 1f, Palette.Water.Lighter(0.75f));
     }
 
-    private static void Crates(Sketch sketch, Vector3 foot)
+    /// <summary>A pile of three crates with two drums beside it.</summary>
+    public static void Crates(this Sketch sketch, Vector3 foot)
     {
         using var pile = sketch.At(foot);
         (Vector3 Spot, float Yaw)[] crates = [(new(-0.9f, 0f, 0f), 0f), (new(0.9f, 0f, 0.2f), 12f), (new(0f, 1.6f, 0f), 30f)];

@@ -9,6 +9,9 @@ public static class BattleArena
     private const float CameraHeight = 4.4f;
     private const int LongTruckFlames = 4;
 
+    /// <summary>Fans further than this from the camera are drawn without faces or hands.</summary>
+    private const float CrowdDetailDistance = 30f;
+
     /// <summary>Out of sight of the city.</summary>
     public static Vector3 Centre => new(0f, 0f, -900f);
 
@@ -55,7 +58,8 @@ public static class BattleArena
         root.Add(new WhenStarted(() => flow.CutSceneTextBar.Active = true));
     }
 
-    private static void AddStadium(Entity root)
+    /// <summary>The bowl, its stands and its crowd.</summary>
+    public static void AddStadium(Entity root)
     {
         var reach = new Vector3(Stadium.Radius, 10f, Stadium.Radius);
         root.Add(new Atmosphere { LeastViewDistance = 300f, FogStart = 0.5f });
@@ -95,13 +99,40 @@ public static class BattleArena
                 Collider.Hull([new(-x, 0, -z), new(x, 0, -z), new(-x, 0, z), new(x, 0, z), new(-x, y, z), new(x, y, z)]));
         }
 
-        for (var half = 0; half < 2; half++)
+        for (var side = 0; side < Stadium.Sides; side++)
         {
-            var bounce = new Clip("Bounce", 0.7f, loop: true) { Smooth = true }.Move(
-                "", CreatureMoves.Wave(0.7f, Vector3.Up * 0.14f, half / 2f));
-            root.Child("Spectators")
-                .With(new MeshRenderer(Stadium.Spectators(half).Mesh) { CastsShadow = false }, new Animator(bounce));
+            var crowd = root.Adopt(Stadium.Crowd(side).Create("Spectators"));
+            var look = crowd.Get<ModelRenderer>();
+            (look.CastsShadow, look.FarDistance) = (false, CrowdDetailDistance);
+            crowd.Add(new Animator(Cheering(side)));
         }
+    }
+
+    /// <summary>
+    /// The fans of a side bounce, each group out of step with the others, and a wave rises round the stands once a loop.
+    /// </summary>
+    private static Clip Cheering(int side)
+    {
+        const float Bounce = 0.7f, Bounces = 12f, Length = Bounce * Bounces, KeysPerBounce = 6f;
+        const float WaveWidth = 1.6f, WaveHeight = 0.9f;
+        var clip = new Clip("Cheering", Length, loop: true) { Smooth = true };
+        for (var group = 0; group < Stadium.CrowdGroups; group++)
+        {
+            var (lag, zeal) = (group / (float)Stadium.CrowdGroups, 0.1f + 0.05f * group);
+            var keys = Enumerable.Range(0, (int)(Bounces * KeysPerBounce)).Select(i =>
+            {
+                var time = i * Bounce / KeysPerBounce;
+                var wavePosition = time / Length * Stadium.Sides;
+                var sidesAway = Scalar.Wrap(wavePosition - side + Stadium.Sides / 2f, Stadium.Sides) - Stadium.Sides / 2f;
+                var wave = Scalar.Fraction(WaveWidth, 0f, MathF.Abs(sidesAway));
+                var hop = zeal * MathF.Max(0f, Scalar.Sin(360f * (time / Bounce - lag)));
+                var rise = WaveHeight * wave * wave * (3f - 2f * wave);
+                return new Key<Vector3>(time, Vector3.Up * (hop + rise), Ease.Linear);
+            });
+            clip.Move(Stadium.CrowdGroup(group), [.. keys]);
+        }
+
+        return clip;
     }
 
     private static VehicleRig AddTruck(Registries game, Picture bar)

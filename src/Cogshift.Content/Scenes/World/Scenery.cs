@@ -94,12 +94,11 @@ internal static class Scenery
 
     private static IEnumerable<Recipe> Shore()
     {
-        const float length = 2f * WorldPlan.CityEdge / 5f;
         return Enumerable.Range(-2, 5).Select(i => new Recipe("Shore", sketch =>
         {
-            using var here = sketch.At(new Vector3(i * length, WorldPlan.Kerb, -KerbLine), 180f);
+            using var here = sketch.At(new Vector3(i * Waterfront.Stretch, WorldPlan.Kerb, -KerbLine), 180f);
             Action<Sketch, float> draw = i <= 0 ? Waterfront.DrawPromenade : Waterfront.DrawDock;
-            draw(sketch, length);
+            draw(sketch, Waterfront.Stretch);
         }));
     }
 

@@ -88,3 +88,20 @@ internal sealed class WorldRidesPage : WorldViewsPage
         }
     }
 }
+
+internal sealed class WorldArenaPage : GalleryPage
+{
+    protected override int Columns => 2;
+
+    protected override (int Width, int Height) Cell => (960, 540);
+
+    protected override void Fill()
+    {
+        Load(scene => BattleArena.AddStadium(scene.Add("Arena")));
+        Wait(3f);
+        View("From the start", new(0f, 4.4f, -40f), new(0f, 6f, 0f));
+        View("The rivals' gate", new(10f, 4.4f, 10f), new(0f, 8f, 52f));
+        View("The home stand", new(-20f, 3f, -30f), new(-18f, 7f, -55f));
+        View("Over the sand", new(0f, 40f, -75f), new(0f, 0f, 0f));
+    }
+}
