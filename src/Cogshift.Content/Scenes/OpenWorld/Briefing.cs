@@ -58,6 +58,8 @@ public static class Briefing
 
         AddVictim(stage, quest);
         var eye = stage.Child("Camera").With(new Camera { Order = 10, FieldOfView = 48f });
+        var lens = eye.Get<Camera>();
+        stage.Add(new QuietOnSet { IsFilming = () => Camera.Main == lens });
         (Transform, Placement)? truck = quest.Rescue is { } rescue ? AddTruck(stage, rescue.Truck) : null;
         stage.With(new Clockwork(seconds => Film(stage.Transform, eye.Transform, seconds, truck)), new Animator(Cues));
         QuestHud.AddTitleCard(stage, $"QUEST {CallHandler.QuestLabel}", quest.Title);
