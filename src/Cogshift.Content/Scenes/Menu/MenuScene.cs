@@ -58,6 +58,9 @@ internal sealed class Menu(Entity holder)
 
     public Entity OfferPanel { get; set; } = null!;
 
+    /// <summary>Switched on once a visit, when the menu has nothing else to say: then the offer of other games may open.</summary>
+    public Entity OfferCue { get; set; } = null!;
+
     /// <summary>Lets a button ask for an interstitial, but no more often than the frequency gate allows.</summary>
     public static Action WhenAdIsDue(Action ask) => () =>
     {
@@ -81,10 +84,14 @@ internal sealed class Menu(Entity holder)
         MainScreen.Active = true;
     }
 
-    /// <summary>Asks for the privacy consent if that is due, and otherwise offers a daily reward that is waiting.</summary>
+    /// <summary>
+    /// Asks for the privacy consent if that is due, and otherwise offers a daily reward that is waiting; the offer of other
+    /// games comes only after both.
+    /// </summary>
     public void Greet()
     {
         Main.ShowPrivacyDialog();
         Daily.Active = !Main.PrivacyDialog.Active && DailyCalendar.CanClaim && Device.IsOnline;
+        OfferCue.Active |= !Main.PrivacyDialog.Active && !Daily.Active;
     }
 }

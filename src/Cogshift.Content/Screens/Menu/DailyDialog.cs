@@ -15,7 +15,7 @@ internal static class DailyDialog
         var claim = panel.Button("Claim", At.Bottom(0, 28, 280), DailyCalendar.Claim, Tone.Main, Icons.Gift, Key.Enter)
             .Then(menu.Logs.DailyRewardClaimed)
             .Then(() => menu.Main.CoinsAnimation.Active = DailyCalendar.LastDay < DailyCalendar.Days);
-        root.With(new DailyRewardd(), new CalendarWatcher { Changed = Refresh });
+        root.With(new DailyRewardd(), new CalendarWatcher { Changed = Refresh }, new WhenSwitched { Off = () => menu.OfferCue.Active = true });
 
         void Refresh()
         {

@@ -16,7 +16,7 @@ internal static class MenuPictures
         Stand(set, Vehicles.Selectable[0].Create(), new(2.6f, 0, 2), 215f);
     });
 
-    public static Portrait City { get; } = Snapshot(Places.Plaza.Position, 15f, 6f, _ => { }, size: 64f);
+    public static Portrait City { get; } = Snapshot(Places.Plaza.Position, 15f, 14f, _ => { }, size: 60f);
 
     public static Portrait Park { get; } =
         Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 45), 340f, 5f, _ => { }, size: 62f);

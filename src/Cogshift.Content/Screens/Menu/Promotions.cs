@@ -57,7 +57,9 @@ internal static class Promotions
         panel.Button("See all", At.Bottom(0, 32), menu.Main.MoreGamesEvent, icon: Icons.Grid);
         panel.CloseButton(() => menu.Main.CloseAds(root));
         menu.OfferPanel = root;
-        menu.Holder.Add(new Onenable { ownInterstitial = root });
+
+        // The offer waits for the menu's greeting, so that it never opens over the privacy dialog or the daily reward.
+        menu.OfferCue = menu.Holder.Child("Offer cue", active: false).With(new Onenable { ownInterstitial = root });
     }
 
     private static Entity AddCard(Entity parent, Spot spot, int game, Action open)

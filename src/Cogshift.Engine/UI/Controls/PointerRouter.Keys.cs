@@ -58,7 +58,10 @@ internal sealed partial class PointerRouter
         return false;
     }
 
-    /// <summary>Shows each key's cap only on the control that the key would press, where several of them take one key.</summary>
+    /// <summary>
+    /// Shows each key's cap only on the control that the key would press: not where a control in front takes the same key, nor
+    /// on a control that a panel covers, whose key does nothing.
+    /// </summary>
     private void ShadeCaps(PointerTargets targets)
     {
         claimedKeys.Clear();
@@ -70,7 +73,7 @@ internal sealed partial class PointerRouter
             }
 
             var isReachable = targets.ReachablePoint(i) is not null;
-            var isShadowed = isReachable;
+            var isShadowed = true;
             for (var k = 0; k < binding.Keys.Count; k++)
             {
                 var key = binding.Keys[k];
@@ -81,7 +84,7 @@ internal sealed partial class PointerRouter
                 }
             }
 
-            binding.Cap?.Get<UiRect>().Alpha = isShadowed ? 0f : 1f;
+            binding.Cap?.Get<UiRect>().Alpha = isShadowed || !isReachable ? 0f : 1f;
         }
     }
 

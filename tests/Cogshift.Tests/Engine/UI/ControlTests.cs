@@ -88,7 +88,7 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
-    public void AKeysCapShowsOnlyOnTheControlThatItWouldPress()
+    public void AKeysCapShowsOnlyOnTheControlThatItWouldPressAndNotUnderAPanel()
     {
         var behind = AddButton(canvas, "behind", At.Left(0, 0, 100, 100)).Keyed(Key.E);
         var front = AddButton(canvas, "front", At.Right(0, 0, 100, 100)).Keyed(Key.E);
@@ -100,6 +100,11 @@ public sealed class ControlTests : EngineTest
         front.Entity.Active = false;
         Frames(1);
         Assert.Equal(1f, CapAlpha(behind));
+
+        // A panel over it leaves the key nothing to press, so no cap may promise one.
+        canvas.Scrim("Scrim");
+        Frames(1);
+        Assert.Equal(0f, CapAlpha(behind));
     }
 
     [Fact]
