@@ -21,6 +21,8 @@ public sealed partial class AdsManager : Component
     /// <summary>Seconds of game time towards the next optional interstitial.</summary>
     public static double inter_time_count;
 
+    private static int Frequency => GARemoteconfigg.Instance.GetInt("inter_freq_btn", 60);
+
     public string MaxSdkKey = PlatformSettings.Current.SdkKey;
     public string InterstitialAdUnitId = PlatformSettings.Current.Units.MediatedInterstitial;
     public string RewardedAdUnitId = PlatformSettings.Current.Units.MediatedRewarded;
@@ -35,6 +37,12 @@ public sealed partial class AdsManager : Component
 
     /// <summary>The frequency gate. <see cref="ShowInterstitial"/> does not test it; callers that want the cap do.</summary>
     public static bool InterStatus_() => GlobalThread.IsTrainingModeCompleted == 1 && Insatance is { Showinterstatus_: true };
+
+    /// <summary>Game seconds until the frequency gate opens: none while it is open, and never before the training is done.</summary>
+    public static double SecondsUntilInterstitialDue() =>
+        GlobalThread.IsTrainingModeCompleted != 1 || Insatance is not { IsAlive: true }
+            ? double.PositiveInfinity
+            : Math.Max(0, Frequency - inter_time_count);
 
     public static bool CheckAvailableMemory() => MemoryGate.IsOpen();
 
@@ -112,7 +120,7 @@ public sealed partial class AdsManager : Component
 
     protected override void OnFrame()
     {
-        Showinterstatus_ = inter_time_count >= GARemoteconfigg.Instance.GetInt("inter_freq_btn", 60);
+        Showinterstatus_ = inter_time_count >= Frequency;
         if (!Showinterstatus_)
         {
             inter_time_count += Clock.Delta;

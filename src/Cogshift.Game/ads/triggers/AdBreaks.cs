@@ -3,13 +3,31 @@ namespace Cogshift.Game.Ads;
 /// <summary>Counts 3, 2, 1, shows an interstitial if the frequency gate is still open, and hides itself.</summary>
 public sealed class AdbreakIteration : Component
 {
+    private const int Count = 3;
+
     public required Label countertext;
 
-    protected override void OnEnable() => Run(CountDown());
+    private float endsAt;
+
+    protected override void OnEnable()
+    {
+        endsAt = Clock.Time + Count;
+        Run(CountDown());
+    }
+
+    // An ad that closed just before the count began shuts the gate a frame later. Counting on would announce an ad that
+    // cannot come, so the panel goes as soon as the gate cannot open again in time.
+    protected override void OnFrame()
+    {
+        if (AdsManager.SecondsUntilInterstitialDue() > Math.Max(0f, endsAt - Clock.Time))
+        {
+            Entity.Active = false;
+        }
+    }
 
     private Routine CountDown()
     {
-        for (var count = 3; count > 0; count--)
+        for (var count = Count; count > 0; count--)
         {
             countertext.Text = count.ToString();
             yield return Wait.Seconds(1f);

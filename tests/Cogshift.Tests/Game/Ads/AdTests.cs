@@ -38,6 +38,27 @@ public sealed class AdTests : EngineTest
         Assert.False(AdsManager.InterStatus_());
     }
 
+    /// <summary>An ad that closes as the break begins shuts the gate; the count goes on only if the gate opens again before its end.</summary>
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(2, true)]
+    public void AnAdBreakCountsOnlyWhileItsAdCanStillCome(int frequency, bool comes)
+    {
+        RemoteValues.Set("inter_freq_btn", $"{frequency}");
+        Start();
+        Seconds(frequency);
+        Assert.True(AdsManager.InterStatus_());
+        AdsManager.ShowInterstitial("just before");
+        var adBreak = Place(new AdbreakIteration { countertext = Scene.Add("Count").Add(new Label()) });
+        CloseAd();
+        Seconds(0.1f);
+        Assert.Equal(comes, adBreak.Entity.Active);
+
+        Seconds(3f);
+        Assert.Equal(comes, AdScreen.Showing is not null);
+        Assert.False(adBreak.Entity.Active);
+    }
+
     [Fact]
     public void FailedLoadsAreTriedAgainEverMoreRarely()
     {
