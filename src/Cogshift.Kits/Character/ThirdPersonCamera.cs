@@ -14,7 +14,12 @@ public sealed class ThirdPersonCamera : Component
     private const float OrbitSpeed = 75f;
     private const float FullTurn = 360f;
     private const float FramingSharpness = 5f;
-    private const float ReleaseSharpness = 4f;
+    private const float PullSharpness = 18f;
+    private const float ReleaseSharpness = 3f;
+
+    /// <summary>How near the lens itself may come to a surface.</summary>
+    private const float LensRadius = 0.15f;
+
     private const float ChestHeight = 1.2f;
     private const float SqueezeDistance = 3f;
 
@@ -60,7 +65,11 @@ public sealed class ThirdPersonCamera : Component
     public float xMinLimit = -FullTurn;
     public float xMaxLimit = FullTurn;
 
-    public int cullingLayer = Layers.SceneryMask;
+    public int cullingLayer = Layers.CameraMask;
+
+    /// <summary>Triggers that it keeps out of too, such as the crowns of trees.</summary>
+    public int cullingTriggers = CameraRoom.Veils;
+
     public float checkHeightRadius = 0.4f;
     public float cullingMinDist = 0.1f;
 
@@ -191,8 +200,21 @@ public sealed class ThirdPersonCamera : Component
         var pivot = chest + toPivot.Unit * FreeWay(chest, toPivot.Unit, toPivot.Length(), checkHeightRadius);
 
         var back = rotation * Vector3.Back;
-        var free = MathF.Max(FreeWay(pivot, back, wantedDistance, checkHeightRadius * 0.9f), cullingMinDist);
-        distance = free < distance ? free : Scalar.Damp(distance, free, ReleaseSharpness, Clock.Delta);
+        var radius = checkHeightRadius * 0.9f;
+        var free = MathF.Max(Clearance(pivot, back, wantedDistance, radius), cullingMinDist);
+
+        // It eases in as far as the lens stays clear, and goes back out more slowly still.
+        var lensClear = free + MathF.Max(radius - LensRadius, 0f);
+        distance = free < distance
+            ? MathF.Min(Scalar.Damp(distance, free, PullSharpness, Clock.Delta), lensClear)
+            : Scalar.Damp(distance, free, ReleaseSharpness, Clock.Delta);
+
+        // On the way back out it may be about to pass through something slight, which it would rather stop short of.
+        if (Touches(pivot + back * distance, LensRadius))
+        {
+            distance = MathF.Max(FreeWay(pivot, back, distance, LensRadius), cullingMinDist);
+        }
+
         var eye = pivot + back * distance;
 
         // Squeezed against the target, it rises and looks down on it.
@@ -207,6 +229,11 @@ public sealed class ThirdPersonCamera : Component
             eye + (shake?.PositionOffset ?? Vector3.Zero), Quaternion.FromEuler(angles + (shake?.AngleOffset ?? Vector3.Zero)));
     }
 
+    private float Clearance(Vector3 from, Vector3 direction, float length, float radius) =>
+        CameraRoom.Clearance(from, direction, length, radius, cullingLayer, cullingTriggers);
+
+    private bool Touches(Vector3 point, float radius) => CameraRoom.Touches(point, radius, cullingLayer, cullingTriggers);
+
     private float FreeWay(Vector3 from, Vector3 direction, float length, float radius) =>
-        length > 0f && Space.SphereCast(from, radius, direction, length, out var hit, cullingLayer) ? hit.Distance : length;
+        CameraRoom.FreeWay(from, direction, length, radius, cullingLayer, cullingTriggers);
 }

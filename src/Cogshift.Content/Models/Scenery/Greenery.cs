@@ -20,6 +20,7 @@ internal static class Greenery
         sketch.Lathe(Vector3.Zero, sketch.Detailed ? 5 : 3, Palette.Wood, (0.38f * size, 0f), (0.22f * size, 4.2f));
         sketch.Puff(crown, radius, sketch.Detailed ? 7 : 4, leaves);
         sketch.Solid(Vector3.Zero, new(0.6f, 4f, 0.6f), Layers.Props);
+        sketch.Crown(crown, new Vector3(1.5f, 1.5f, 1.5f) * radius);
         if (sketch.Detailed)
         {
             sketch.Puff(crown + new Vector3(0.7f, -0.35f, 0.2f) * radius, radius * 0.6f, 5, leaves.Lighter(0.1f));
@@ -79,6 +80,7 @@ internal static class Greenery
         sketch.Beam(Vector3.Zero, bend, 0.5f, Palette.Wood);
         sketch.Beam(bend, top, 0.4f, Palette.Wood.Lighter(0.15f));
         sketch.Solid(Vector3.Zero, new(0.6f, 4f, 0.6f), Layers.Props);
+        sketch.Crown(top, new(6.5f, 1.6f, 6.5f));
         using var crown = sketch.At(top);
         sketch.Around(7, i =>
         {

@@ -84,6 +84,9 @@ internal sealed partial class Sketch(bool detailed)
     public void Solid(Vector3 foot, Vector3 size, int layer = Layers.Obstacles) =>
         Solids.Add(new SolidBox(frame with { Position = frame.ToWorld(foot + Vector3.Up * size.Y / 2f) }, size, layer));
 
+    /// <summary>A box round leaves that a camera keeps out of, and that nothing else feels.</summary>
+    public void Crown(Vector3 centre, Vector3 size) => Solid(centre + Vector3.Down * size.Y / 2f, size, Layers.Foliage);
+
     /// <summary>Two crossed boxes that fill an upright drum well enough.</summary>
     public void SolidDrum(Vector3 foot, float radius, float height, int layer = Layers.Obstacles)
     {

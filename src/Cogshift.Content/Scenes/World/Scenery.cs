@@ -22,7 +22,11 @@ internal sealed record SceneryPiece(string Name, Mesh Mesh, Mesh? FarMesh, IRead
         {
             var solid = piece.Child(Name);
             (solid.Transform.Placement, solid.Layer) = (placement, layer);
-            solid.Add(Collider.Box(size));
+            var box = solid.Add(Collider.Box(size));
+            if (layer == Layers.Foliage)
+            {
+                box.AsTrigger();
+            }
         }
     }
 }

@@ -83,6 +83,65 @@ public sealed class ThirdPersonTests : EngineTest
         Assert.True(turned > 800f);
     }
 
+    /// <summary>Things that stand behind the robot, across the camera's line or where it would stand.</summary>
+    public static TheoryData<string, int, Vector3, Vector3, bool> Behind => new()
+    {
+        { "a parked bus", Layers.Props, new(0f, 1.6f, -4.5f), new(12f, 3.2f, 2.6f), true },
+        { "a tree's crown", Layers.Foliage, new(0f, 3.6f, -5.5f), new(3f, 2.4f, 3f), true },
+        { "a lorry in the traffic, where it would stand", Layers.Traffic, new(0f, 1.8f, -6f), new(8f, 3.6f, 2.4f), true },
+        { "a trunk in the line of sight", Layers.Props, new(0f, 2f, -3f), new(0.6f, 4f, 0.6f), false },
+        { "a car passing across the line of sight", Layers.Traffic, new(0f, 1f, -3f), new(4.5f, 2f, 2f), false },
+        { "open ground", Layers.Props, new(30f, 1f, 30f), new(1f), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Behind))]
+    public void TheCameraStaysOutOfThingsAndLooksPastSlightOnes(string thing, int layer, Vector3 centre, Vector3 size, bool stops)
+    {
+        var box = Collider.Box(size);
+        Scene.Add(thing, centre).With(layer == Layers.Foliage ? box.AsTrigger() : box).Layer = layer;
+        var camera = Place(new ThirdPersonCamera { target = walker.Transform, defaultDistance = 6f });
+        Seconds(1.5f);
+
+        var eye = camera.Transform.Position;
+        Assert.False(CameraRoom.Touches(eye, 0.1f), $"{eye} is in {thing}");
+        if (stops)
+        {
+            Assert.True(eye.Z > centre.Z + size.Z / 2f, $"{eye} is not this side of {thing}");
+        }
+        else
+        {
+            Assert.Equal(6f, camera.distance, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void ACarDrivingThroughWhereTheCameraStandsPushesItInSmoothlyAndItEasesBackOut()
+    {
+        var car = Scene.Add("Car", new Vector3(-20f, 1.5f, -5.9f)).With(Collider.Box(new(4.5f, 3f, 2f)));
+        car.Layer = Layers.Traffic;
+        var camera = Place(new ThirdPersonCamera { target = walker.Transform, defaultDistance = 6f });
+        Seconds(1f);
+        var least = float.MaxValue;
+        var turns = 0;
+        var lastStep = 0f;
+        for (var i = 0; i < 240; i++)
+        {
+            car.Transform.Position += Vector3.Right * 12f * FrameTime;
+            var before = camera.distance;
+            Frames(1);
+            Assert.False(CameraRoom.Touches(camera.Transform.Position, 0.1f), $"in the car at {camera.Transform.Position}");
+            least = MathF.Min(least, camera.distance);
+            var step = camera.distance - before;
+            turns += MathF.Abs(step) > 1e-3f && step * lastStep < 0f ? 1 : 0;
+            lastStep = MathF.Abs(step) > 1e-3f ? step : lastStep;
+        }
+
+        Assert.True(least < 5f, $"it only came in to {least}");
+        Assert.Equal(6f, camera.distance, 0.05f);
+        Assert.True(turns <= 2, $"it went in and out {turns} times");
+    }
+
     private static Entity Block(Vector3 centre, Vector3 size) => Scene.Add("Block", centre).With(Collider.Box(size));
 
     private void Push(Vector3 input, float seconds)
