@@ -6,6 +6,11 @@ public class CarCamera : Component
     private const float Clearance = 0.35f;
     private const float Headroom = 0.8f;
 
+    /// <summary>How near the lens itself may come to a surface, which leaves it room to ease in.</summary>
+    private const float LensRadius = 0.15f;
+
+    private const float LensGive = Clearance - LensRadius;
+
     private WheeledVehicle? framed;
     private Vector3 size;
     private float yaw;
@@ -23,7 +28,7 @@ public class CarCamera : Component
 
     public float Height { get; set; } = 2.4f;
 
-    public int ObstacleMask { get; init; } = Layers.SceneryMask;
+    public int ObstacleMask { get; init; } = Layers.CameraMask;
 
     protected override void OnEnable() => framed = null;
 
@@ -74,9 +79,15 @@ public class CarCamera : Component
 
         var pivot = car.Position + Vector3.Up * (size.Y + Clearance);
         var arm = car.Position with { Y = level + height } - Vector3.FromYaw(yaw) * distance - pivot;
-        var free =
-            Space.SphereCast(pivot, Clearance, arm, arm.Length(), out var hit, ObstacleMask) ? hit.Distance / arm.Length() : 1f;
-        reach = MathF.Min(free, Scalar.Damp(reach, free, 4f, Clock.Delta));
+        var length = arm.Length();
+        var free = CameraRoom.Clearance(pivot, arm / length, length, Clearance, ObstacleMask) / length;
+        reach = free < reach ? MathF.Min(Scalar.Damp(reach, free, 18f, Clock.Delta), free + LensGive / length)
+            : Scalar.Damp(reach, free, 3f, Clock.Delta);
+        if (CameraRoom.Touches(pivot + arm * reach, LensRadius, ObstacleMask))
+        {
+            reach = CameraRoom.FreeWay(pivot, arm / length, length * reach, LensRadius, ObstacleMask) / length;
+        }
+
         Transform.Position = pivot + arm * reach;
         Transform.Face(car.Position with { Y = level + height * 0.5f } + Vector3.FromYaw(yaw) * 3f);
     }

@@ -85,7 +85,7 @@ public sealed partial class Forms
         {
             cam = camera.Transform,
             headBone = model.GetChild("Head").Transform,
-            collisionLayers = Layers.SceneryMask,
+            collisionLayers = Layers.CameraMask,
             heroHeight = 2.2f,
             heroDistance = 8f,
             minDistance = 5f,

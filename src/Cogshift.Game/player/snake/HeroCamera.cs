@@ -149,7 +149,15 @@ public sealed class HeroCamera : Component
         var back = rotation * Vector3.Back;
         var eye = Transform.Position + Vector3.Up * heroHeight;
         var focus = Transform.Position + Vector3.Up * heroHeight / 1.2f;
-        var isBlocked = Space.Line(eye, focus + back * desDist + probeOffset, out var hit, collisionLayers, Entity);
+        var wanted = focus + back * desDist + probeOffset;
+        var isBlocked = Space.Line(eye, wanted, out var hit, collisionLayers, Entity);
+
+        // The crowns of trees are triggers, which the first test does not see.
+        if (Space.Line(eye, isBlocked ? hit.Point : wanted, out var leaves, CameraRoom.Veils, Entity, triggers: true))
+        {
+            (isBlocked, hit) = (true, leaves);
+        }
+
         finalDist = isBlocked ? hit.Distance - offsetFromWall : desDist;
         curDist = isBlocked && finalDist <= curDist ? finalDist : Scalar.Lerp(curDist, finalDist, Clock.Delta * zoomDampening);
         cam.Place(focus + back * curDist, rotation);

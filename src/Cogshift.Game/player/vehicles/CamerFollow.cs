@@ -89,10 +89,12 @@ public sealed class CamerFollow : Component
         }
     }
 
-    private static Vector3 ClearOfWalls(Vector3 focus, Vector3 wanted) =>
-        Space.SphereCast(focus, WallClearance, wanted - focus, Vector3.Distance(focus, wanted), out var hit, Layers.SceneryMask)
-            ? Vector3.Approach(focus, wanted, hit.Distance)
+    private static Vector3 ClearOfWalls(Vector3 focus, Vector3 wanted)
+    {
+        var length = Vector3.Distance(focus, wanted);
+        return length > 0f ? Vector3.Approach(focus, wanted, CameraRoom.Clearance(focus, (wanted - focus) / length, length, WallClearance))
             : wanted;
+    }
 
     private void Trail(Transform followed, CameraSmoothFollowSettings settings)
     {
