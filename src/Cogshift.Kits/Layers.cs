@@ -9,7 +9,7 @@ public static class Layers
     /// <summary>Buildings, walls and other solid scenery.</summary>
     public const int Obstacles = 1;
 
-    /// <summary>Thin scenery such as fences and trees: solid, but no reason to move a camera.</summary>
+    /// <summary>Fences, trunks, parked vehicles and the like. A camera keeps out of them, but looks past the slight ones.</summary>
     public const int Props = 2;
 
     public const int Player = 3;
