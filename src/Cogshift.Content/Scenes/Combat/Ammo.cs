@@ -70,7 +70,7 @@ public static class Ammo
     {
         AddLightBody(shot, radius: 0.12f, speed: 30f, seconds: 1.2f);
         AddTracer(shot, null).Tint = Palette.EnemyGlow;
-        shot.Add(new EnemyDamage { damagevalue = 3f * LevelTable.Current.Harm, Damage = 4, Effect = Explosions.Hit });
+        shot.Add(new EnemyDamage { damagevalue = 3f * LevelTable.Current.ShotHarm, Damage = 4, Effect = Explosions.Hit });
     });
 
     /// <summary>Slow enough to dodge, and painful.</summary>

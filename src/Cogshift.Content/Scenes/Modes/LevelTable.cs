@@ -8,7 +8,7 @@ namespace Cogshift.Content.Scenes;
 /// <param name="Raiders">How many are on the streets at once.</param>
 /// <param name="RaiderKinds">How many of <see cref="Foes.Kinds"/> they are drawn from.</param>
 /// <param name="Ferocity">Scales how often bosses and fliers attack.</param>
-/// <param name="Harm">Scales what the enemies' shots and claws take from the robot. A new player does not aim yet.</param>
+/// <param name="Harm">Scales what the enemies take from the robot in a second. A new player does not aim yet.</param>
 public readonly record struct LevelPlan(
     int Level,
     int CareerPoints,
@@ -23,8 +23,15 @@ public readonly record struct LevelPlan(
     /// <summary>How many of the player's team may fall in the arena.</summary>
     public int ArenaLosses => (int)MathF.Round(ArenaKills * 0.85f);
 
-    /// <summary>How many times longer the enemies' guns wait between shots: while they hurt less, they also fire less.</summary>
-    public float FireDelay => 1f / MathF.Min(1f, Harm);
+    /// <summary>
+    /// What one shot of an enemy's gun takes, against the usual. While the enemies hurt less than usual, their guns take half
+    /// of that out of each shot and the other half by firing less often, so that <see cref="Harm"/> is still the share of
+    /// the usual harm in a second.
+    /// </summary>
+    public float ShotHarm => Harm < 1f ? MathF.Sqrt(Harm) : Harm;
+
+    /// <summary>How many times longer the enemies' guns wait between shots.</summary>
+    public float FireDelay => Harm < 1f ? 1f / MathF.Sqrt(Harm) : 1f;
 
     /// <summary>How many rivals are in the arena at once.</summary>
     public int ArenaRivals => 3 + Level / 30;
