@@ -9,9 +9,13 @@ public sealed partial class Body
     private const float SamePosition = 1e-4f;
     private const float SameRotation = 1e-11f;
 
+    /// <summary>Faster than anything in the game moves, in metres a second.</summary>
+    private const float FastestSpeed = 250f;
+
     private PhysicsSystem? physics;
     private Vector3 position;
     private Vector3 previousPosition;
+    private Vector3 placeBeforeStep;
     private Vector3 shownPosition;
     private Quaternion rotation = Quaternion.Identity;
     private Quaternion previousRotation;
@@ -157,6 +161,7 @@ public sealed partial class Body
             }
 
             VelocityBeforeStep = solver.Velocity;
+            placeBeforeStep = (Vector3)solver.Position;
         }
         else if (Solver is { Constraints.Count: > 0 })
         {
@@ -170,11 +175,30 @@ public sealed partial class Body
     {
         if (Moving is { IsActive: true } solver)
         {
+            Rein(solver);
             rotation = solver.Orientation;
             position = (Vector3)solver.Position - Vector3.Transform(Pivot, rotation);
         }
 
         Show(1f);
+    }
+
+    /// <summary>
+    /// A body that the solver finds deep inside a moving one can be flung out at thousands of metres a second, and from
+    /// there out of the world. Such a step is taken again at the fastest speed that anything has.
+    /// </summary>
+    private void Rein(RigidBody solver)
+    {
+        Vector3 velocity = (Vector3)solver.Velocity;
+        float speed = velocity.Length();
+        if (speed <= FastestSpeed)
+        {
+            return;
+        }
+
+        velocity *= FastestSpeed / speed;
+        solver.Velocity = (JVector)velocity;
+        solver.Position = (JVector)(placeBeforeStep + velocity * Clock.Step);
     }
 
     protected override void OnEnable()
