@@ -9,8 +9,11 @@ public sealed partial class Body
     private const float SamePosition = 1e-4f;
     private const float SameRotation = 1e-11f;
 
-    /// <summary>Faster than anything in the game moves, in metres a second.</summary>
-    private const float FastestSpeed = 250f;
+    /// <summary>Faster than any vehicle drives or anything falls, in metres a second.</summary>
+    private const float FastestSpeed = 60f;
+
+    /// <summary>Faster than any shot flies.</summary>
+    private const float FastestShot = 250f;
 
     private PhysicsSystem? physics;
     private Vector3 position;
@@ -185,18 +188,19 @@ public sealed partial class Body
 
     /// <summary>
     /// A body that the solver finds deep inside a moving one can be flung out at thousands of metres a second, and from
-    /// there out of the world. Such a step is taken again at the fastest speed that anything has.
+    /// there out of the world. Such a step is taken again at the fastest speed that the body can have.
     /// </summary>
     private void Rein(RigidBody solver)
     {
         Vector3 velocity = (Vector3)solver.Velocity;
         float speed = velocity.Length();
-        if (speed <= FastestSpeed)
+        float fastest = IsFast ? FastestShot : FastestSpeed;
+        if (speed <= fastest)
         {
             return;
         }
 
-        velocity *= FastestSpeed / speed;
+        velocity *= fastest / speed;
         solver.Velocity = (JVector)velocity;
         solver.Position = (JVector)(placeBeforeStep + velocity * Clock.Step);
     }
