@@ -82,15 +82,23 @@ internal static partial class Compound
     private static void Tower(Sketch sketch, Vector3 foot, Color color)
     {
         using var here = sketch.At(foot);
+        var trim = color.Darker(0.25f);
         sketch.Block(Vector3.Zero, new(TowerWidth, TowerHeight, TowerWidth), color, Palette.Chalk);
-        sketch.Box(Vector3.Zero, new(TowerWidth + 0.1f, 1f, TowerWidth + 0.1f), color.Darker(0.25f));
-        sketch.Disc(Vector3.Up * (TowerHeight + Coat), 16, 2f, color);
+        sketch.Box(Vector3.Zero, new(TowerWidth + 0.1f, 1f, TowerWidth + 0.1f), trim);
+        sketch.Slab(Vector3.Up * (TowerHeight - 0.1f), new(TowerWidth + 0.3f, 0.5f, TowerWidth + 0.3f), Palette.White, Palette.Chalk);
+        sketch.Disc(Vector3.Up * (TowerHeight + 0.4f + Coat), 16, 2f, color);
         sketch.Around(4, _ =>
         {
+            sketch.Box(new(TowerWidth / 2f - 0.15f, 0f, -TowerWidth / 2f + 0.15f), new(0.5f, TowerHeight - 0.1f, 0.5f), trim);
             for (var floor = 0; floor < 3; floor++)
             {
                 using var storey = sketch.At(new Vector3(0f, 3.7f + 2f * floor, -TowerWidth / 2f - Coat));
-                sketch.Across(TowerWidth, 3, _ => sketch.Panel(Vector3.Zero, 1.3f, 1f, Finish.Glazing(Palette.Pane)));
+                sketch.Panel(new(0f, -0.55f, Coat / 2f), TowerWidth - 0.5f, 0.16f, trim);
+                sketch.Across(TowerWidth, 3, _ =>
+                {
+                    sketch.Panel(new(0f, -0.12f, Coat / 2f), 1.55f, 1.24f, Palette.White);
+                    sketch.Panel(Vector3.Zero, 1.3f, 1f, Finish.Glazing(Palette.Pane));
+                });
             }
         });
     }

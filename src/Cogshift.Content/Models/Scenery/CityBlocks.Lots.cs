@@ -70,11 +70,28 @@ internal static partial class CityBlocks
     /// <summary>A tall mast with a bank of lamps that faces -Z.</summary>
     public static void Floodlight(this Sketch sketch, Vector3 foot, float yaw)
     {
+        const float height = 14f;
         using var here = sketch.At(foot, yaw);
-        sketch.Lathe(Vector3.Zero, 4, Palette.Pavement, (0.45f, 0f), (0.25f, 14f));
-        sketch.Solid(Vector3.Zero, new(0.6f, 14f, 0.6f), Layers.Props);
-        sketch.Slab(Vector3.Up * 14f, new(4.2f, 1.7f, 0.5f), Palette.Charcoal);
-        sketch.Across(4f, 3, _ => sketch.Panel(new(0f, 14.3f, -0.3f), 1f, 1.1f, Finish.Lit(Palette.Lamplight)));
+        sketch.Drum(Vector3.Zero, 8, 0.75f, 0.5f, Palette.Charcoal);
+        sketch.Lathe(Vector3.Up * 0.5f, 8, Palette.Steel, (0.42f, 0f), (0.24f, height - 0.5f));
+        sketch.Lathe(Vector3.Up * 4f, 8, Palette.Charcoal, (0.4f, 0f), (0.4f, 0.25f));
+        sketch.Solid(Vector3.Zero, new(0.8f, height, 0.8f), Layers.Props);
+        if (sketch.Detailed)
+        {
+            sketch.Across(0.4f, 2, _ => sketch.Beam(new(0f, 3f, 0.42f), new(0f, height - 0.6f, 0.3f), 0.05f, Palette.Charcoal));
+            for (var rung = 3.4f; rung < height - 1f; rung += 0.8f)
+            {
+                sketch.Beam(new(-0.2f, rung, 0.4f - rung * 0.008f), new(0.2f, rung, 0.4f - rung * 0.008f), 0.04f, Palette.Charcoal, 3);
+            }
+        }
+
+        sketch.Beam(new(-2.2f, height - 0.2f, 0.1f), new(2.2f, height - 0.2f, 0.1f), 0.18f, Palette.Steel);
+        sketch.Slab(Vector3.Up * height, new(4.4f, 1.8f, 0.5f), Palette.Charcoal, Palette.Steel);
+        sketch.Across(4f, 3, _ =>
+        {
+            sketch.Box(new(0f, height + 0.2f, -0.3f), new(1.2f, 1.4f, 0.2f), Palette.Ink);
+            sketch.Panel(new(0f, height + 0.35f, -0.4f - Coat), 1f, 1.1f, Finish.Lit(Palette.Lamplight));
+        });
     }
 
     private static void Garden(Sketch sketch)
@@ -104,9 +121,12 @@ internal static partial class CityBlocks
         sketch.Around(2, _ => sketch.Across(20f, 2, _ =>
         {
             sketch.Lathe(Vector3.Forward * 26f, 6, Palette.Orange, (0.4f, 0f), (0.05f, 1f));
-            sketch.Striped(
-                new(0f, 0f, 25f), 8, Palette.Charcoal, Palette.Charcoal.Lighter(0.1f), (0.6f, 0f), (0.6f, 0.3f), (0.3f, 0.3f),
-                (0.3f, 0f));
+            for (var tyre = 0; tyre < 3; tyre++)
+            {
+                sketch.Striped(
+                    new(0.06f * (tyre % 2), 0.3f * tyre, 25f), 8, Palette.Ink, Palette.Charcoal, (0.56f, 0f), (0.62f, 0.15f),
+                    (0.56f, 0.3f), (0.28f, 0.3f), (0.28f, 0.22f));
+            }
         }));
 
         using var gantry = sketch.At(Vector3.Forward * 26f);
@@ -139,13 +159,43 @@ internal static partial class CityBlocks
         sketch.Signboard("TURBO OIL", new(0f, 6.8f, -6.1f), 15f, 2.4f, Palette.Yellow);
         sketch.Across(33f, 3, _ =>
         {
-            sketch.Box(Vector3.Zero, new(2f, 0.2f, 7f), Palette.Pavement);
-            sketch.Block(Vector3.Zero, new(0.7f, 7f, 0.7f), Palette.White, layer: Layers.Props);
+            sketch.Box(Vector3.Zero, new(2.2f, 0.12f, 7.4f), Palette.Charcoal);
+            sketch.Box(Vector3.Zero, new(2f, 0.22f, 7.2f), Palette.Pavement);
+            sketch.Block(Vector3.Zero, new(0.7f, 5.6f, 0.7f), Palette.White, layer: Layers.Props);
+            sketch.Box(Vector3.Up * 5.6f, new(0.74f, 1.4f, 0.74f), Palette.Red);
             sketch.Around(2, _ =>
             {
-                sketch.Block(Vector3.Back * 2f, new(1.1f, 2.2f, 0.8f), Palette.Red, Palette.White, Layers.Props);
-                sketch.Panel(new(0f, 1.3f, -2.4f - Coat), 0.8f, 0.6f, Finish.Lit(Palette.Lamplight));
+                using var pump = sketch.At(Vector3.Back * 2f);
+                Pump(sketch);
             });
+        });
+    }
+
+    /// <summary>A fuel pump on its island: a plinth, a red body under a lit head, and a hose hung on each side.</summary>
+    private static void Pump(Sketch sketch)
+    {
+        const float plinth = 0.22f, body = 1.75f, head = 0.6f;
+        sketch.Solid(Vector3.Zero, new(1.2f, plinth + body + head, 0.9f), Layers.Props);
+        sketch.Box(Vector3.Zero, new(1.2f, plinth + 0.1f, 0.9f), Palette.Charcoal);
+        sketch.Taper(Vector3.Up * plinth, new(1f, body, 0.72f), new(0.94f, 0.66f), Palette.Red);
+        sketch.Slab(Vector3.Up * (plinth + body), new(1.14f, head, 0.84f), Palette.White, Palette.Red);
+        sketch.Around(2, _ =>
+        {
+            var face = -0.42f - Coat;
+            sketch.Panel(new(0f, plinth + body + 0.1f, face), 0.9f, 0.4f, Finish.Lit(Palette.Lamplight));
+            sketch.Panel(new(0f, plinth + body - 0.75f, -0.36f - Coat), 0.74f, 0.5f, Palette.White);
+            sketch.Across(0.54f, 3, _ => sketch.Panel(new(0f, plinth + body - 0.6f, -0.36f - 2f * Coat), 0.12f, 0.2f, Palette.Charcoal));
+            sketch.Panel(new(0f, plinth + 0.35f, -0.36f - Coat), 0.74f, 0.12f, Palette.Yellow);
+            if (!sketch.Detailed)
+            {
+                return;
+            }
+
+            using var side = sketch.At(Vector3.Zero, 90f);
+            sketch.Box(new(0f, plinth + 1.1f, -0.5f), new(0.26f, 0.36f, 0.16f), Palette.Ink);
+            sketch.Beam(new(0.05f, plinth + 1.25f, -0.62f), new(0.05f, plinth + 1.05f, -0.72f), 0.09f, Palette.Yellow);
+            sketch.Beam(new(-0.08f, plinth + 1.1f, -0.55f), new(-0.1f, plinth + 0.45f, -0.72f), 0.07f, Palette.Ink);
+            sketch.Beam(new(-0.1f, plinth + 0.45f, -0.72f), new(-0.1f, plinth + body - 0.05f, -0.4f), 0.07f, Palette.Ink);
         });
     }
 }

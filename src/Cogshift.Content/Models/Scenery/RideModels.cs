@@ -170,8 +170,17 @@ internal static class RideModels
 
     private static void Seat(Sketch sketch, Vector3 top, Color color)
     {
+        var cushion = Palette.Navy.Lighter(0.15f);
         sketch.Slab(top + Vector3.Down * 0.2f, new(1.4f, 0.2f, 1.1f), color);
+        sketch.Box(top + Vector3.Forward * 0.05f, new(1.16f, 0.1f, 0.86f), cushion);
         sketch.Taper(top + Vector3.Back * 0.5f, new(1.4f, 1f, 0.2f), new(1.1f, 0.15f), color);
+        using (sketch.At(top + Vector3.Back * 0.4f, 180f))
+        {
+            sketch.Panel(new(0f, 0.15f, -Sketch.Coat), 1f, 0.7f, cushion);
+        }
+
+        sketch.Beam(top + new Vector3(-0.5f, -0.75f, 0.75f), top + new Vector3(0.5f, -0.75f, 0.75f), 0.09f, Palette.White, 3);
+        sketch.Across(1f, 2, _ => sketch.Beam(top + new Vector3(0f, -0.2f, 0.45f), top + new Vector3(0f, -0.75f, 0.75f), 0.07f, color, 3));
         using var rail = sketch.At(top + Vector3.Up * 0.45f);
         sketch.Beam(new(-0.7f, 0f, 0.5f), new(0.7f, 0f, 0.5f), 0.1f, Palette.White, 3);
         sketch.Across(2.7f, 2, _ => sketch.Beam(Vector3.Back * 0.5f, Vector3.Forward * 0.5f, 0.1f, Palette.White, 3));

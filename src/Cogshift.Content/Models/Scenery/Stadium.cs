@@ -199,20 +199,33 @@ public static partial class Stadium
         }
     }
 
+    /// <summary>A shipping container for cover: a ribbed box in a frame, with its number on both long sides and doors at the ends.</summary>
     private static void DrawContainer(MeshBuilder m, Color color, string number)
     {
+        var (half, frame) = (CoverSize / 2f, color.Darker(0.35f));
         m.Paint(color).Block(default, CoverSize, 0.1f);
+        m.Paint(frame).Mirror(() =>
+        {
+            m.Box(new(half.X - 0.12f, 0f, half.Z - 0.12f), new(0.3f, CoverSize.Y + 0.04f, 0.3f));
+            m.Box(new(half.X - 0.12f, 0f, -half.Z + 0.12f), new(0.3f, CoverSize.Y + 0.04f, 0.3f));
+        });
         foreach (var yaw in new[] { 0f, 180f })
         {
             using var face = m.At(default, new Vector3(0f, yaw, 0f));
-            m.Paint(Palette.White).Text(number, new(0f, 1.6f, CoverSize.Z / 2f + 0.02f), 1.5f);
-            m.Paint(color.Darker(0.25f)).Mirror(() =>
+            m.Paint(frame).Box(new(0f, 0f, half.Z - 0.05f), new(CoverSize.X, 0.22f, 0.2f))
+                .Box(new(0f, CoverSize.Y - 0.2f, half.Z - 0.05f), new(CoverSize.X, 0.24f, 0.2f));
+            m.Paint(Palette.White).Text(number, new(0f, 1.6f, half.Z + 0.06f), 1.5f);
+            m.Paint(color.Darker(0.2f)).Mirror(() =>
             {
-                for (var rib = 0; rib < 3; rib++)
+                for (var rib = 0; rib < 4; rib++)
                 {
-                    m.Box(new(2f + 0.6f * rib, 1.6f, CoverSize.Z / 2f), new(0.2f, 2.8f, 0.16f));
+                    m.Box(new(1.5f + 0.55f * rib, 0.2f, half.Z), new(0.22f, CoverSize.Y - 0.4f, 0.14f));
                 }
             });
+
+            using var end = m.At(default, new Vector3(0f, 90f, 0f));
+            m.Paint(frame).Panel(new(0f, half.Y, half.X + 0.01f), 0.04f, CoverSize.Y - 0.4f)
+                .Paint(Palette.Steel).Mirror(() => m.Box(new(0.45f, 0.3f, half.X + 0.05f), new(0.08f, CoverSize.Y - 0.6f, 0.08f)));
         }
     }
 }

@@ -47,6 +47,8 @@ internal static class TrainingYard
             sketch.Lathe(Range - Center + Vector3.Up * coat, 32, color, (outer, 0f), (outer - 1.8f, 0f));
         }
 
+        sketch.Around(2, _ => PaintedCog(sketch, Vector3.Forward * (depth / 2f - 9f), Palette.Mint.Darker(0.3f)));
+
         var start = Start.Position - Center + Vector3.Up * coat;
         sketch.Striped(start, 16, Palette.Hero, Palette.HeroDark, (2.2f, 0f), (1.7f, 0f));
         sketch.Disc(start, 16, 1.7f, Palette.Navy.Lighter(0.15f));
@@ -121,6 +123,17 @@ internal static class TrainingYard
         using var wall = sketch.At(Vector3.Forward * (away - inset));
         draw(2f * (along - inset));
     });
+
+    /// <summary>The game's cog, painted flat on the ground.</summary>
+    private static void PaintedCog(Sketch sketch, Vector3 center, Color color)
+    {
+        const float outer = 5.2f, inner = 2.4f;
+        const int teeth = 10;
+        using var here = sketch.At(center);
+        sketch.Lathe(Vector3.Zero, 20, color, (outer, 0f), (inner, 0f));
+        sketch.Around(teeth, _ => sketch.Floor(Vector3.Forward * (outer + 0.6f), 1.8f, 1.4f, color));
+        sketch.Disc(Vector3.Zero, 12, 1.2f, Palette.Hero);
+    }
 
     /// <summary>A round target on a post.</summary>
     private static void Butt(Sketch sketch, Vector3 foot)

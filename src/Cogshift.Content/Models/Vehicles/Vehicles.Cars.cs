@@ -38,8 +38,11 @@ public static partial class Vehicles
 
     public static readonly VehicleModel[] EnemyCars =
     [
-        Raider("Ripper", CarShape.Muscle), Raider("Razor", CarShape.Wedge), Raider("Rammer", CarShape.Pickup),
-        Raider("Ravager", CarShape.Jeep), Raider("Reaper", CarShape.Coupe),
+        Raider("Ripper", CarShape.Muscle, Supercharger) with { Wing = 0.2f },
+        Raider("Razor", CarShape.Wedge, Rockets) with { Wing = 0.4f, Stripes = null },
+        Raider("Rammer", CarShape.Pickup, (m, s) => { RamBar(m, s); LoadBed(m, s); }),
+        Raider("Ravager", CarShape.Jeep, OffRoadKit) with { Paint = Palette.EnemyDark, Roof = Palette.Enemy, Stripes = Palette.Enemy },
+        Raider("Reaper", CarShape.Coupe, RoofBlades) with { Paint = Palette.EnemyDark, Stripes = Palette.EnemyGlow, Wing = 0.28f },
     ];
 
     public static readonly VehicleModel Police =
@@ -75,14 +78,34 @@ public static partial class Vehicles
         }
     }
 
-    private static CarDesign Raider(string name, CarShape shape) => new(name, shape, Palette.Enemy)
+    /// <summary>A raider's car: spiked, in the enemy's colours, with its own kit so that each reads apart from afar.</summary>
+    private static CarDesign Raider(string name, CarShape shape, Action<MeshBuilder, CarShape> kit) => new(name, shape, Palette.Enemy)
     {
         Roof = Palette.EnemyDark,
         Stripes = Palette.EnemyDark,
         Glow = Palette.EnemyGlow,
         Rim = Paint.Glowing(Palette.EnemyGlow),
-        Extras = Spikes,
+        Extras = (m, s) =>
+        {
+            Spikes(m, s);
+            kit(m, s);
+        },
     };
+
+    /// <summary>A heavy bar across the nose, for shoving cars aside.</summary>
+    private static void RamBar(MeshBuilder m, CarShape s)
+    {
+        using var nose = m.On("Nose");
+        var front = s.Front + 0.28f;
+        m.Metal(Palette.EnemyDark).Beam(new(-s.Width / 2f + 0.1f, s.Floor + 0.2f, front), new(s.Width / 2f - 0.1f, s.Floor + 0.2f, front), 0.2f, 0.3f, 0.04f);
+        m.Mirror(() => m
+            .Beam(new(0.45f, s.Floor + 0.1f, front), new(0.45f, s.Nose + 0.05f, front - 0.08f), 0.14f, bevel: 0.03f)
+            .Beam(new(0.45f, s.Floor + 0.2f, front), new(0.45f, s.Floor + 0.2f, s.Front - 0.1f), 0.12f));
+    }
+
+    /// <summary>Curved blades that sweep back over the roof.</summary>
+    private static void RoofBlades(MeshBuilder m, CarShape s) => m.Paint(Palette.Chrome).Mirror(() => m
+        .Side([new(s.Cabin.B, s.Roof), new(s.Cabin.C - 0.6f, s.Roof + 0.55f), new(s.Cabin.C, s.Roof)], 0.06f, s.RoofWidth / 2f - 0.1f));
 
     private static void Spikes(MeshBuilder m, CarShape s) => m.Paint(Palette.Chrome).Mirror(() => m
         .Cone(new(0.25f, s.Floor + 0.1f, s.Front), new(0.25f, s.Floor + 0.14f, s.Front + 0.5f), 0.11f, 5)

@@ -54,11 +54,11 @@ public static class PowerEffects
     /// <summary>The paving that the body attack throws up.</summary>
     public static Template Tremble { get; } = new("Tremble", effect => effect.Emitting(0.2f, BattleEffects.Debris with
     {
-        Burst = 22,
+        Burst = 34,
         Area = new(1.8f, 0f, 1.8f),
         Spread = 22f,
-        Size = (0.14f, 0.3f),
-        Colors = [Palette.Pavement, Palette.Iron],
+        Size = (0.06f, 0.2f),
+        Colors = [Palette.Pavement, Palette.Pavement.Darker(0.18f), Palette.Asphalt, Palette.Sand],
     }));
 
     public static Template Whirl { get; } = new("Whirl", effect =>

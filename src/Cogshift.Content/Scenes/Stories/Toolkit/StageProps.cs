@@ -35,7 +35,12 @@ internal static class StageProps
         m.Paint(Palette.Ink).Floor(new(0f, 0.86f, -0.2f), 1.5f, 1.3f)
             .Torus(new(-0.4f, 1.08f, 0.35f), 0.18f, 0.03f, turn: new(-65f, 0f, 0f));
         m.Paint(Palette.Glass).Box(new(0f, 1.18f, 0.68f), new(1.6f, 0.42f, 0.05f), turn: new(-28f, 0f, 0f));
-        m.Mirror(() => m.Paint(Palette.Cream).Block(new(0.4f, 0.85f, -0.78f), new(0.6f, 0.55f, 0.2f), 0.06f));
+        m.Mirror(() => m
+            .Paint(Palette.Brick).Block(new(0.4f, 0.72f, -0.45f), new(0.56f, 0.16f, 0.55f), 0.05f)
+            .Block(new(0.4f, 0.8f, -0.8f), new(0.56f, 0.5f, 0.16f), 0.06f, new(0.46f, 0.12f))
+            .Paint(Palette.Ink).Block(new(0.4f, 1.32f, -0.83f), new(0.34f, 0.2f, 0.12f), 0.05f)
+            .Paint(Palette.Chrome).Tube([new(0.62f, 0.9f, -1.05f), new(0.62f, 1.3f, -1.05f), new(0.18f, 1.3f, -1.05f), new(0.18f, 0.9f, -1.05f)], 0.035f, sides: 5)
+            .Metal(Palette.Teal).Ellipsoid(new(0.4f, 0.9f, -1.45f), new(0.32f, 0.16f, 0.5f)));
         m.Lamps(new(0.6f, 0.65f, 1.98f), new(0.6f, 0.7f, -2.01f), 0.3f);
         m.Axle("FrontWheel", 1.25f, 1.95f, 0.38f, Palette.White);
         m.Axle("RearWheel", -1.25f, 1.95f, 0.38f, Palette.White);
