@@ -125,7 +125,7 @@ internal sealed class TrainingScreens
         var card = parent.Panel(name, PanelSpot).EasesIn(fromX: -120f);
         card.Icon(Icons.Training, At.TopLeft(20, 18, 36), Theme.Yellow);
         var progress = card.Bar(At.Bottom(0, 16, PanelWidth - 40f, 14), Theme.Green);
-        card.Add(new WhenSwitched { On = () => progress.Fill = (Guide.Answered + 1f) / (Guide.Cues.Count + 1f) });
+        card.Add(new Clockwork(_ => progress.Fill = Progress()));
         var title = card.Text("", At.TopLeft(68, 16, PanelWidth - 88f, 40), Theme.HeadingSize, Theme.Yellow, TextAlign.Left);
         var tick = card.Group("Done", At.TopRight(-12, -12, 52, 52), active: false).Pulses();
         tick.Box(At.Fill(), Theme.Green, Widgets.Round).Entity.Icon(Icons.Tick, At.Center(0, 0, 30));
@@ -135,6 +135,14 @@ internal sealed class TrainingScreens
             title = title,
             Detail = card.Text("", At.Inset(20, 60, 20, 36), 20f, align: TextAlign.Left),
         });
+    }
+
+    /// <summary>The share of the steps taken. Looking about and moving ask for no button, so they are steps of their own.</summary>
+    private float Progress()
+    {
+        const int FreeSteps = 2;
+        var taken = Guide.Answered + Math.Min(training.Count, FreeSteps) + 1f;
+        return taken / (Guide.Cues.Count + FreeSteps + 1f);
     }
 
     private void AddArrow()
