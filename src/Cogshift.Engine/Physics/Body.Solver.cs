@@ -9,11 +9,11 @@ public sealed partial class Body
     private const float SamePosition = 1e-4f;
     private const float SameRotation = 1e-11f;
 
-    /// <summary>Faster than any vehicle drives or anything falls, in metres a second.</summary>
+    /// <summary>Faster than anything in the game moves, in metres a second.</summary>
     private const float FastestSpeed = 60f;
 
-    /// <summary>Faster than any shot flies.</summary>
-    private const float FastestShot = 250f;
+    /// <summary>The most speed that the solver may give a body in one step, in metres a second.</summary>
+    private const float HardestKnock = 15f;
 
     private PhysicsSystem? physics;
     private Vector3 position;
@@ -187,20 +187,22 @@ public sealed partial class Body
     }
 
     /// <summary>
-    /// A body that the solver finds deep inside a moving one can be flung out at thousands of metres a second, and from
-    /// there out of the world. Such a step is taken again at the fastest speed that the body can have.
+    /// The solver pushes a body out of a deep overlap, say with a vehicle that has just appeared in a wall, at hundreds or
+    /// thousands of metres a second, and from there out of the world. It may stop a body as hard as it likes, but it may only
+    /// speed one up by so much in a step, and nothing goes faster than anything in the game moves. A step that broke either
+    /// rule is taken again within them.
     /// </summary>
     private void Rein(RigidBody solver)
     {
         Vector3 velocity = (Vector3)solver.Velocity;
         float speed = velocity.Length();
-        float fastest = IsFast ? FastestShot : FastestSpeed;
-        if (speed <= fastest)
+        float allowed = MathF.Min(((Vector3)VelocityBeforeStep).Length() + HardestKnock, FastestSpeed);
+        if (speed <= allowed)
         {
             return;
         }
 
-        velocity *= fastest / speed;
+        velocity *= allowed / speed;
         solver.Velocity = (JVector)velocity;
         solver.Position = (JVector)(placeBeforeStep + velocity * Clock.Step);
     }

@@ -136,19 +136,16 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(0.3f, limb.Transform.DistanceTo(torso.Transform), 0.03f);
     }
 
-    /// <summary>The solver can fling a body out of a deep overlap at thousands of metres a second; nothing may go on at that.</summary>
-    [Theory]
-    [InlineData(false, 60f)]
-    [InlineData(true, 250f)]
-    public void NoBodyOutrunsTheFastestSpeed(bool isShot, float fastest)
+    [Fact]
+    public void NoBodyOutrunsTheFastestThingInTheGame()
     {
         var start = new Vector3(0, 20, 0);
-        var flung = Scene.Add("flung", start).With(Collider.Box(Vector3.One), new Body { UseGravity = false, IsFast = isShot });
+        var flung = Scene.Add("flung", start).With(Collider.Box(Vector3.One), new Body { UseGravity = false });
         Frames(1);
         flung.Get<Body>().Velocity = new Vector3(-36000, 1500, 51000);
         Seconds(0.1f);
-        Assert.InRange(flung.Get<Body>().Velocity.Length(), fastest - 1f, fastest + 0.01f);
-        Assert.InRange((flung.Transform.Position - start).Length(), 1f, fastest * 0.12f);
+        Assert.InRange(flung.Get<Body>().Velocity.Length(), 59f, 60.01f);
+        Assert.InRange((flung.Transform.Position - start).Length(), 1f, 60f * 0.12f);
     }
 
     private static Entity Block(string name, Vector3 position, Vector3 size) => Scene.Add(name, position).With(Collider.Box(size));
