@@ -142,6 +142,40 @@ public sealed class ThirdPersonTests : EngineTest
         Assert.True(turns <= 2, $"it went in and out {turns} times");
     }
 
+    /// <summary>A foe walks across behind the robot, through where the camera stands: a giant, and an ordinary raider.</summary>
+    [Theory]
+    [InlineData(2f, 4.4f, true)]
+    [InlineData(0.75f, 2.3f, false)]
+    public void TheCameraPullsInSmoothlyAheadOfAGiantAndIgnoresAnOrdinaryFoe(float radius, float height, bool isGiant)
+    {
+        var foe = Scene.Add("Foe", new Vector3(-15f, 0f, -5f)).With(Collider.Capsule(radius, height, Vector3.Up * height / 2f));
+        foe.Layer = Layers.Enemies;
+        if (isGiant)
+        {
+            CameraRoom.Bulk(foe, radius, height);
+        }
+
+        var camera = Place(new ThirdPersonCamera { target = walker.Transform, defaultDistance = 6f });
+        Seconds(1f);
+        var (least, turns, lastStep) = (float.MaxValue, 0, 0f);
+        for (var i = 0; i < 300; i++)
+        {
+            foe.Transform.Position += Vector3.Right * 5f * FrameTime;
+            var before = camera.distance;
+            Frames(1);
+            Assert.False(Space.Any(camera.Transform.Position, 0.1f, 1 << Layers.Enemies), $"in the foe at {camera.Transform.Position}");
+            least = MathF.Min(least, camera.distance);
+            var step = camera.distance - before;
+            turns += MathF.Abs(step) > 1e-3f && step * lastStep < 0f ? 1 : 0;
+            lastStep = MathF.Abs(step) > 1e-3f ? step : lastStep;
+        }
+
+        Assert.True(isGiant ? least < 3.5f : least > 5.95f, $"it came in to {least}");
+        Assert.True(turns <= 2, $"it went in and out {turns} times");
+        Seconds(3f);
+        Assert.Equal(6f, camera.distance, 0.05f);
+    }
+
     private static Entity Block(Vector3 centre, Vector3 size) => Scene.Add("Block", centre).With(Collider.Box(size));
 
     private void Push(Vector3 input, float seconds)
