@@ -142,6 +142,36 @@ public sealed class ThirdPersonTests : EngineTest
         Assert.True(turns <= 2, $"it went in and out {turns} times");
     }
 
+    /// <summary>Low street furniture close in front of a camera that looks up at the robot, and a post, which hides little.</summary>
+    [Theory]
+    [InlineData("a planter", 0.8f, 1.5f, true)]
+    [InlineData("a litter bin", 0.8f, 1.15f, true)]
+    [InlineData("a lamp post", 0.35f, 7f, false)]
+    public void TheCameraRisesOverLowThingsCloseInFrontOfIt(string thing, float width, float height, bool rises)
+    {
+        var camera = Place(new ThirdPersonCamera { target = walker.Transform, defaultDistance = 6f });
+        Frames(1);
+        camera.RotateCamera(0f, 20f / camera.yMouseSensitivity);
+        Seconds(1.5f);
+        var open = camera.Transform.Position;
+        Scene.Add(thing, new Vector3(0f, height / 2f, open.Z + 1.6f)).With(Collider.Box(new(width, height, 0.7f))).Layer =
+            Layers.Furniture;
+        Seconds(1.5f);
+
+        var eye = camera.Transform.Position;
+        var hips = Position + Vector3.Up * 0.9f;
+        Assert.Equal(6f, camera.distance, 0.05f);
+        if (rises)
+        {
+            Assert.False(Space.Line(eye, hips, out _, 1 << Layers.Furniture), $"{thing} hides the robot from {eye}");
+            Assert.InRange(eye.Y - open.Y, 0.1f, 1.25f);
+        }
+        else
+        {
+            Assert.Equal(open.Y, eye.Y, 0.01f);
+        }
+    }
+
     /// <summary>A foe walks across behind the robot, through where the camera stands: a giant, and an ordinary raider.</summary>
     [Theory]
     [InlineData(2f, 4.4f, true)]
