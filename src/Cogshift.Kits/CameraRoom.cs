@@ -6,8 +6,14 @@ namespace Cogshift.Kits;
 /// </summary>
 public static class CameraRoom
 {
-    /// <summary>Triggers that cameras keep out of.</summary>
+    /// <summary>Triggers that cameras keep out of: the crowns of trees and the bulk of giants.</summary>
     public const int Veils = 1 << Layers.Foliage;
+
+    /// <summary>
+    /// How much wider than its body a giant's bulk is, for the arms that swing beyond it. Little, since a camera that starts
+    /// inside it does not see it, and the robot stands close to what it fights.
+    /// </summary>
+    private const float BulkGrowth = 1.1f;
 
     /// <summary>A thing in the way that is no deeper than this along the view is looked past.</summary>
     private const float SlightDepth = 1f;
@@ -39,6 +45,25 @@ public static class CameraRoom
 
         var free = Space.SphereCast(from, radius, direction, length, out var hit, mask) ? hit.Distance : length;
         return veils != 0 && Space.SphereCast(from, radius, direction, free, out hit, veils, triggers: true) ? hit.Distance : free;
+    }
+
+    /// <summary>
+    /// Makes room round something that walks, as tall as it is, that cameras keep out of as they do out of walls and that
+    /// nothing else feels. Only for the big: cameras would be shoved about by every ordinary walker that passed behind.
+    /// </summary>
+    public static Entity Bulk(Entity walker, float radius, float height)
+    {
+        var width = radius * BulkGrowth;
+        return Bulk(walker, Collider.Capsule(width, MathF.Max(height, 2f * width), Vector3.Up * height / 2f));
+    }
+
+    /// <summary>More of the same, for a part that reaches out of that, such as a long neck and head.</summary>
+    public static Entity Bulk(Entity walker, Collider shape)
+    {
+        var bulk = walker.Child("Bulk");
+        bulk.Layer = Layers.Foliage;
+        bulk.Add(shape.AsTrigger());
+        return bulk;
     }
 
     public static bool Touches(Vector3 point, float radius, int mask = Layers.CameraMask, int veils = Veils) =>

@@ -32,7 +32,7 @@ public static class Layers
     /// <summary>The robot's blows, which feel only for enemies.</summary>
     public const int Fists = 16;
 
-    /// <summary>The crowns of trees: they touch nothing, and only cameras look for them, among the triggers.</summary>
+    /// <summary>The crowns of trees and the bulk of giants: they touch nothing, and only cameras look for them, among the triggers.</summary>
     public const int Foliage = 17;
 
     /// <summary>Jets of water and the fires that they put out. They feel each other and people, and so take no pickups.</summary>

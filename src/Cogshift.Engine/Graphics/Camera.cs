@@ -30,6 +30,18 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>
+    /// When above 0, a picture narrower than this aspect widens its field of view, so that it shows as much across as it would
+    /// at this aspect. A screen laid out for a wide display shrinks on a narrower one, and what is framed between its panels
+    /// shrinks with it.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
+
+    /// <summary>The field of view, from the bottom of the picture to its top, that the picture is drawn with.</summary>
+    public float ShownFieldOfView => Aspect >= NarrowestAspect
+        ? FieldOfView
+        : 2f * MathF.Atan(MathF.Tan(FieldOfView * Scalar.ToRadians / 2f) * NarrowestAspect / Aspect) / Scalar.ToRadians;
+
     /// <summary>When above 0, the camera has no perspective and sees this many metres above and below its axis.</summary>
     public float OrthographicSize { get; set; }
 
@@ -80,7 +92,7 @@ public sealed class Camera : Component
     public Matrix4x4 ProjectionTo(float far) => OrthographicSize > 0f
         ? Matrix4x4.CreateOrthographicLeftHanded(2f * OrthographicSize * Aspect, 2f * OrthographicSize, NearPlane, far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            Math.Clamp(FieldOfView, 1f, 170f) * Scalar.ToRadians, Aspect, NearPlane, far);
+            Math.Clamp(ShownFieldOfView, 1f, 170f) * Scalar.ToRadians, Aspect, NearPlane, far);
 
     /// <summary>Where a point shows, from (0, 0) at the bottom left to (1, 1). Z is its depth in metres, negative behind.</summary>
     public Vector3 WorldToViewport(Vector3 point)
@@ -94,7 +106,7 @@ public sealed class Camera : Component
     /// <summary>The reverse of <see cref="WorldToViewport"/>.</summary>
     public Vector3 ViewportToWorld(Vector3 point)
     {
-        var halfHeight = OrthographicSize > 0f ? OrthographicSize : point.Z * MathF.Tan(FieldOfView * Scalar.ToRadians / 2f);
+        var halfHeight = OrthographicSize > 0f ? OrthographicSize : point.Z * MathF.Tan(ShownFieldOfView * Scalar.ToRadians / 2f);
         var local = new Vector3((point.X * 2f - 1f) * halfHeight * Aspect, (point.Y * 2f - 1f) * halfHeight, point.Z);
         return Transform.Placement.ToWorld(local);
     }

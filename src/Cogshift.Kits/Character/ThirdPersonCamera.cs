@@ -32,6 +32,22 @@ public sealed class ThirdPersonCamera : Component
     /// <summary>What that angle grows by at the tightest, so that the way ahead stays in the picture too.</summary>
     private const float SqueezeSlack = 22f;
 
+    /// <summary>Where the target is looked at past low things, such as planters, benches and bins.</summary>
+    private const float HipHeight = 0.9f;
+
+    /// <summary>A low thing nearer the lens than this fills the bottom of the picture; farther off, it hides little.</summary>
+    private const float LowReach = 3f;
+
+    /// <summary>How far it rises over a low thing, and how much higher than the thing it keeps the line of sight.</summary>
+    private const float MostLift = 1.2f;
+    private const float LiftMargin = 0.3f;
+
+    /// <summary>How far into a low thing its top is sought, clear of its edge.</summary>
+    private const float ProbeDepth = 0.05f;
+
+    private const float LiftSharpness = 6f;
+    private const float SettleSharpness = 1.5f;
+
     /// <summary>A target that is suddenly this far off was moved, and the camera cuts to it.</summary>
     private const float CutDistance = 12f;
 
@@ -67,6 +83,9 @@ public sealed class ThirdPersonCamera : Component
 
     public int cullingLayer = Layers.CameraMask;
 
+    /// <summary>What it rises over, rather than pulling in ahead of it.</summary>
+    private const int LowThings = 1 << Layers.Props | 1 << Layers.Furniture;
+
     /// <summary>Triggers that it keeps out of too, such as the crowns of trees.</summary>
     public int cullingTriggers = CameraRoom.Veils;
 
@@ -85,6 +104,7 @@ public sealed class ThirdPersonCamera : Component
     private float shownPitch;
     private float shownHeight;
     private float wantedDistance;
+    private float lift;
     private Vector3 lastTargetPos;
     private ICameraShake? shake;
 
@@ -163,6 +183,7 @@ public sealed class ThirdPersonCamera : Component
             LookAlongTarget();
             (shownYaw, shownPitch, shownHeight) = (mouseX, mouseY, height);
             distance = wantedDistance = defaultDistance;
+            lift = 0f;
             currentTargetPos = position;
         }
 
@@ -220,14 +241,45 @@ public sealed class ThirdPersonCamera : Component
         // Squeezed against the target, it rises and looks down on it.
         Squeeze = Scalar.Fraction(MathF.Min(SqueezeDistance, wantedDistance * 0.8f), 0f, distance);
         eye += Vector3.Up * FreeWay(eye, Vector3.Up, Squeeze * SqueezeRise, checkHeightRadius * 0.7f);
+
+        // It rises over low things close in front of it, which would otherwise fill the bottom of the picture.
+        var wantedLift = Lift(lastTargetPos + Vector3.Up * HipHeight, eye);
+        lift = Scalar.Damp(lift, wantedLift, wantedLift > lift ? LiftSharpness : SettleSharpness, Clock.Delta);
+        eye += Vector3.Up * FreeWay(eye, Vector3.Up, lift, checkHeightRadius * 0.7f);
         var toChest = chest - eye;
         var chestPitch = float.RadiansToDegrees(MathF.Atan2(-toChest.Y, Vector3.Dot(toChest, Vector3.FromYaw(shownYaw))));
         var framing = SqueezeFraming + SqueezeSlack * Squeeze;
-        var tip = MathF.Max(chestPitch - framing - shownPitch - tilt, 0f) * MathF.Min(Squeeze * 3f, 1f);
+        var tip = MathF.Max(chestPitch - framing - shownPitch - tilt, 0f) * MathF.Min(MathF.Max(Squeeze, lift / MostLift) * 3f, 1f);
         var angles = new Vector3(shownPitch + tilt + tip, shownYaw, 0f);
         Transform.Place(
             eye + (shake?.PositionOffset ?? Vector3.Zero), Quaternion.FromEuler(angles + (shake?.AngleOffset ?? Vector3.Zero)));
     }
+
+    /// <summary>How far it would have to rise for the line from the lens to the hips to pass over what is low in front of it.</summary>
+    private float Lift(Vector3 hips, Vector3 eye)
+    {
+        var sight = eye - hips;
+        if (!Space.Line(hips, eye, out var hit, LowThings) || Flat(eye - hit.Point) > LowReach)
+        {
+            return 0f;
+        }
+
+        // Its top, sought from as high as it could rise: what reaches higher is a post or a trunk, and is looked past.
+        var probe = hit.Point + sight.Unit * ProbeDepth;
+        var highest = eye.Y + MostLift + LiftMargin;
+        if (!Space.Line(probe with { Y = highest }, probe with { Y = hips.Y - HipHeight }, out var top, LowThings)
+            || top.Distance <= ProbeDepth)
+        {
+            return 0f;
+        }
+
+        var topHeight = top.Point.Y;
+        var share = Flat(hit.Point - hips) / MathF.Max(Flat(sight), 0.01f);
+        var wanted = hips.Y + (topHeight + LiftMargin - hips.Y) / MathF.Max(share, 0.01f);
+        return Math.Clamp(wanted - eye.Y, 0f, MostLift);
+    }
+
+    private static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
 
     private float Clearance(Vector3 from, Vector3 direction, float length, float radius) =>
         CameraRoom.Clearance(from, direction, length, radius, cullingLayer, cullingTriggers);

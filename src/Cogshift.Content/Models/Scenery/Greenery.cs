@@ -62,6 +62,7 @@ internal static class Greenery
     {
         sketch.Taper(foot, new(0.6f, 0.6f, 0.6f), new(0.8f, 0.8f), Palette.Brick, Palette.Wood);
         sketch.Puff(foot + Vector3.Up * 1.05f, 0.55f, 4, Palette.Leaf);
+        sketch.Solid(foot, new(0.8f, 1.5f, 0.8f), Layers.Furniture);
     }
 
     public static void Fir(this Sketch sketch, Vector3 foot, float height)

@@ -49,6 +49,7 @@ internal static class StreetFurniture
     {
         sketch.Lathe(foot, 6, Palette.Teal, (0.3f, 0f), (0.4f, 0.95f));
         sketch.Lathe(foot, 6, Palette.Charcoal, (0.43f, 0.95f), (0f, 1.15f));
+        sketch.Solid(foot, new(0.8f, 1.15f, 0.8f), Layers.Furniture);
     }
 
     public static void BusStop(this Sketch sketch, Vector3 foot)

@@ -4,6 +4,9 @@ namespace Cogshift.Content.Scenes;
 /// <param name="Remains">What its death leaves.</param>
 public sealed record FoeRig(Entity Entity, Entity Model, Animator Animator, float Height, float Radius, Template Remains)
 {
+    /// <summary>A foe at least this wide fills the view of a camera behind the robot, which keeps out of it as out of a wall.</summary>
+    private const float LoomingRadius = 0.9f;
+
     /// <summary>Health bars are sized for blasts, which take 2500. This makes a bullet count for something too.</summary>
     public const int ShotFactor = 10;
 
@@ -30,6 +33,11 @@ public sealed record FoeRig(Entity Entity, Entity Model, Animator Animator, floa
             new NavAgent { Speed = speed, Radius = radius },
             new Pace(animator),
             new MapMarker { Color = Palette.Enemy, StaysOnEdge = true });
+        if (radius >= LoomingRadius)
+        {
+            CameraRoom.Bulk(entity, radius, height);
+        }
+
         return new FoeRig(entity, model, animator, height, radius, remains);
     }
 

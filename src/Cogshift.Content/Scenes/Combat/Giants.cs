@@ -94,6 +94,9 @@ public static class Giants
         });
 
         var rig = FoeRig.Build(entity, model, DinoController.Value, 5.6f, 2f, 3.4f + 0.8f * plan.Ferocity, Explosions.Harmless);
+
+        // Its neck and head reach out ahead of its body, over the head of a robot that it bites.
+        CameraRoom.Bulk(entity, Collider.Box(new Vector3(0.8f, 0.9f, 1.5f) * DinoScale, new Vector3(0f, 2.3f, 1.65f) * DinoScale));
         rig.Animator.Ignore(CreatureMoves.FirstAttackOver, CreatureMoves.Died);
         rig.Arm(Ammo.EnemyFire, 3.2f / plan.Ferocity, 60f);
         return rig.Chases(Ammo.Smash, 0.4f);

@@ -26,12 +26,15 @@ internal sealed record MenuStage(Entity Root, Entity Chosen)
     public static Entity AddHero(Entity parent) =>
         parent.Adopt(Hero.Create(), Vector3.Up * PodiumHeight).With(new Animator(HeroAnimation.Clip(HeroMoves.Showcase)));
 
-    /// <summary>A camera in front of the podium, which looks a little up at the hero.</summary>
+    /// <summary>
+    /// A camera in front of the podium, which looks a little up at the hero. On a display narrower than the screens' own, the
+    /// hero shrinks with the panels beside it.
+    /// </summary>
     public static Camera AddCamera(Entity parent, float distance = 6.4f, float aimHeight = 1.5f)
     {
         var camera = parent.Child("Camera", new Vector3(-1.2f, 1.35f, distance));
         camera.Transform.Face(parent.Transform.Position + Vector3.Up * aimHeight);
-        return camera.Add(new Camera { FieldOfView = 38f });
+        return camera.Add(new Camera { FieldOfView = 38f, NarrowestAspect = Ui.DesignSize.X / Ui.DesignSize.Y });
     }
 
     private static void DrawPodium(MeshBuilder m)

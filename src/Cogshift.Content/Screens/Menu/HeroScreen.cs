@@ -66,7 +66,12 @@ internal static partial class HeroScreen
     {
         var camera = MenuStage.AddCamera(heroes.players, distance: 6.2f, aimHeight: 1.3f).Entity;
         camera.Add(new SelectionCamMovemoment { vehicleRoot = stage.Root.Transform });
-        heroes.showCharacterCamera = camera.Child("Close-up").With(new Camera { FieldOfView = 36f, Order = 1 });
+        heroes.showCharacterCamera = camera.Child("Close-up").With(new Camera
+        {
+            FieldOfView = 36f,
+            NarrowestAspect = Ui.DesignSize.X / Ui.DesignSize.Y,
+            Order = 1,
+        });
         screen.Group("Turn", At.Inset(0, 96, 0, 0))
             .Add(new Touchpad { senstivity = 12f, rectangleBannerViewAxisName = "Mouse X", VerticalAxisName = "Mouse Y" });
         return camera.Transform;

@@ -32,6 +32,25 @@ public sealed class GraphicsTests : EngineTest
         Assert.False(camera.Sees(camera.Transform.ToWorld(Vector3.Back)));
     }
 
+    /// <summary>What a camera that keeps the width of a wide picture shows at the side, on displays of each shape.</summary>
+    [Theory]
+    [InlineData(1280, 720, 0f, 0.8f)]
+    [InlineData(960, 720, 16f / 9f, 0.8f)]
+    [InlineData(1680, 720, 16f / 9f, 0.8f * 1280f / 1680f)]
+    [InlineData(960, 720, 0f, 0.8f * 4f / 3f)]
+    public void ANarrowPictureCanKeepTheWidthOfAWideOne(int width, int height, float narrowest, float across)
+    {
+        Display.Size = new Vector2(width, height);
+        var camera = Place(new Camera { FieldOfView = 38f, NarrowestAspect = narrowest });
+        var side = 0.8f * MathF.Tan(19f * Scalar.ToRadians) * 16f / 9f * 10f;
+        var point = new Vector3(side, 1f, 10f);
+
+        var seen = camera.WorldToViewport(point);
+
+        Assert.Equal(0.5f + across / 2f, seen.X, 0.002f);
+        Assert.True(Vector3.Distance(point, camera.ViewportToWorld(seen)) < 1e-3f);
+    }
+
     [Fact]
     public void AnEmitterFollowsItsRateAndPlayingReachesTheEmittersBelow()
     {

@@ -142,6 +142,70 @@ public sealed class ThirdPersonTests : EngineTest
         Assert.True(turns <= 2, $"it went in and out {turns} times");
     }
 
+    /// <summary>Low street furniture close in front of a camera that looks up at the robot, and a post, which hides little.</summary>
+    [Theory]
+    [InlineData("a planter", 0.8f, 1.5f, true)]
+    [InlineData("a litter bin", 0.8f, 1.15f, true)]
+    [InlineData("a lamp post", 0.35f, 7f, false)]
+    public void TheCameraRisesOverLowThingsCloseInFrontOfIt(string thing, float width, float height, bool rises)
+    {
+        var camera = Place(new ThirdPersonCamera { target = walker.Transform, defaultDistance = 6f });
+        Frames(1);
+        camera.RotateCamera(0f, 20f / camera.yMouseSensitivity);
+        Seconds(1.5f);
+        var open = camera.Transform.Position;
+        Scene.Add(thing, new Vector3(0f, height / 2f, open.Z + 1.6f)).With(Collider.Box(new(width, height, 0.7f))).Layer =
+            Layers.Furniture;
+        Seconds(1.5f);
+
+        var eye = camera.Transform.Position;
+        var hips = Position + Vector3.Up * 0.9f;
+        Assert.Equal(6f, camera.distance, 0.05f);
+        if (rises)
+        {
+            Assert.False(Space.Line(eye, hips, out _, 1 << Layers.Furniture), $"{thing} hides the robot from {eye}");
+            Assert.InRange(eye.Y - open.Y, 0.1f, 1.25f);
+        }
+        else
+        {
+            Assert.Equal(open.Y, eye.Y, 0.01f);
+        }
+    }
+
+    /// <summary>A foe walks across behind the robot, through where the camera stands: a giant, and an ordinary raider.</summary>
+    [Theory]
+    [InlineData(2f, 4.4f, true)]
+    [InlineData(0.75f, 2.3f, false)]
+    public void TheCameraPullsInSmoothlyAheadOfAGiantAndIgnoresAnOrdinaryFoe(float radius, float height, bool isGiant)
+    {
+        var foe = Scene.Add("Foe", new Vector3(-15f, 0f, -5f)).With(Collider.Capsule(radius, height, Vector3.Up * height / 2f));
+        foe.Layer = Layers.Enemies;
+        if (isGiant)
+        {
+            CameraRoom.Bulk(foe, radius, height);
+        }
+
+        var camera = Place(new ThirdPersonCamera { target = walker.Transform, defaultDistance = 6f });
+        Seconds(1f);
+        var (least, turns, lastStep) = (float.MaxValue, 0, 0f);
+        for (var i = 0; i < 300; i++)
+        {
+            foe.Transform.Position += Vector3.Right * 5f * FrameTime;
+            var before = camera.distance;
+            Frames(1);
+            Assert.False(Space.Any(camera.Transform.Position, 0.1f, 1 << Layers.Enemies), $"in the foe at {camera.Transform.Position}");
+            least = MathF.Min(least, camera.distance);
+            var step = camera.distance - before;
+            turns += MathF.Abs(step) > 1e-3f && step * lastStep < 0f ? 1 : 0;
+            lastStep = MathF.Abs(step) > 1e-3f ? step : lastStep;
+        }
+
+        Assert.True(isGiant ? least < 3.5f : least > 5.95f, $"it came in to {least}");
+        Assert.True(turns <= 2, $"it went in and out {turns} times");
+        Seconds(3f);
+        Assert.Equal(6f, camera.distance, 0.05f);
+    }
+
     private static Entity Block(Vector3 centre, Vector3 size) => Scene.Add("Block", centre).With(Collider.Box(size));
 
     private void Push(Vector3 input, float seconds)
