@@ -137,9 +137,12 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
             var color = style.ColorOf(particle) * emitter.Tint;
             var turn = TumbleOf(style, particle);
             var toEye = (view.Eye - at).Unit;
+            var flicker = style.Shape == ParticleShape.Flame ? Flicker.Of(particle) : default;
             foreach (ref readonly var facet in Facets.Of(style.Shape).AsSpan())
             {
-                var (normal, first) = (turn * facet.Normal, at + turn * facet.A * size);
+                var (first, second, third) =
+                    (at + turn * flicker.Bend(facet.A) * size, at + turn * flicker.Bend(facet.B) * size, at + turn * flicker.Bend(facet.C) * size);
+                var normal = flicker.IsStill ? turn * facet.Normal : Vector3.Cross(second - first, third - first).Unit;
                 if (Vector3.Dot(normal, view.Eye - first) > 0f)
                 {
                     var lit = style.Additive
@@ -149,8 +152,8 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
                         Color.Lerp(view.Sky.Horizon, lit, clarity).WithAlpha(style.Additive && recordGlow ? 0.45f : 1f).Packed;
                     sprites.Add(
                         new SpriteVertex(first, default, paint),
-                        new SpriteVertex(at + turn * facet.B * size, default, paint),
-                        new SpriteVertex(at + turn * facet.C * size, default, paint));
+                        new SpriteVertex(second, default, paint),
+                        new SpriteVertex(third, default, paint));
                 }
             }
         }
@@ -189,5 +192,29 @@ internal sealed class EffectPass(Gpu gpu, SpriteBatch sprites)
             ? new Vector2(ParticleShapes.RibbonColumn, 0f)
             : new Vector2(along / line.TileLength, 0f) + material.TextureOffset;
         return (new SpriteVertex(at - aside, uv, paint), new SpriteVertex(at + aside, uv + Vector2.UnitY, paint));
+    }
+}
+
+/// <summary>How a tongue of fire sways and stretches at one moment: its tip the most, its base not at all.</summary>
+internal readonly record struct Flicker(Vector3 Sway, float Stretch)
+{
+    /// <summary>How far below its middle a flame starts to bend.</summary>
+    private const float Root = 0.3f;
+
+    public bool IsStill => Sway == Vector3.Zero && Stretch == 0f;
+
+    public static Flicker Of(in Particle particle)
+    {
+        // Two unrelated beats on each axis, so that no two tongues, and no two moments, lick alike.
+        var (phase, age) = (particle.Seed * 40f, particle.Age);
+        var sideways = MathF.Sin(age * 11f + phase) * 0.09f + MathF.Sin(age * 23f + phase * 1.7f) * 0.04f;
+        var forward = MathF.Sin(age * 9f + phase * 2.3f) * 0.07f + MathF.Sin(age * 19f + phase * 0.6f) * 0.03f;
+        return new(new Vector3(sideways, 0f, forward), MathF.Sin(age * 15f + phase * 3.1f) * 0.16f);
+    }
+
+    public Vector3 Bend(Vector3 corner)
+    {
+        var rise = MathF.Max(corner.Y + Root, 0f);
+        return corner + Sway * (rise * rise) + Vector3.Up * (MathF.Max(corner.Y, 0f) * Stretch);
     }
 }

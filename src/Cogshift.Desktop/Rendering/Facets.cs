@@ -9,8 +9,12 @@ internal static class Facets
     /// <summary>Twenty facets.</summary>
     public static Facet[] Ball { get; } = [.. Enumerable.Range(0, 5).SelectMany(BallSlice)];
 
-    /// <summary>A ball whose top is drawn out into a leaning point.</summary>
-    public static Facet[] Flame { get; } = [.. Ball.Select(it => new Facet(Licking(it.A), Licking(it.B), Licking(it.C)))];
+    /// <summary>
+    /// A tongue of fire: a round belly that pinches in twice on its way up to a leaning point. Each ring is turned half a
+    /// side from the last, so that its facets catch the light unevenly, as flames do.
+    /// </summary>
+    public static Facet[] Flame { get; } = Lathe(
+        5, new(0f, -0.5f, 0f), new(0.18f, 1.4f, 0f), (-0.32f, 0.4f, 0f), (0.02f, 0.5f, 0.02f), (0.42f, 0.31f, 0.07f), (0.86f, 0.14f, 0.13f));
 
     public static Facet[] Of(ParticleShape shape) => shape switch
     {
@@ -19,12 +23,28 @@ internal static class Facets
         _ => Ball,
     };
 
-    private static Vector3 Licking(Vector3 corner) => corner.Y switch
+    /// <summary>Rings of that many sides between a bottom and a top point; each ring is a height, a radius and a lean.</summary>
+    private static Facet[] Lathe(int sides, Vector3 bottom, Vector3 top, params (float Y, float Radius, float Lean)[] rings)
     {
-        > 0.4f => new(0.18f, 1.35f, 0f),
-        > 0f => new(corner.X * 0.8f - 0.06f, 0.4f, corner.Z * 0.8f),
-        _ => corner,
-    };
+        var step = 360f / sides;
+        Vector3 At(int ring, int side) =>
+            new Vector3(rings[ring].Lean, rings[ring].Y, 0f) + Vector3.FromYaw((side + ring * 0.5f) * step) * rings[ring].Radius;
+
+        var facets = new List<Facet>();
+        for (var side = 0; side < sides; side++)
+        {
+            facets.Add(new(bottom, At(0, side + 1), At(0, side)));
+            for (var ring = 0; ring + 1 < rings.Length; ring++)
+            {
+                facets.Add(new(At(ring, side), At(ring, side + 1), At(ring + 1, side)));
+                facets.Add(new(At(ring + 1, side), At(ring, side + 1), At(ring + 1, side + 1)));
+            }
+
+            facets.Add(new(top, At(rings.Length - 1, side), At(rings.Length - 1, side + 1)));
+        }
+
+        return [.. facets];
+    }
 
     private static Facet[] CubeSide(Vector3 normal)
     {

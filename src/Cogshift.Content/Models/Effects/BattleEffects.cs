@@ -115,6 +115,33 @@ public static class BattleEffects
         Colors = [Palette.Yellow.Lighter(0.3f), Amber, Palette.Orange, Palette.Red],
     };
 
+    /// <summary>Short, bright tongues low in the heart of a fire, where it burns hottest.</summary>
+    public static readonly ParticleStyle FlameCore = Flames with
+    {
+        Rate = 22f,
+        Life = (0.3f, 0.5f),
+        Speed = (1.2f, 2.6f),
+        Size = (0.3f, 0.5f),
+        Area = new(0.3f, 0.05f, 0.3f),
+        Spin = 260f,
+        SizeOverLife = new((0f, 0.6f), (0.25f, 1f), (1f, 0.1f)),
+        Colors = [Hot, Hot, Palette.Yellow, Amber],
+    };
+
+    /// <summary>The warm light that a fire throws on the air round it.</summary>
+    public static readonly ParticleStyle FireGlow = new()
+    {
+        Shape = ParticleShape.Soft,
+        Additive = true,
+        Rate = 5f,
+        Life = (0.6f, 0.9f),
+        Speed = (0.2f, 0.6f),
+        Size = (2f, 2.6f),
+        Area = new(0.2f),
+        SizeOverLife = new((0f, 0.7f), (0.4f, 1f), (1f, 0.8f)),
+        Colors = [Palette.Orange.WithAlpha(0f), Palette.Orange.WithAlpha(0.3f), Palette.Red.WithAlpha(0f)],
+    };
+
     public static readonly ParticleStyle Smoke = new()
     {
         Shape = ParticleShape.Puff,
@@ -198,12 +225,13 @@ public static class BattleEffects
             Sparks with { Burst = 22, Speed = (9f, 18f), Life = (0.3f, 0.7f), Size = 0.1f })
         .Transform.LocalScale = new Vector3(size);
 
-    /// <summary>A fire with its smoke. Returns the emitter of the flames, which plays the smoke as well.</summary>
+    /// <summary>A fire with its glow and smoke. Returns the emitter of the flames; its entity holds all the rest.</summary>
     public static ParticleEmitter AddFire(Entity entity, Vector3 position, float size)
     {
         var fire = entity.Child("Fire", position);
         fire.Transform.LocalScale = new Vector3(size);
         fire.Emitting(1f, Smoke);
+        fire.With(new ParticleEmitter(FireGlow), new ParticleEmitter(FlameCore));
         return fire.Add(new ParticleEmitter(Flames));
     }
 

@@ -82,6 +82,23 @@ public static class FireEffects
         Colors = [Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0f)],
     };
 
+    /// <summary>The hot heart of a blaze on something of that size, born low and burning out before the outer flames.</summary>
+    public static ParticleStyle BlazeCore(Vector3 size) => BattleEffects.FlameCore with
+    {
+        Rate = 30f,
+        Speed = (1.5f, 3.5f),
+        Size = (0.55f + size.Z * 0.03f, 0.85f + size.Z * 0.06f),
+        Area = new(size.X * 0.3f, 0.2f, size.Z * 0.28f),
+    };
+
+    /// <summary>The glow round a blaze on something of that size.</summary>
+    public static ParticleStyle BlazeGlow(Vector3 size) => BattleEffects.FireGlow with
+    {
+        Rate = 8f,
+        Size = (size.Length() * 0.9f, size.Length() * 1.1f),
+        Area = new(size.X * 0.3f, 0.3f, size.Z * 0.3f),
+    };
+
     /// <summary>Flames all over something of that size.</summary>
     public static ParticleStyle Blaze(Vector3 size) => BattleEffects.Flames with
     {

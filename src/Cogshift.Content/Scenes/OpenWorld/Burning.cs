@@ -57,13 +57,14 @@ public static class Burning
         blaze.Layer = Layers.Water;
         blaze.Emitting(2.5f, FireEffects.SmokeColumn, FireEffects.Embers);
         var flames = blaze.Add(new ParticleEmitter(FireEffects.Blaze(size)));
+        ParticleEmitter[] layers = [blaze.Add(new ParticleEmitter(FireEffects.BlazeCore(size))), blaze.Add(new ParticleEmitter(FireEffects.BlazeGlow(size)))];
         var fire = blaze.Add(new ParticleCollision { fire = flames, freewipe = isFree });
         var steam = blaze.Add(new ParticleEmitter(FireEffects.Steam with { Burst = 0, Area = size * 0.3f }));
         blaze.With(
             Collider.Box(size + new Vector3(1.5f, 3f, 1.5f)).AsTrigger(),
             new SoundSource(Sfx.Fire) { Loop = true, PlayOnEnable = true, Spatial = true, NearDistance = 10f },
             new Light { Color = Palette.Orange, Intensity = 0.6f, Range = 12f },
-            new Dousing(fire, Foes.AddBar(blaze, 1f, Theme.Orange), steam),
+            new Dousing(fire, Foes.AddBar(blaze, 1f, Theme.Orange), steam, layers),
             new WhenSwitched { Off = Hiss });
         return fire;
 
@@ -77,8 +78,8 @@ public static class Burning
         }
     }
 
-    /// <summary>Shows that water tells on a fire: its bar shrinks, and steam rises.</summary>
-    private sealed class Dousing(ParticleCollision fire, Picture bar, ParticleEmitter steam) : Component
+    /// <summary>Shows that water tells on a fire: its bar shrinks, steam rises, and its heart and glow die down with it.</summary>
+    private sealed class Dousing(ParticleCollision fire, Picture bar, ParticleEmitter steam, ParticleEmitter[] layers) : Component
     {
         private const float PuffsPerBlaze = 40f;
 
@@ -87,6 +88,10 @@ public static class Burning
             var left = fire.value / ParticleCollision.FullBlaze;
             steam.Emit(Math.Max((int)(bar.Fill * PuffsPerBlaze) - (int)(left * PuffsPerBlaze), 0));
             bar.Fill = left;
+            foreach (var layer in layers)
+            {
+                layer.Rate = layer.Style.Rate * left;
+            }
         }
     }
 }
