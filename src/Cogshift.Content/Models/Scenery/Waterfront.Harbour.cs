@@ -125,20 +125,66 @@ internal static partial class Waterfront
     public static void Forklift(this Sketch sketch)
     {
         sketch.Solid(new(0f, 0f, 0.2f), new(1.5f, 2.3f, 3.6f), Layers.Props);
-        sketch.Box(Vector3.Up * 0.3f, new(1.4f, 1f, 2.2f), Palette.Yellow, Palette.Yellow.Darker(0.1f));
-        sketch.Box(new(0f, 0.3f, 1.2f), new(1.4f, 1.2f, 0.5f), Palette.Charcoal);
-        sketch.Box(new(0f, 1.3f, 0.3f), new(0.7f, 0.5f, 0.6f), Palette.Ink);
-        sketch.Around(4, _ => sketch.Box(new(0.6f, 1.3f, 0.9f), new(0.1f, 1f, 0.1f), Palette.Charcoal), 45f);
-        sketch.Slab(Vector3.Up * 2.3f, new(1.4f, 0.1f, 1.9f), Palette.Charcoal);
-        sketch.Across(0.9f, 2, _ => sketch.Box(new(0f, 0f, -1.2f), new(0.12f, 2.8f, 0.14f), Palette.Iron));
-        sketch.Across(0.8f, 2, _ => sketch.Box(new(0f, 0.3f, -1.8f), new(0.14f, 0.06f, 1.1f), Palette.Iron));
-        sketch.Box(new(0f, 0.36f, -1.8f), new(1.2f, 0.14f, 1.2f), Palette.Wood.Lighter(0.2f));
-        sketch.Box(new(0f, 0.5f, -1.8f), new(1.1f, 0.9f, 1.1f), Palette.Wood, Palette.Sand);
-        sketch.Around(2, _ => sketch.Across(1.8f, 2, _ =>
+        var (paint, frame, steel) = (Palette.Yellow, Palette.Charcoal, Palette.Iron);
+
+        // The body, and the heavy rounded weight at its back that keeps a load from tipping it over.
+        sketch.Taper(new(0f, 0.22f, -0.05f), new(1.3f, 0.72f, 1.9f), new(1.2f, 1.75f), paint, paint.Darker(0.1f));
+        sketch.Taper(new(0f, 0.2f, 1.08f), new(1.36f, 0.95f, 0.5f), new(1.22f, 0.32f), frame, frame.Lighter(0.1f));
+        sketch.Box(new(0f, 0.94f, 0.4f), new(0.6f, 0.14f, 0.5f), Palette.Ink);
+        sketch.Box(new(0f, 1.08f, 0.66f), new(0.58f, 0.5f, 0.1f), Palette.Ink);
+        sketch.Beam(new(0f, 0.94f, -0.5f), new(0f, 1.45f, -0.28f), 0.06f, frame);
+        using (sketch.At(new Vector3(0f, 1.45f, -0.28f), -65f, 0f, 0f))
         {
-            using var wheel = sketch.At(new Vector3(0.72f, 0.32f, 0f), 0f, 0f, 90f);
-            sketch.Drum(Vector3.Down * 0.12f, 6, 0.32f, 0.24f, Palette.Ink, Palette.Steel);
-        }), 90f);
+            sketch.Drum(Vector3.Zero, 6, 0.18f, 0.04f, Palette.Ink);
+        }
+
+        // The overhead guard: four posts, rails and slats over the driver's head, with lamps at the front.
+        foreach (var x in (float[])[-0.58f, 0.58f])
+        {
+            sketch.Beam(new(x, 0.94f, 0.82f), new(x, 2.2f, 0.74f), 0.07f, frame);
+            sketch.Beam(new(x, 0.94f, -0.82f), new(x, 2.2f, -0.58f), 0.07f, frame);
+            sketch.Box(new(x, 2.16f, 0.08f), new(0.08f, 0.1f, 1.45f), frame);
+            sketch.Box(new(x, 1.64f, -0.74f), new(0.16f, 0.14f, 0.12f), Finish.Lit(Palette.Yellow.Lighter(0.6f)));
+        }
+
+        foreach (var z in (float[])[-0.55f, -0.18f, 0.2f, 0.58f])
+        {
+            sketch.Box(new(0f, 2.18f, z), new(1.24f, 0.06f, 0.1f), frame);
+        }
+
+        sketch.Drum(new(0f, 2.24f, 0.5f), 6, 0.08f, 0.12f, Finish.Lit(Palette.Orange));
+
+        // The mast: two rails tied by cross bars, with the lift ram between them.
+        sketch.Across(0.8f, 2, _ => sketch.Box(new(0f, 0.12f, -1.08f), new(0.12f, 2.9f, 0.16f), steel));
+        foreach (var y in (float[])[0.5f, 1.7f, 2.9f])
+        {
+            sketch.Box(new(0f, y, -1.08f), new(0.92f, 0.12f, 0.14f), steel);
+        }
+
+        sketch.Drum(new(0f, 0.22f, -0.98f), 6, 0.07f, 2.3f, Palette.Steel);
+
+        // The carriage that rides up the mast, with its guard grille, and the forks hung from it.
+        sketch.Box(new(0f, 0.2f, -1.2f), new(1f, 0.5f, 0.06f), frame);
+        sketch.Across(0.9f, 4, _ => sketch.Box(new(0f, 0.7f, -1.2f), new(0.05f, 0.7f, 0.05f), frame));
+        sketch.Box(new(0f, 1.4f, -1.2f), new(1f, 0.06f, 0.06f), frame);
+        sketch.Across(0.6f, 2, _ =>
+        {
+            sketch.Box(new(0f, 0.1f, -1.26f), new(0.12f, 0.6f, 0.06f), steel);
+            sketch.Taper(new(0f, 0.1f, -1.85f), new(0.12f, 0.06f, 1.14f), new(0.12f, 1.14f), steel);
+        });
+
+        sketch.Box(new(0f, 0.16f, -1.85f), new(1.2f, 0.14f, 1.1f), Palette.Wood.Lighter(0.2f));
+        sketch.Box(new(0f, 0.3f, -1.85f), new(1.1f, 0.9f, 1f), Palette.Wood, Palette.Sand);
+
+        // Big drive wheels under the mast and small steering wheels under the weight, hubs outward.
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            foreach (var (z, radius) in ((float, float)[])[(-0.66f, 0.34f), (0.86f, 0.27f)])
+            {
+                using var wheel = sketch.At(new Vector3(side * 0.64f, radius, z), 0f, 0f, -90f * side);
+                sketch.Drum(Vector3.Down * 0.13f, 8, radius, 0.26f, Palette.Ink, Palette.Steel);
+            }
+        }
     }
 
     /// <summary>A two-floor office with its door toward -Z.</summary>
