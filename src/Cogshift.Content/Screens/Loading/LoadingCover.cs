@@ -10,6 +10,7 @@ internal static class LoadingCover
     private const float CaptionHeight = 80f;
     private const float TipHeight = 80f;
     private const float BarHeight = 24f;
+    private const float HeroSize = CardHeight - CaptionHeight - 12f;
 
     /// <summary>The part of a 3:2 picture that fills the card's window, which is wider.</summary>
     private static readonly Rect SceneryCrop = new(new(0f, 0.09f), new(1f, 0.83f));
@@ -27,7 +28,7 @@ internal static class LoadingCover
         var scenery = window.Photo(MenuPictures.City, At.Fill(), 16f);
         scenery.Crop = SceneryCrop;
         var heroGlow = window.Glow(At.Center(0, 0, CardHeight, CardHeight), Theme.Cyan.WithAlpha(0.45f)).Entity;
-        var hero = window.Photo(MenuPictures.SplashHero, At.Center(0, -8, CardHeight - CaptionHeight));
+        var hero = window.Photo(MenuPictures.SplashHero, At.Center(0, 0, HeroSize, HeroSize));
         var title = card.Title("", At.BottomRow(34, 40, 24), 32f, align: TextAlign.Left);
         var blurb = card.Text("", At.BottomRow(12, 22, 24), Theme.SmallSize, Theme.Muted, TextAlign.Left);
 
