@@ -10,6 +10,8 @@ internal static class LoadingCover
     private const float CaptionHeight = 80f;
     private const float TipHeight = 80f;
     private const float BarHeight = 24f;
+    /// <summary>How far the column sits below the middle, to keep clear of a banner at the top.</summary>
+    private const float BannerRoom = 8f;
     private const float HeroSize = CardHeight - CaptionHeight - 12f;
 
     /// <summary>The part of a 3:2 picture that fills the card's window, which is wider.</summary>
@@ -21,7 +23,7 @@ internal static class LoadingCover
         Logo.Add(screen, At.TopLeft(Theme.Margin, 16), 36f);
         AddSpinner(screen);
 
-        var column = screen.Group("Column", At.Center(0, 0, Width, CardHeight + 24 + TipHeight + 32 + BarHeight));
+        var column = screen.Group("Column", At.Center(0, -BannerRoom, Width, CardHeight + 24 + TipHeight + 32 + BarHeight));
         var glow = column.Glow(At.Top(0, -40, Width + 240, CardHeight + 80), Theme.Cyan.WithAlpha(0.3f));
         var card = column.Tile("Destination", At.Top(0, 0, Width, CardHeight)).EasesIn(fromY: -24f);
         var window = card.Box(At.Inset(6, 6, 6, CaptionHeight), Theme.Ink.WithAlpha(0.5f), 16f).Entity;
