@@ -18,6 +18,9 @@ public sealed class LoadingService : Component
     /// <summary>Shown in turn, one for each load.</summary>
     public required IReadOnlyList<string> Hints { get; init; }
 
+    /// <summary>Called with the scene that a load leads to, as it begins and whenever it is sent elsewhere, to show where it goes.</summary>
+    public Action<string>? Dress { get; init; }
+
     public static bool IsShown => SceneDirector.Lasting.FindBelow<LoadingService>() is { Cover.Active: true };
 
     private int Loads { get; set; }
@@ -41,6 +44,7 @@ public sealed class LoadingService : Component
     {
         var isUnderWay = destination != "";
         destination = scene;
+        Dress?.Invoke(scene);
         if (!isUnderWay)
         {
             StopAll();

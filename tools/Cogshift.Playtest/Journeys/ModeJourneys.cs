@@ -46,6 +46,8 @@ internal abstract class ModeJourney(int mode) : Journey
     {
         var last = Flow;
         press();
+        Wait(0.4f);
+        Shot($"loading level {level}");
         WaitUntil(() => Flow != last, 30f);
         WaitForPlay();
         LevelBot.SkipToBattle(this);

@@ -48,14 +48,6 @@ public static class StartupScene
         var service = scene.Add("Loading service");
         var cover = service.Canvas("Loading screen", Overlay.Loading, active: false).With(new LoadingScreen());
         cover.Rect.Alpha = 0f;
-        var screen = cover.Backdrop("Backdrop");
-        Logo.Add(screen, At.Center(0, 72), 112f);
-        service.Add(new LoadingService
-        {
-            Cover = cover,
-            Bar = screen.Bar(At.Bottom(0, 88, 560, 24), Theme.Yellow),
-            Hint = screen.Text("", At.Bottom(0, 128, 640, 64), color: Theme.Muted),
-            Hints = Hints,
-        });
+        LoadingCover.Build(service, cover, Hints);
     }
 }

@@ -29,6 +29,8 @@ internal sealed class FirstRunJourney : Journey
         PassTime(TimeSpan.FromDays(1));
         Tap("Pause", seconds: 60f);
         Tap("Menu");
+        Wait(0.4f);
+        Shot("loading the menu");
         WaitForScene(SceneCatalogue.Menu);
         var before = PrefsManager.GetCoinsValue();
         Tap("Claim");

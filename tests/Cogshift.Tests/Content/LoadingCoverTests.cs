@@ -1,0 +1,42 @@
+using Cogshift.Playtest;
+
+namespace Cogshift.Tests.Content;
+
+/// <summary>The loading screen tells the player where the load leads.</summary>
+public sealed class LoadingCoverTests : IDisposable
+{
+    private readonly Playthrough game = new();
+
+    public LoadingCoverTests() => game.Launch();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(GameMode.OpenWorld, 0, "THEME PARK")]
+    [InlineData(GameMode.OpenWorld, 1, "CITY")]
+    [InlineData(GameMode.Career, 0, "CAREER", "Level 7")]
+    [InlineData(GameMode.BossFight, 1, "BOSS FIGHT", "Level 7")]
+    [InlineData(GameMode.Arena, 0, "BATTLE ARENA")]
+    public void PlayIsNamedByTheChosenModeAreaAndLevel(int mode, int area, string title, string? level = null)
+    {
+        PrefsManager.SetGameMode(mode);
+        GlobalThread.CurrentModeis = area;
+        PrefsManager.SetCurrentLevel(7);
+        LoadingService.Load(SceneCatalogue.Play);
+        game.Wait(0.1f);
+        Assert.Contains(title, Ui.Texts());
+        Assert.Equal(level is not null, Ui.Texts().Contains("Level 7"));
+    }
+
+    [Fact]
+    public void ALoadSentElsewhereShowsItsNewDestination()
+    {
+        PrefsManager.SetGameMode(GameMode.Career);
+        LoadingService.Load(SceneCatalogue.Play);
+        game.Wait(0.1f);
+        LoadingService.Load(SceneCatalogue.Menu);
+        game.Wait(0.1f);
+        Assert.Contains("MAIN MENU", Ui.Texts());
+        Assert.DoesNotContain("CAREER", Ui.Texts());
+    }
+}
