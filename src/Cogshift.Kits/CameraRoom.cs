@@ -7,7 +7,7 @@ namespace Cogshift.Kits;
 public static class CameraRoom
 {
     /// <summary>Triggers that cameras keep out of: the crowns of trees and the bulk of giants.</summary>
-    public const int Veils = 1 << Layers.Foliage;
+    public const int Veils = 1 << Layers.CameraVeils;
 
     /// <summary>
     /// How much wider than its body a giant's bulk is, for the arms that swing beyond it. Little, since a camera that starts
@@ -61,7 +61,7 @@ public static class CameraRoom
     public static Entity Bulk(Entity walker, Collider shape)
     {
         var bulk = walker.Child("Bulk");
-        bulk.Layer = Layers.Foliage;
+        bulk.Layer = Layers.CameraVeils;
         bulk.Add(shape.AsTrigger());
         return bulk;
     }

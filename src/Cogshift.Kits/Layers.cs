@@ -33,7 +33,7 @@ public static class Layers
     public const int Fists = 16;
 
     /// <summary>The crowns of trees and the bulk of giants: they touch nothing, and only cameras look for them, among the triggers.</summary>
-    public const int Foliage = 17;
+    public const int CameraVeils = 17;
 
     /// <summary>Jets of water and the fires that they put out. They feel each other and people, and so take no pickups.</summary>
     public const int Water = 23;
@@ -50,14 +50,14 @@ public static class Layers
     public const int SceneryMask = 1 << Ground | 1 << Obstacles;
     public const int SolidMask = SceneryMask | 1 << Props | 1 << Furniture;
 
-    /// <summary>What a camera keeps out of, besides <see cref="Foliage"/>.</summary>
+    /// <summary>What a camera keeps out of, besides <see cref="CameraVeils"/>.</summary>
     public const int CameraMask = SolidMask | 1 << Traffic;
 
     /// <summary>Says which layers pass through each other.</summary>
     public static void SeparateLayers()
     {
         Separate(Markers, ~0);
-        Separate(Foliage, ~0);
+        Separate(CameraVeils, ~0);
         Separate(Water, ~(1 << Water | 1 << People));
         Separate(Fists, ~(1 << Enemies));
         Separate(Limbs, ~(SolidMask | 1 << Traffic));

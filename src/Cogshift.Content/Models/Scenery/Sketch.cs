@@ -85,7 +85,7 @@ internal sealed partial class Sketch(bool detailed)
         Solids.Add(new SolidBox(frame with { Position = frame.ToWorld(foot + Vector3.Up * size.Y / 2f) }, size, layer));
 
     /// <summary>A box round leaves that a camera keeps out of, and that nothing else feels.</summary>
-    public void Crown(Vector3 centre, Vector3 size) => Solid(centre + Vector3.Down * size.Y / 2f, size, Layers.Foliage);
+    public void Crown(Vector3 centre, Vector3 size) => Solid(centre + Vector3.Down * size.Y / 2f, size, Layers.CameraVeils);
 
     /// <summary>Two crossed boxes that fill an upright drum well enough.</summary>
     public void SolidDrum(Vector3 foot, float radius, float height, int layer = Layers.Obstacles)

@@ -1,3 +1,5 @@
+using Cogshift.Content.Screens;
+
 namespace Cogshift.Content.Scenes;
 
 /// <summary>How a place says that there is something to do: a lit pad, an arrow, a name and a mark on the minimap.</summary>
@@ -8,12 +10,6 @@ public sealed record Invitation(string Name, Sprite Icon, Color Color)
     private const float ReadingDistance = 30f;
     private const float LeastArrowDistance = 7.5f;
     private const float ZoneHeight = 3f;
-
-    /// <summary>How far from the top of the screen a name keeps, in design pixels: below the banner, the purse and the pause button.</summary>
-    private const float TopRow = 80f;
-
-    /// <summary>The upper corners that the minimap and tasks, and the transformations, fill: their width and their depth.</summary>
-    private static readonly Vector2 LeftCorner = new(430f, 420f), RightCorner = new(480f, 280f);
 
     private static readonly Clip Bounce = new Clip("Bounce", 2.4f, loop: true)
         .Move("Arrow", (0f, Vector3.Zero), (0.6f, Vector3.Up * 0.4f), (1.2f, Vector3.Zero), (1.8f, Vector3.Up * 0.4f))
@@ -65,18 +61,8 @@ public sealed record Invitation(string Name, Sprite Icon, Color Color)
     private static bool IsReadable(Vector3 sign) =>
         Camera.Main is { Entity.Tag: Tags.MainCamera, Transform.Position: var eye } camera
         && Vector3.Distance(eye, sign) < ReadingDistance
-        && ClearOfHud(camera.WorldToViewport(sign))
+        && HudSlots.IsClear(camera.WorldToViewport(sign))
         && !Space.Line(eye, sign, out _, Layers.SolidMask);
-
-    /// <summary>Whether a name shown at this point of the view stays off the controls round the top of the screen.</summary>
-    private static bool ClearOfHud(Vector3 seen)
-    {
-        var canvas = Ui.CanvasSize;
-        var (fromLeft, fromRight, fromTop) = (seen.X * canvas.X, (1f - seen.X) * canvas.X, (1f - seen.Y) * canvas.Y);
-        return fromTop > TopRow
-            && (fromLeft > LeftCorner.X || fromTop > LeftCorner.Y)
-            && (fromRight > RightCorner.X || fromTop > RightCorner.Y);
-    }
 
     private ParticleStyle Sparkles() => new()
     {

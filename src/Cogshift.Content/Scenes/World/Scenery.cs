@@ -23,7 +23,7 @@ internal sealed record SceneryPiece(string Name, Mesh Mesh, Mesh? FarMesh, IRead
             var solid = piece.Child(Name);
             (solid.Transform.Placement, solid.Layer) = (placement, layer);
             var box = solid.Add(Collider.Box(size));
-            if (layer == Layers.Foliage)
+            if (layer == Layers.CameraVeils)
             {
                 box.AsTrigger();
             }

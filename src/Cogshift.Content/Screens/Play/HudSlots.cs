@@ -23,6 +23,22 @@ public static class HudSlots
     private const float Hub = 84f;
     private const float RowPitch = 72f;
 
+    /// <summary>The band along the top that the banner, the purse and the pause button fill, in canvas units.</summary>
+    private const float TopRow = 80f;
+
+    /// <summary>The upper corners that the minimap and tasks, and the forms and tools, fill: their width and their depth.</summary>
+    private static readonly Vector2 LeftCorner = new(430f, 420f), RightCorner = new(480f, 280f);
+
+    /// <summary>Whether something shown over the world at this point of the view stays off the controls round the top.</summary>
+    public static bool IsClear(Vector3 viewport)
+    {
+        var canvas = Ui.CanvasSize;
+        var (fromLeft, fromRight, fromTop) = (viewport.X * canvas.X, (1f - viewport.X) * canvas.X, (1f - viewport.Y) * canvas.Y);
+        return fromTop > TopRow
+            && (fromLeft > LeftCorner.X || fromTop > LeftCorner.Y)
+            && (fromRight > RightCorner.X || fromTop > RightCorner.Y);
+    }
+
     /// <summary>The big button in the bottom right corner.</summary>
     public static Spot MainAction => OnArc(0f, 0f, 92f);
 

@@ -87,7 +87,7 @@ public sealed class ThirdPersonTests : EngineTest
     public static TheoryData<string, int, Vector3, Vector3, bool> Behind => new()
     {
         { "a parked bus", Layers.Props, new(0f, 1.6f, -4.5f), new(12f, 3.2f, 2.6f), true },
-        { "a tree's crown", Layers.Foliage, new(0f, 3.6f, -5.5f), new(3f, 2.4f, 3f), true },
+        { "a tree's crown", Layers.CameraVeils, new(0f, 3.6f, -5.5f), new(3f, 2.4f, 3f), true },
         { "a lorry in the traffic, where it would stand", Layers.Traffic, new(0f, 1.8f, -6f), new(8f, 3.6f, 2.4f), true },
         { "a trunk in the line of sight", Layers.Props, new(0f, 2f, -3f), new(0.6f, 4f, 0.6f), false },
         { "a car passing across the line of sight", Layers.Traffic, new(0f, 1f, -3f), new(4.5f, 2f, 2f), false },
@@ -99,7 +99,7 @@ public sealed class ThirdPersonTests : EngineTest
     public void TheCameraStaysOutOfThingsAndLooksPastSlightOnes(string thing, int layer, Vector3 centre, Vector3 size, bool stops)
     {
         var box = Collider.Box(size);
-        Scene.Add(thing, centre).With(layer == Layers.Foliage ? box.AsTrigger() : box).Layer = layer;
+        Scene.Add(thing, centre).With(layer == Layers.CameraVeils ? box.AsTrigger() : box).Layer = layer;
         var camera = Place(new ThirdPersonCamera { target = walker.Transform, defaultDistance = 6f });
         Seconds(1.5f);
 
