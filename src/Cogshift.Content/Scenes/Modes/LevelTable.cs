@@ -57,7 +57,7 @@ public static class LevelTable
     /// <summary>The plan of the level that is being played.</summary>
     public static LevelPlan Current => Of(PrefsManager.GetCurrentLevel());
 
-    /// <summary>Whether pickups and crushed cars score. Where there is a boss, they would win the level without it.</summary>
+    /// <summary>Whether pickups, crushed cars and wrecked traffic score. Where there is a boss, they would win the level without it.</summary>
     public static bool PaysForFinds => !HasBoss(Registries.Mode, PrefsManager.GetCurrentLevel());
 
     public static LevelPlan Of(int level)
