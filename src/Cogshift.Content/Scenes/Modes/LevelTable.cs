@@ -3,7 +3,11 @@ namespace Cogshift.Content.Scenes;
 /// <summary>How long and how hard a level is, in each of the modes.</summary>
 /// <param name="CareerPoints">A raider or a car is worth 250 when shot and 500 when blown up.</param>
 /// <param name="FlyingPoints">A wave is worth 750.</param>
-/// <param name="BossHealth">The robot's gun and missiles together take about 3000 a second.</param>
+/// <param name="BossHealth">
+/// The robot's gun and missiles together take about 3000 a second. A boss's blows hurt as much on every level, so the first
+/// boss is mild by being short: a newcomer who circles it close, taking a bite every three seconds, still wins with about half
+/// of the robot's health.
+/// </param>
 /// <param name="ArenaKills">How many of the other team have to fall.</param>
 /// <param name="Raiders">How many are on the streets at once.</param>
 /// <param name="RaiderKinds">How many of <see cref="Foes.Kinds"/> they are drawn from.</param>
@@ -47,7 +51,7 @@ public static class LevelTable
     private static readonly LevelPlan[] Milestones =
     [
         // Level, career points, flying points, boss health, arena kills, raiders, kinds of raider, ferocity, harm.
-        new(1, 7_000, 6_000, 170_000, 10, 3, 2, 1f, 0.4f),
+        new(1, 7_000, 6_000, 110_000, 10, 3, 2, 1f, 0.4f),
         new(5, 9_000, 7_500, 200_000, 12, 4, 4, 1.1f, 0.7f),
         new(12, 13_000, 9_750, 250_000, 16, 5, 6, 1.2f, 1f),
         new(25, 21_000, 14_250, 320_000, 22, 6, 6, 1.35f, 1.15f),
@@ -57,7 +61,7 @@ public static class LevelTable
     /// <summary>The plan of the level that is being played.</summary>
     public static LevelPlan Current => Of(PrefsManager.GetCurrentLevel());
 
-    /// <summary>Whether pickups, crushed cars and wrecked traffic score. Where there is a boss, they would win the level without it.</summary>
+    /// <summary>Whether pickups, crushed cars and wrecks score. Where there is a boss, they would win the level without it.</summary>
     public static bool PaysForFinds => !HasBoss(Registries.Mode, PrefsManager.GetCurrentLevel());
 
     public static LevelPlan Of(int level)
