@@ -27,7 +27,8 @@ public sealed class CityLife
         Gang = AddGang();
         AddSpawner(game.Flow.Robot_Camera);
         forms.Cameras.ForEach(camera => AddSpawner(camera));
-        if (IsAtWar)
+        // A boss is fought alone. Raiders in the air, who come to a player in a flying form, would pay for its level without it.
+        if (HasRaiders)
         {
             AddFlyingWaves(forms.Swap.FlyEnemyActive);
         }
