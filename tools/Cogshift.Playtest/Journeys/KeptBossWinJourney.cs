@@ -1,8 +1,9 @@
 namespace Cogshift.Playtest;
 
 /// <summary>
-/// The first boss fight is won by felling the boss: wrecking as many road vehicles as the boss is worth wins nothing, and a
-/// newcomer who only holds fire and missiles and circles the boss beats it with health to spare.
+/// The first boss fight is won by felling the boss: wrecking as many road vehicles as the boss is worth wins nothing, a flying
+/// form draws no raiders who would pay for it instead, and a newcomer who only holds fire and missiles and circles the boss
+/// beats it with health to spare.
 /// </summary>
 internal sealed class KeptBossWinJourney : Journey
 {
@@ -33,6 +34,7 @@ internal sealed class KeptBossWinJourney : Journey
     protected override void Play()
     {
         WreckTraffic();
+        FlyAsTheBee();
         FightAsANewcomer();
     }
 
@@ -63,6 +65,19 @@ internal sealed class KeptBossWinJourney : Journey
         Shot("wrecks");
         Expect(!LevelHandler.instance.IsWon && LevelHandler.instance.CalculatingPoints == 0, "wrecks to earn nothing");
         Expect(Boss.HP > 0f, "the boss to be standing");
+    }
+
+    /// <summary>Elsewhere, raiders take to the air against a player who flies.</summary>
+    private void FlyAsTheBee()
+    {
+        const float LongerThanAWaveTakesToCome = 15f;
+        StartPlay(GameMode.BossFight);
+        LevelBot.SkipToBattle(this);
+        Become(CreatureKind.Bee.Name);
+        Wait(LongerThanAWaveTakesToCome);
+        Shot("bee");
+        var fliers = SceneDirector.FindAll<DamageManager1>().Count();
+        Expect(fliers == 0, $"no raiders in the air, who would pay for the level without the boss, but {fliers} came");
     }
 
     private static IEnumerable<Entity> Traffic() =>
