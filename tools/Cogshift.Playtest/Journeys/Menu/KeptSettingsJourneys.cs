@@ -117,3 +117,44 @@ internal sealed class KeptQualityJourney : Journey
         ExpectQuality("Low", Low, "a step up from High");
     }
 }
+
+/// <summary>On a fresh install no ad of any kind comes before the player has answered the privacy dialog, and ads come after.</summary>
+internal sealed class KeptConsentJourney : Journey
+{
+    protected override void Play()
+    {
+        SitsThroughAds = false;
+        Launch(SceneCatalogue.Menu);
+        Tap("Skip");
+        Tap("Skip it");
+        WaitUntil(() => CanTap("Accept") || AdScreen.Showing is not null, what: "the privacy dialog");
+        ExpectNoAd("after the intro was skipped");
+        Wait(3f);
+        ExpectNoAd("while the privacy dialog waits");
+        Expect(!CanTap("PLAY"), "the privacy dialog to come first");
+        Shot("privacy");
+
+        LeaveAndReturn();
+        Wait(2f);
+        ExpectNoAd("on coming back to the game with the dialog unanswered");
+
+        Tap("Accept");
+        SitsThroughAds = true;
+        ReachMainMenu();
+        Tap("Settings");
+        WaitUntil(() => AdScreen.BannerAt(AdSpot.BottomLeft) is not null, what: "the settings panel's rectangle ad");
+        Tap("Close");
+        var watched = AdsWatched;
+        WatchAdFor("+500 coins");
+        Expect(AdsWatched > watched, "a rewarded ad once the dialog is answered");
+    }
+
+    private static void ExpectNoAd(string when)
+    {
+        Expect(AdScreen.Showing is null, $"no full-screen ad {when}, but a {AdScreen.Showing?.Kind} ad is showing");
+        foreach (var spot in Enum.GetValues<AdSpot>())
+        {
+            Expect(AdScreen.BannerAt(spot) is null, $"no banner {when}, but one shows at {spot}");
+        }
+    }
+}
