@@ -151,7 +151,7 @@ internal sealed class KeptConsentJourney : Journey
 
     private static void ExpectNoAd(string when)
     {
-        Expect(AdScreen.Showing is null, $"no full-screen ad {when}, but a {AdScreen.Showing?.Kind} ad is showing");
+        Expect(AdScreen.Showing is null, $"no full-screen ad {when}, but one is showing: {AdScreen.Showing?.Kind}");
         foreach (var spot in Enum.GetValues<AdSpot>())
         {
             Expect(AdScreen.BannerAt(spot) is null, $"no banner {when}, but one shows at {spot}");
