@@ -31,3 +31,29 @@ internal sealed class KeptSprintZoneJourney : Journey
         WaitUntil(() => !SprintControl.isDown && !streaks.Active, 1f, what: "the streaks to end off the lane");
     }
 }
+
+/// <summary>
+/// The snake's strike jolts the camera through which the player sees it; back in the robot, shakes go to the robot's camera again.
+/// </summary>
+internal sealed class KeptSnakeShakeJourney : Journey
+{
+    protected override void Play()
+    {
+        StartPlay(city: true);
+        WaitForControls();
+        Become("Snake");
+        Wait(1f);
+        var seen = Camera.Main!.Entity;
+        Expect(!IsShaking(seen), "a still camera before the strike");
+        Press(Key.D1);
+        WaitUntil(() => IsShaking(seen), 2f, what: "the snake's strike to shake the camera that shows it");
+        Shot("strike");
+        WaitUntil(() => !IsShaking(seen), 2f, what: "the shake to end");
+
+        BecomeRobot();
+        var shaken = StressReceiver.Instance?.Entity;
+        Expect(shaken is not null && shaken == Camera.Main?.Entity, $"the robot's camera to take the shakes again, not {shaken}");
+    }
+
+    private static bool IsShaking(Entity camera) => camera.Find<StressReceiver>() is { } shake && shake.PositionOffset != Vector3.Zero;
+}
