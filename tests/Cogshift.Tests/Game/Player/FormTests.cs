@@ -61,6 +61,23 @@ public sealed class FormTests : Playthrough
         Assert.False(CanTap("Water cannon"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OfABoughtAndABorrowedCardOnlyTheBorrowedOneIsTakenBack(int picked)
+    {
+        Start(() =>
+        {
+            GlobalThread.Set_CharacterisBuyied(1);
+            GlobalThread.Set_CharacterisBuyied(2);
+            (GlobalThread.IsOneTimeCharacter, GlobalThread.CharacterSelectedIndex) = (1, 2);
+        });
+        Flow.differentmodeselection!.selectcharacter(picked);
+        SceneDirector.Find<PausePanelEventListner>(includeInactive: true)!.DeletetheOnetimeSelectedCharacter();
+        Assert.Equal((1, 0, 0),
+            (GlobalThread.Get_isCharacterBuyied(1), GlobalThread.Get_isCharacterBuyied(2), GlobalThread.IsOneTimeCharacter));
+    }
+
     [Fact]
     public void AWinInTheMiddleOfATransformationBringsNoFormOut()
     {
