@@ -55,3 +55,37 @@ internal sealed class KeptBoughtHeroJourney : Journey
 
     private static int Owns(int card) => GlobalThread.Get_isCharacterBuyied(card);
 }
+
+/// <summary>Chooses a car on the form panel, folds into the sports car, and still gets the chosen car from the career's button.</summary>
+internal sealed class KeptChosenCarJourney : Journey
+{
+    private const int Chosen = 3;
+
+    private static string ChosenName => Garage.Cars[Chosen].Design.Name;
+
+    protected override void Play()
+    {
+        StartPlay(city: true, save: () => PrefsManager.SetCoinsValue(Garage.Cars[Chosen].Price));
+        WaitForControls();
+        OpenFormPanel("Cars");
+        Tap($"Car list/{ChosenName}");
+        WaitUntil(() => CanTap("Throttle"), 60f);
+        ExpectEqual(ChosenName, ActiveBody.Name);
+        BecomeRobot();
+        ExpectEqual(Chosen, GlobalThread.SelectedCarIndex);
+
+        Tap("To sports car");
+        WaitUntil(() => CanTap(FormButtons.WayBackName), 10f);
+        ExpectEqual(Garage.Cars[0].Design.Name, ActiveBody.Name);
+        Shot("sports car");
+        BecomeRobot();
+        ExpectEqual(Chosen, GlobalThread.SelectedCarIndex);
+
+        StartPlay(GameMode.Career);
+        ReachControls();
+        Tap("To car");
+        WaitUntil(() => CanTap("Throttle"), 60f);
+        Shot("career car");
+        ExpectEqual(ChosenName, ActiveBody.Name);
+    }
+}

@@ -99,6 +99,7 @@ public sealed class DifferentModeSelection : Component
 
         GameFlow.CurVehicleNum = AssignVehicleNum.SelectableCar;
         GlobalThread.SelectedCarIndex = carid;
+        ConvertionController.Instance.StandIn = null;
         Panel.Active = false;
     }
 

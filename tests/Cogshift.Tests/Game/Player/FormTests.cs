@@ -61,6 +61,21 @@ public sealed class FormTests : Playthrough
         Assert.False(CanTap("Water cannon"));
     }
 
+    [Fact]
+    public void ALoanedCarAndTheSportsCarLeaveTheChosenCarInTheSave()
+    {
+        Start(() => GlobalThread.SelectedCarIndex = 10);
+        The<FormSwitches>().TakeCar();
+        Wait(0.2f);
+        Assert.Equal(Garage.Cars[0].Design.Name, ActiveBody.Name);
+        BecomeRobot();
+        Assert.DoesNotContain(ConvertionController.Instance.TotalCars, car => car.Active);
+
+        Become("Sports car");
+        BecomeRobot();
+        Assert.Equal(10, GlobalThread.SelectedCarIndex);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
