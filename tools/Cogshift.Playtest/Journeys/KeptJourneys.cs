@@ -89,3 +89,29 @@ internal sealed class KeptChosenCarJourney : Journey
         ExpectEqual(ChosenName, ActiveBody.Name);
     }
 }
+
+/// <summary>Takes a coin and at once leaves for the menu, and then takes one and closes the window: both are in the purse.</summary>
+internal sealed class KeptLastCoinJourney : Journey
+{
+    private const int CoinWorth = 20;
+
+    private static int CoinsTaken => Flow.CoinsPicks.Children.Count(coin => !coin.Active);
+
+    protected override void Play()
+    {
+        StartPlay();
+        WaitForControls();
+        HoldUntil(() => CoinsTaken == 1, [Key.W]);
+        Press(Key.Escape);
+        Tap("Menu");
+        ReachMainMenu();
+        ExpectEqual(CoinWorth, PrefsManager.GetCoinsValue());
+
+        StartPlay();
+        WaitForControls();
+        HoldUntil(() => CoinsTaken == 1, [Key.W]);
+        Quit();
+        LaunchToMenu();
+        ExpectEqual(2 * CoinWorth, PrefsManager.GetCoinsValue());
+    }
+}
