@@ -115,3 +115,50 @@ internal sealed class KeptLastCoinJourney : Journey
         ExpectEqual(2 * CoinWorth, PrefsManager.GetCoinsValue());
     }
 }
+
+/// <summary>Chooses an elite, and sees it on the loading screen on the way to the menu and back into the training.</summary>
+internal sealed class KeptLoadingHeroJourney : Journey
+{
+    private const int Card = 3;
+
+    protected override void Play()
+    {
+        LaunchToMenu(() => GlobalThread.Set_CharacterisBuyied(Card));
+        Tap("Heroes");
+        Tap("Elites");
+        Tap(Wardrobe.OnCard(Card).Name);
+        Tap("Choose");
+        Tap("Level 1");
+        WaitForPlay();
+        WaitForControls();
+
+        Tap("Pause");
+        Tap("Menu");
+        ExpectChosenHeroOnTheWay("menu");
+        ReachMainMenu();
+        Tap("Training");
+        WaitForScene(SceneCatalogue.Training);
+        Tap("Begin");
+        WaitForText("Look around");
+        Look(new(200, 0));
+        WaitForControls();
+
+        Tap("Pause");
+        Tap("Restart");
+        ExpectChosenHeroOnTheWay("training");
+        WaitForScene(SceneCatalogue.Training);
+    }
+
+    private void ExpectChosenHeroOnTheWay(string where)
+    {
+        WaitUntil(() => LoadingService.IsShown, what: $"the loading screen on the way to the {where}");
+        Wait(0.3f);
+        Shot($"to the {where}");
+        var cover = SceneDirector.Lasting.FindBelow<LoadingService>()!.Cover;
+        var pictures = cover.FindAllBelow<Picture>().Select(picture => picture.Texture).OfType<Portrait>().ToList();
+        ExpectEqual(1, pictures.Count);
+        var shown = pictures[0].BuildModel().Get<ModelRenderer>().Mesh;
+        var chosen = Wardrobe.OnCard(Card);
+        Expect(shown == Hero.ModelOf(chosen).Mesh, $"the loading screen on the way to the {where} to show {chosen.Name}");
+    }
+}
