@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Cogshift.Engine.Scenes;
 
 /// <summary>Holds the current scene and carries out what waits for the end of a frame: destruction and scene changes.</summary>
@@ -63,6 +65,18 @@ internal sealed class Stage
         Guard.Call(Scene, recipe.Build);
         Scene.Root.Active = true;
         Runtime.Current.Dispatcher.RunStarts();
+        GiveBackTheOldScene();
+    }
+
+    /// <summary>
+    /// The old scene and the leftovers of building the new one are garbage now, much of it in large arrays that the collector
+    /// would otherwise keep until it runs out of room. This frame is a long one anyway, so they are given back before the new
+    /// scene's first picture makes the renderer take its own copies.
+    /// </summary>
+    private static void GiveBackTheOldScene()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void ForgetTheDead()

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Cogshift.Desktop.Rendering;
 
 /// <summary>The OpenGL context, with what has been uploaded to it and a tally of what has been drawn.</summary>
@@ -8,6 +10,9 @@ internal sealed unsafe class Gpu
     /// once.
     /// </summary>
     private const int TrianglesPerFlush = 4000;
+
+    /// <summary>Larger meshes pack into arrays of their own.</summary>
+    private const int MostPooledCorners = 1 << 20;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -40,11 +45,16 @@ internal sealed unsafe class Gpu
     /// <summary>Uploads many meshes faster than drawing them one by one would.</summary>
     public void Upload(IEnumerable<Mesh> wanted)
     {
-        foreach (var batch in wanted.Distinct().Where(mesh => !meshes.Has(mesh)).Chunk(Environment.ProcessorCount * 2))
+        // The packed corners of the whole world would be large garbage once the driver has its copy, so each batch packs
+        // into those of the last.
+        var batchSize = Environment.ProcessorCount * 2;
+        var packing = ArrayPool<PackedVertex>.Create(MostPooledCorners, batchSize);
+        foreach (var batch in wanted.Distinct().Where(mesh => !meshes.Has(mesh)).Chunk(batchSize))
         {
-            foreach (var (mesh, packed) in batch.AsParallel().Select(mesh => (mesh, PackedMesh.Of(mesh))))
+            foreach (var (mesh, packed) in batch.AsParallel().Select(mesh => (mesh, PackedMesh.Of(mesh, packing))))
             {
                 meshes.Add(mesh, new GpuMesh(this, packed));
+                packing.Return(packed.Vertices);
             }
         }
     }

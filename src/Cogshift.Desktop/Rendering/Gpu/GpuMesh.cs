@@ -16,12 +16,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
-        (var vertices, var indices, clusters) = mesh;
+        (var vertices, var vertexCount, var indices, clusters) = mesh;
         (runLengths, runOffsets) = (new uint[clusters.Length], new nint[clusters.Length]);
         (array, vertexBuffer, indexBuffer, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), indices.Length);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gpu.Describe(0, 3, VertexAttribPointerType.Float, false, sizeof(PackedVertex), 0);

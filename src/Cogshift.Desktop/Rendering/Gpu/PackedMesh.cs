@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -8,13 +9,16 @@ namespace Cogshift.Desktop.Rendering;
 internal readonly record struct PackedVertex(Vector3 Position, uint Normal, uint Color, Vector2 Uv, uint Finish);
 
 /// <summary>A mesh made ready for upload, which any thread may do.</summary>
-internal sealed record PackedMesh(PackedVertex[] Vertices, int[] Indices, Cluster[] Clusters)
+/// <param name="Vertices">Its corners come first; a rented array may be longer.</param>
+internal sealed record PackedMesh(PackedVertex[] Vertices, int VertexCount, int[] Indices, Cluster[] Clusters)
 {
+    /// <param name="pool">Where the corners are rented from, if they are to be given back once uploaded.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static PackedMesh Of(Mesh mesh)
+    public static PackedMesh Of(Mesh mesh, ArrayPool<PackedVertex>? pool = null)
     {
-        var vertices = new PackedVertex[mesh.Vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
+        var count = mesh.Vertices.Length;
+        var vertices = pool?.Rent(count) ?? new PackedVertex[count];
+        for (var i = 0; i < count; i++)
         {
             ref readonly var vertex = ref mesh.Vertices[i];
             var normal = Bytes(vertex.Normal * sbyte.MaxValue);
@@ -23,7 +27,7 @@ internal sealed record PackedMesh(PackedVertex[] Vertices, int[] Indices, Cluste
         }
 
         var (clusters, indices) = Cluster.Split(mesh);
-        return new PackedMesh(vertices, indices, clusters);
+        return new PackedMesh(vertices, count, indices, clusters);
     }
 
     private static uint Bytes(Vector3 values) =>

@@ -58,7 +58,9 @@ public sealed class MainCanvasManager : Component
         }
         catch (Exception exception)
         {
+            // The change stops here and the caller goes on, but the fault is reported like any other.
             Log.Error($"MainCanvasManager LevelFailed ={exception.Message}");
+            Log.Fault(exception);
         }
     }
 

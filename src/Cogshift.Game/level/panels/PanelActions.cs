@@ -46,7 +46,9 @@ public static class PanelActions
         }
         catch (Exception exception)
         {
+            // The panel stays as it was and grants nothing, but the fault is reported like any other.
             Log.Error(exception.Message);
+            Log.Fault(exception);
         }
     }
 

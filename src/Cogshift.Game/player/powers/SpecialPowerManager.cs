@@ -175,9 +175,11 @@ public sealed partial class SpecialPowerManager : Component
             eff?.Active = false;
             RobotCamera?.Enabled = true;
         }
-        catch (InvalidOperationException failure)
+        catch (Exception failure)
         {
+            // The rest is skipped, but the fault is reported like any other.
             Log.Info($"BtnStates= {failure.Message}");
+            Log.Fault(failure);
         }
     }
 
