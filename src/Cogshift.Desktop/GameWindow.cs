@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Cogshift.Desktop;
 
 /// <summary>The game cannot run on this machine as it stands. The message says what to do about it, in one line.</summary>
@@ -79,6 +81,15 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             ? new GameWindow(64, 64, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             : throw new HostException($"Pictures need OpenGL ({SDL_GetError()}).");
+    }
+
+    /// <summary>Shows what stops the game in a message box where stderr leads nowhere, as on Windows from the desktop.</summary>
+    public static void Alert(string message)
+    {
+        if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        }
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
