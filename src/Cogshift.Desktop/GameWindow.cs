@@ -56,6 +56,14 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back on a driver that shows nothing.
         var driverIsChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+        // With no Wayland display to name, asking for one only has the Wayland library add a line of its own to the one below.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (!driverIsChosen && !hasWayland && OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!driverIsChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
