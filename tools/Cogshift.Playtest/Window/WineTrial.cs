@@ -1,13 +1,14 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text;
 using System.Threading;
 
 namespace Cogshift.Playtest;
 
 /// <summary>
-/// Publishes the Windows build and plays it under Wine on the X display, as a new player would: it must draw, take clicks, keep
-/// running well past the moment that a fault in the runtime once ended it, quit from its dialog with its save whole, and find that
-/// save on the next start.
+/// Publishes the Windows build and plays it under Wine on the X display, as a new player would: it must draw, take clicks, turn
+/// a second copy away in a message box, keep running well past the moment that a fault in the runtime once ended it, quit from
+/// its dialog with its save whole, and find that save on the next start.
 /// </summary>
 internal sealed class WineTrial(string? shots) : Playthrough
 {
@@ -38,7 +39,7 @@ internal sealed class WineTrial(string? shots) : Playthrough
         using var cleanUp = this;
         try
         {
-            Expect(Programs.Call("sh", "-c", "command -v wine").Length > 0, "Wine, which Debian installs with: apt-get install wine wine64");
+            Expect(Programs.Call("sh", "-c", "command -v wine").Length > 0, "Wine. On Debian: apt-get install wine wine64");
             var (steps, kept) = Rehearse();
             var build = Publish();
             prefix = Directory.CreateDirectory(Path.Combine(DataPath, "wine")).FullName;
@@ -136,6 +137,7 @@ internal sealed class WineTrial(string? shots) : Playthrough
             }
 
             Save(Capture(), "the menu");
+            RefuseSecondCopy(game, build, folder);
             game.Await(() => started.Elapsed > Lifetime, $"{Lifetime.TotalSeconds} s of play", pollMs: 1000);
             var menu = Save(Capture(), "still running");
             Expect(Colors(menu) > FewestColors, "a picture after all that time");
@@ -155,8 +157,12 @@ internal sealed class WineTrial(string? shots) : Playthrough
         ExpectKept(folder, kept);
     }
 
-    private RealGame Start(string build, string folder) =>
-        new(Programs.Of("wine", build, "--data-dir", "Z:" + folder.Replace('/', '\\')), [.. Variables(), ("SDL_VIDEO_DRIVER", null)]);
+    private RealGame Start(string build, string folder) => Play(build, "--data-dir", WindowsPath(folder));
+
+    private RealGame Play(params string[] command) =>
+        new(Programs.Of("wine", command), [.. Variables(), ("SDL_VIDEO_DRIVER", null)]);
+
+    private static string WindowsPath(string path) => "Z:" + path.Replace('/', '\\');
 
     private Texture AwaitPicture(RealGame game, string moment)
     {
@@ -164,6 +170,28 @@ internal sealed class WineTrial(string? shots) : Playthrough
         game.Await(() => Colors(picture = Capture()) > FewestColors, moment, pollMs: 500);
         return Save(picture!, moment);
     }
+
+    /// <summary>
+    /// Starts another copy on the same data folder as the desktop would, with nowhere to write to. It must say why it cannot
+    /// play in a message box, and end when that is closed by its key.
+    /// </summary>
+    private void RefuseSecondCopy(RealGame game, string build, string folder)
+    {
+        var windows = Windows();
+        using var second = Play("start", "/wait", "/unix", build, "--data-dir", WindowsPath(folder));
+        var box = "";
+        second.Await(() => (box = Windows().Except(windows).FirstOrDefault() ?? "") != "", "a message box", pollMs: 500);
+        Thread.Sleep(Response);
+        Save(Capture(), "a second copy");
+        Programs.Call("xdotool", "windowfocus", "--sync", box, "key", "Return");
+        second.ExpectExit(1);
+        Expect(!game.HasExited, "the first copy to play on");
+    }
+
+    /// <summary>The windows that bear the game's title.</summary>
+    private static string[] Windows() =>
+        Encoding.ASCII.GetString(Programs.Call("xdotool", "search", "--name", $"^{GameWindow.Title}$"))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Opens the exit dialog, and gives a picture of it, before it quits the game from there.</summary>
     private Texture LeaveThroughDialog(RealGame game, string folder, List<Step> steps)
@@ -182,7 +210,8 @@ internal sealed class WineTrial(string? shots) : Playthrough
     {
         var journal = Path.Combine(folder, Journal.FileName);
         var before = Reports(journal, step.Report);
-        for (var clicking = Stopwatch.StartNew(); ; Expect(clicking.Elapsed < Clicking, $"\"{step.Name}\" to report {step.Report}"))
+        var clicking = Stopwatch.StartNew();
+        while (true)
         {
             Programs.Call("xdotool", "search", "--name", $"^{GameWindow.Title}$", "mousemove", "--window", "%1",
                 $"{step.Point.X:0}", $"{step.Point.Y:0}", "click", "1");
@@ -193,6 +222,8 @@ internal sealed class WineTrial(string? shots) : Playthrough
                 Thread.Sleep(step.Report is null ? Response : TimeSpan.Zero);
                 return;
             }
+
+            Expect(clicking.Elapsed < Clicking, $"\"{step.Name}\" to report {step.Report}");
         }
 
         bool IsTaken() => step.Report is null || Reports(journal, step.Report) > before;
@@ -238,21 +269,23 @@ internal sealed class WineTrial(string? shots) : Playthrough
         Expect(mayFail || process.ExitCode == 0, $"{what}, but it ended with {process.ExitCode}: {output.Result}{errors.Result}");
     }
 
-    /// <summary>The X display as it is now.</summary>
+    /// <summary>The X display as it is now, in 3 or 4 bytes to the pixel: Wine can have the server change that as it goes.</summary>
     private static Texture Capture()
     {
         var dump = Programs.Call("xwd", "-root", "-silent");
         Expect(dump.Length > 100, "a picture of the display from xwd");
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
         var (width, height, lineBytes) = (Field(4), Field(5), Field(12));
-        var start = Field(0) + (Field(19) * 12);
-        Expect(Field(11) == 32 && dump.Length >= start + (lineBytes * height), "a display of 24 bits to the pixel");
+        var (start, stride) = (Field(0) + (Field(19) * 12), Field(11) / 8);
+        Expect(
+            stride is 3 or 4 && Field(7) == 0 && Field(14) == 0xff0000 && dump.Length >= start + (lineBytes * height),
+            $"a whole picture in blue, green and red from xwd, not {dump.Length} bytes of {stride} to the pixel");
         var pixels = new byte[width * height * 4];
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var (from, to) = (start + (y * lineBytes) + (x * 4), ((y * width) + x) * 4);
+                var (from, to) = (start + (y * lineBytes) + (x * stride), ((y * width) + x) * 4);
                 (pixels[to], pixels[to + 1], pixels[to + 2], pixels[to + 3]) = (dump[from + 2], dump[from + 1], dump[from], 255);
             }
         }
