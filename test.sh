@@ -1,11 +1,11 @@
 #!/usr/bin/env bash
 # Builds everything, then checks the formatting and runs the unit tests, the scene check, every journey,
-# a short monkey and the real window.
+# a short monkey, the real window, and the Windows build under Wine.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/setup.sh"
 
-need_packages "${GRAPHICS_PACKAGES[@]}" "${WINDOW_PACKAGES[@]}" "${OFFSCREEN_PACKAGES[@]}" xvfb xauth xdotool x11-apps
+need_packages "${GRAPHICS_PACKAGES[@]}" "${WINDOW_PACKAGES[@]}" "${OFFSCREEN_PACKAGES[@]}" "${WINE_PACKAGES[@]}" xvfb xauth xdotool x11-apps
 build Cogshift.slnx
 
 output=$(mktemp)
@@ -48,6 +48,7 @@ step "Levels" "${playtest[@]}" level 1-4 2,11,30,50
 step "Monkey" "${playtest[@]}" monkey --minutes 5 --seed 1-3 --save fresh rich garbled
 step "Mishaps" "${playtest[@]}" mishaps
 step "The real window" xvfb-run -a -s "-screen 0 1280x720x24" "${playtest[@]}" window
+step "The Windows build" xvfb-run -a -s "-screen 0 1280x720x24" "${playtest[@]}" wine
 
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]

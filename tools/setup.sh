@@ -5,6 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 GRAPHICS_PACKAGES=(libgl1 libgl1-mesa-dri)
 WINDOW_PACKAGES=(libglx-mesa0 libx11-6 libxext6)
 OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0)
+WINE_PACKAGES=(wine wine64)
 
 # On Debian and its kin, installs those of the packages that are missing if it may, and otherwise names them.
 need_packages() {

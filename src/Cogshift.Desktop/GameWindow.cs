@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Cogshift.Desktop;
 
 /// <summary>The game cannot run on this machine as it stands. The message says what to do about it, in one line.</summary>
@@ -54,6 +56,14 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back on a driver that shows nothing.
         var driverIsChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+        // With no Wayland display to name, asking for one only has the Wayland library add a line of its own to the one below.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (!driverIsChosen && !hasWayland && OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!driverIsChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
@@ -79,6 +89,15 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             ? new GameWindow(64, 64, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             : throw new HostException($"Pictures need OpenGL ({SDL_GetError()}).");
+    }
+
+    /// <summary>Shows what stops the game in a message box where stderr leads nowhere, as on Windows from the desktop.</summary>
+    public static void Alert(string message)
+    {
+        if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        }
     }
 
     public void Present() => SDL_GL_SwapWindow(window);

@@ -76,6 +76,7 @@ public static class Program
         catch (HostException problem)
         {
             Console.Error.WriteLine(problem.Message);
+            GameWindow.Alert(problem.Message);
             return Failure;
         }
     }

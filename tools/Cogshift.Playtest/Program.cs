@@ -40,6 +40,8 @@ internal static class Program
             DefineBench(),
             Define(new Command("window", "Proves the real window on the X display"), _ => new WindowTrial().Run()),
             DefineMishaps(),
+            Define(new Command("wine", "Publishes the Windows build and proves it under Wine on the X display") { Shots },
+                given => new WineTrial(given.GetValue(Shots)).Run()),
         };
         return root.Parse(args).Invoke();
     }

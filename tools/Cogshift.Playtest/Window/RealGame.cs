@@ -15,9 +15,14 @@ internal sealed class RealGame : IDisposable
 
     /// <param name="environment">Variables to set, or with null to remove. Without them the game draws off screen and has no sound.</param>
     public RealGame(string folder, string[] arguments, params (string Name, string? Value)[] environment)
+        : this(Programs.Game(["--data-dir", folder, .. arguments]), environment)
+    {
+    }
+
+    /// <summary>Starts a build of the game by the program that runs it, such as Wine.</summary>
+    public RealGame(ProcessStartInfo game, params (string Name, string? Value)[] environment)
     {
         // A job in the background inherits deafness to Ctrl+C, which a game started from a terminal does not have.
-        var game = Programs.Game(["--data-dir", folder, .. arguments]);
         var start = Programs.Of("env", ["--default-signal=INT", game.FileName, .. game.ArgumentList]);
         (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["SDL_AUDIO_DRIVER"]) = ("offscreen", "dummy");
         foreach (var (name, value) in environment)
@@ -43,6 +48,8 @@ internal sealed class RealGame : IDisposable
     }
 
     public string Output => process.StandardOutput.ReadToEnd();
+
+    public bool HasExited => process.HasExited;
 
     public void Await(Func<bool> condition, string what, int pollMs = 100)
     {
