@@ -14,9 +14,21 @@ public sealed class NavAgent : Component
     private const float PartingSharpness = 8f;
     private const float ClimbSpeed = 3f;
 
+    /// <summary>What an agent keeps between itself and an obstacle, besides their radii, so that their bodies never touch.</summary>
+    private const float Berth = 0.05f;
+
+    /// <summary>How far from an obstacle's berth an agent starts to mind it: further than anyone walks in a frame.</summary>
+    private const float Lookout = 0.25f;
+
     private NavGrid? grid;
     private Vector3 lastSeenAt;
     private Vector3 crowding;
+
+    // The nearest obstacle in the way this frame: the way out from it, and how far within its berth the agent stands.
+    private Vector3 wayOut;
+    private float intrusion = float.MinValue;
+    private float obstacleWidth;
+    private bool isShoved;
     private int corner;
     private bool hasDestination;
     private bool queued;
@@ -133,22 +145,42 @@ public sealed class NavAgent : Component
         other.crowding += push;
     }
 
+    /// <summary>Notes an obstacle that is this near, if it is nearer than any other this frame.</summary>
+    internal void Heed(NavObstacle obstacle)
+    {
+        if (Footing.Y < obstacle.Bottom - NavGrid.StepHeight || Footing.Y > obstacle.Top || obstacle.Entity == Entity)
+        {
+            return;
+        }
+
+        var apart = (Footing - NearestOnLine(obstacle.From, obstacle.To, Footing)).Flat;
+        var within = Radius + obstacle.Radius + Berth - apart.Length();
+        if (within > -Lookout && within > intrusion)
+        {
+            // Right on its middle line, the shortest way out is sideways.
+            var length = (obstacle.To - obstacle.From).Flat.Unit;
+            var away = apart.Unit != Vector3.Zero ? apart.Unit : length != Vector3.Zero ? Vector3.Cross(Vector3.Up, length) : Vector3.Right;
+            (wayOut, intrusion, obstacleWidth, isShoved) = (away, within, obstacle.Radius * 2f, obstacle.Shoves);
+        }
+    }
+
     internal void Advance(float seconds)
     {
         var push = crowding.LimitedTo(Radius) * Scalar.Smoothing(PartingSharpness, seconds);
         crowding = Vector3.Zero;
         if (grid is null)
         {
-            (Velocity, DesiredVelocity) = (Vector3.Zero, Vector3.Zero);
+            (Velocity, DesiredVelocity, intrusion) = (Vector3.Zero, Vector3.Zero, float.MinValue);
             return;
         }
 
         DesiredVelocity = IsStopped ? Vector3.Zero : Steer(grid, seconds);
         var pace = Scalar.Approach(Velocity.Length(), DesiredVelocity.Length(), Acceleration * seconds);
         Velocity = DesiredVelocity.Unit * pace;
+        var move = GiveWay((Gait ?? Velocity) * seconds + push);
         if (MovesEntity)
         {
-            Walk(grid, (Gait ?? Velocity) * seconds + push, seconds);
+            Walk(grid, move, seconds);
         }
 
         if (TurnsEntity && pace > SlowestTurningSpeed && Velocity != Vector3.Zero)
@@ -213,6 +245,39 @@ public sealed class NavAgent : Component
 
         var brakingSpeed = MathF.Sqrt(2f * Acceleration * toGo);
         return leg.Unit * MathF.Min(MathF.Min(Speed, brakingSpeed), leg.Length() / seconds);
+    }
+
+    private static Vector3 NearestOnLine(Vector3 from, Vector3 to, Vector3 point)
+    {
+        var line = (to - from).Flat;
+        var along = line.LengthSquared() < 1e-6f ? 0f : Scalar.Clamp01(Vector3.Dot((point - from).Flat, line) / line.LengthSquared());
+        return from + line * along;
+    }
+
+    /// <summary>
+    /// Takes out of a move whatever would go further into the nearest obstacle, and steps round it when the way goes on past it.
+    /// One that stands still or creeps also moves the agent out of itself.
+    /// </summary>
+    private Vector3 GiveWay(Vector3 move)
+    {
+        if (intrusion == float.MinValue)
+        {
+            return move;
+        }
+
+        // What would take it past the edge of its berth.
+        var excess = Vector3.Dot(move, wayOut) + MathF.Max(-intrusion, 0f);
+        if (excess < 0f)
+        {
+            move -= wayOut * excess;
+            var side = Vector3.Cross(Vector3.Up, wayOut);
+            var goesPast = HasPath && PathLeft > obstacleWidth;
+            move += goesPast ? side * (Vector3.Dot(move, side) < 0f ? excess : -excess) : Vector3.Zero;
+        }
+
+        move += isShoved ? wayOut * MathF.Max(intrusion, 0f) : Vector3.Zero;
+        intrusion = float.MinValue;
+        return move;
     }
 
     private bool HasRounded(NavGrid surface, Vector3 point, Vector3 next)

@@ -19,6 +19,8 @@ internal sealed class NavigationSystem : EngineSystem
 
     public List<NavAgent> Agents { get; } = [];
 
+    public List<NavObstacle> Obstacles { get; } = [];
+
     /// <summary>What surfaces have derived, by their keys. It outlives scenes.</summary>
     public Dictionary<string, NavGrid> Grids { get; } = [];
 
@@ -64,9 +66,41 @@ internal sealed class NavigationSystem : EngineSystem
         if (Clock.Delta > 0f)
         {
             KeepApart();
+            KeepOff();
             foreach (var agent in Agents)
             {
                 agent.Advance(Clock.Delta);
+            }
+        }
+    }
+
+    // The obstacles too are put in order from west to east, so that each agent looks only at those that may reach it.
+    private void KeepOff()
+    {
+        var widest = 0f;
+        for (var i = 0; i < Obstacles.Count; i++)
+        {
+            Obstacles[i].Survey(Clock.Delta);
+            widest = MathF.Max(widest, Obstacles[i].Extent);
+            for (var j = i; j > 0 && Obstacles[j - 1].X > Obstacles[j].X; j--)
+            {
+                (Obstacles[j - 1], Obstacles[j]) = (Obstacles[j], Obstacles[j - 1]);
+            }
+        }
+
+        var reach = widest + NavAgent.WidestPair;
+        var first = 0;
+        foreach (var agent in Agents)
+        {
+            var x = agent.Footing.X;
+            while (first < Obstacles.Count && Obstacles[first].X < x - reach)
+            {
+                first++;
+            }
+
+            for (var j = first; j < Obstacles.Count && Obstacles[j].X <= x + reach; j++)
+            {
+                agent.Heed(Obstacles[j]);
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Cogshift.Playtest;
 
-/// <summary>Walks, looks round, sprints, jumps, takes a kerb and meets a wall, in the city and in the park.</summary>
+/// <summary>Waits to be let go, walks, looks round, sprints, jumps, takes a kerb and meets a wall, in the city and in the park.</summary>
 internal sealed class RobotJourney : Journey
 {
     private static ThirdPersonController Robot => Flow.Robot_Player.Get<ThirdPersonController>();
@@ -23,7 +23,8 @@ internal sealed class RobotJourney : Journey
         StartPlay(city: area == "city");
         Wait(3f);
         Shot($"{area} opening");
-        WaitForControls();
+        var placed = RobotPosition;
+        WaitUntil(() => HasControls, 30f, () => Expect(LevelDistance(placed, RobotPosition) < 0.05f, "nobody to shove the held robot"));
 
         var start = RobotPosition;
         Hold(1f, Key.W);

@@ -120,7 +120,8 @@ public static class Motorists
             },
             Collider.Box(size / scale, Vector3.Up * (Clearance + size.Y / 2f) / scale).WithFriction(0.1f),
             driver,
-            new RoadManners(driver, model, design.WheelRadius));
+            new RoadManners(driver, model, design.WheelRadius),
+            new NavObstacle { Size = design.Size / scale });
         return model;
     }
 

@@ -70,13 +70,15 @@ public sealed partial class Forms
     private void AddHelicopter()
     {
         const float HullRadius = 1.3f;
+        const float HullLength = 4.4f;
         var body = FormBody.Create(Scene, "Helicopter", new Body
         {
             Mass = 1500f,
             Ploughs = FormBody.Walkers,
             CenterOfMass = Vector3.Up,
         });
-        body.Add(Collider.Capsule(HullRadius, 4.4f, Vector3.Up * HullRadius, axis: 2).WithFriction(0f));
+        body.Add(Collider.Capsule(HullRadius, HullLength, Vector3.Up * HullRadius, axis: 2).WithFriction(0f));
+        body.Add(new NavObstacle { Size = new Vector3(HullRadius * 2f, HullRadius * 2f, HullLength) });
         var model = body.Adopt(Vehicles.Helicopter.Create());
         body.With(
             new PlayerHelicopter

@@ -38,6 +38,7 @@ public sealed record VehicleRig(Entity Entity, Entity Model, WheeledVehicle Vehi
         var size = design.Size with { X = MathF.Max(design.Size.X, 1f), Y = design.Size.Y - Clearance };
         body.Add(Collider.Box(size, Vector3.Up * (Clearance + size.Y / 2f)).WithFriction(0.04f));
         body.Add(new Rammer { Size = design.Size + new Vector3(0.4f) });
+        body.Add(new NavObstacle { Size = design.Size });
 
         var model = body.Adopt(design.Create());
         Wheel[] wheels =

@@ -27,7 +27,7 @@ public sealed partial class RobotRig
         Controller = new ThirdPersonController { groundMask = Layers.SolidMask | 1 << Layers.Traffic, maxStamina = 25f };
         Body = Entity.Add(new Body { Mass = 160f, Frozen = Axes.Rotation });
         Animator = Entity.Add(new Animator(HeroAnimation.Controller));
-        Entity.With(Controller.MakeCapsule(), Controller, new TargetInitiLizer());
+        Entity.With(Controller.MakeCapsule(), Controller, new TargetInitiLizer(), new NavObstacle { Size = new Vector3(Controller.radius * 2f, Controller.height, Controller.radius * 2f) });
         Input = Entity.Add(new ThirdPersonInput { tpCamera = Camera, steering = 50f, runningSound = AddRunningSound() });
         Health = AddHealth();
         Buttons = new RobotButtons(game, hud, Input);

@@ -52,8 +52,8 @@ public sealed partial class CreateAI : Component
 
     public void CeateAIHuman()
     {
-        var place = Transform.Position + Dice.InSphere() * humanInstantiateRaduis;
-        if (AICScript.currentHumans < AICScript.maxHumans && Nav.Sample(place, HumanGroundReach, out var ground)
+        if (AICScript.currentHumans < AICScript.maxHumans
+            && FindSpot(Transform.Position, humanInstantiateRaduis, HumanGroundReach, Nav.AllAreas, out var ground)
             && TryPlace(GetpooledHuman(), ground))
         {
             AICScript.currentHumans++;
@@ -62,9 +62,9 @@ public sealed partial class CreateAI : Component
 
     public void CreateAIcivilians()
     {
-        var place = Transform.Position + CivilianOffset + Dice.InSphere() * CiviliansInstantiateRaduis;
+        var areas = sampleNA?.AreaMask ?? Nav.AllAreas;
         if (AICScript.currentCivilians < AICScript.maxCivilians
-            && Nav.Sample(place, CivilianGroundReach, out var ground, sampleNA?.AreaMask ?? Nav.AllAreas)
+            && FindSpot(Transform.Position + CivilianOffset, CiviliansInstantiateRaduis, CivilianGroundReach, areas, out var ground)
             && TryPlace(GetpooledCivilians(), ground))
         {
             AICScript.currentCivilians++;
@@ -132,6 +132,21 @@ public sealed partial class CreateAI : Component
         var isDue = timer <= 0f;
         timer = isDue ? interval : timer;
         return isDue;
+    }
+
+    /// <summary>A random place on the walkable ground round a centre where somebody may appear unseen, if one of a few tries finds one.</summary>
+    private static bool FindSpot(Vector3 centre, float radius, float groundReach, int areas, out Vector3 ground)
+    {
+        for (var i = 0; i < SpawnSpots.Tries; i++)
+        {
+            if (Nav.Sample(centre + Dice.InSphere() * radius, groundReach, out ground, areas) && SpawnSpots.IsFit(ground))
+            {
+                return true;
+            }
+        }
+
+        ground = default;
+        return false;
     }
 
     private static bool TryPlace(Entity? spare, Vector3 position)

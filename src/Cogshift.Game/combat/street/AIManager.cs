@@ -1,6 +1,6 @@
 namespace Cogshift.Game.Combat;
 
-/// <summary>Keeps a gang of street enemies round the player.</summary>
+/// <summary>Keeps a gang of street enemies round the player, each brought in out of the player's sight.</summary>
 public sealed class AIManager : Component
 {
     public static AIManager instance = null!;
@@ -45,14 +45,14 @@ public sealed class AIManager : Component
         SpawnEnemies();
     }
 
-    private void Retry() => PlaceOwed(owed, 1 << Layers.Obstacles);
+    private void Retry() => PlaceOwed(owed * SpawnSpots.Tries, 1 << Layers.Obstacles);
 
     private void PlaceOwed(int attempts, int mask)
     {
         for (var i = 0; i < attempts && owed > 0; i++)
         {
             var place = (player.Position + Dice.InSphere() * spawnRadius) with { Y = SpawnHeight };
-            if (!Space.Any(place, Clearance, mask) && Nav.Sample(place, GroundReach, out var ground))
+            if (!Space.Any(place, Clearance, mask) && Nav.Sample(place, GroundReach, out var ground) && SpawnSpots.IsFit(ground))
             {
                 owed--;
                 Dice.Pick(EnemyPrefab).Spawn(ground, parent: AIEnemyParent);

@@ -8,6 +8,8 @@ public sealed class ThirdPersonInput : Component
     private const float FlyToggleDelay = 0.3f;
     private const float RunningSoundInput = 0.5f;
 
+    private const Axes Pinned = Axes.PositionX | Axes.PositionZ;
+
     private static readonly string[] PowerPoses = ["FireBall", "Power", "Magic"];
 
     /// <summary>The sprint is held.</summary>
@@ -98,6 +100,8 @@ public sealed class ThirdPersonInput : Component
             isPosing |= cc.Animator.GetBool(pose);
         }
 
+        // A robot that the game holds still stays put, whoever bumps into it.
+        cc.Body.Frozen = LevelHandler.isRun ? cc.Body.Frozen & ~Pinned : cc.Body.Frozen | Pinned;
         if (!LevelHandler.isRun || (isPosing && isSprint))
         {
             cc.input = Vector3.Zero;

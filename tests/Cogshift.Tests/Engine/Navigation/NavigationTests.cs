@@ -97,6 +97,42 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void AnAgentStepsRoundSomeoneInItsWayWithoutTouchingOrShovingThem()
+    {
+        Vector3 west = new(-8, 0, 6), east = new(8, 0, 6), middle = new(0, 0, 6);
+        var bystander = Scene.Add("Bystander", middle).With(
+            new Body { Mass = 160f, Frozen = Axes.Rotation }, Collider.Capsule(0.5f, 2f, Vector3.Up), new NavObstacle());
+        var agent = Place(new NavAgent(), west);
+        agent.Entity.Add(Collider.Capsule(0.45f, 1.8f, Vector3.Up * 0.9f));
+        agent.SetDestination(east);
+        for (var frame = 0; frame < 360; frame++)
+        {
+            Frames(1);
+            Assert.True((agent.Transform.Position - bystander.Transform.Position).Flat.Length() >= 0.95f);
+        }
+
+        Assert.True((bystander.Transform.Position - middle).Flat.Length() < 0.01f);
+        Assert.True(Vector3.Distance(agent.Transform.Position, east) < 0.1f);
+    }
+
+    [Fact]
+    public void AnObstacleMovesOutAnAgentThatItStandsOnButOneThatRushesPastDoesNot()
+    {
+        Vector3 here = new(-8, 0, 6), there = new(8, 0, 6);
+        NavAgent stander = Place(new NavAgent(), here), passer = Place(new NavAgent(), there);
+        var parked = Scene.Add("Parked", here).Add(new NavObstacle { Size = new(2f, 1.5f, 4.5f) });
+        var racer = Scene.Add("Racer", there + Vector3.Back * 10f).Add(new NavObstacle { Size = new(2f, 1.5f, 4.5f) });
+        for (var frame = 0; frame < 20; frame++)
+        {
+            racer.Transform.Position += Vector3.Forward;
+            Frames(1);
+        }
+
+        Assert.InRange((stander.Transform.Position - parked.Transform.Position).Flat.Length(), 1.45f, 1.6f);
+        Assert.Equal(there, passer.Transform.Position);
+    }
+
+    [Fact]
     public void ACrowdsSearchesAreSpreadOverFrames()
     {
         var crowd = Enumerable.Range(0, 200).Select(_ => Place(new NavAgent(), South)).ToList();
