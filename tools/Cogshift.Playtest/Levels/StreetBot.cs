@@ -80,12 +80,26 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     }
 
     private static bool IsOpen(Vector3 way) =>
-        !Space.SphereCast(RobotPosition + Vector3.Up, 0.5f, way, Stride, out _, InTheWay)
-        && Nav.Sample(RobotPosition + way * Stride, 1.5f, out _);
+        !Space.SphereCast(RobotPosition + Vector3.Up, 0.5f, way, Stride, out _, InTheWay) && HasFooting(way);
+
+    /// <summary>Whether there is ground all along the way, with room to spare, so that it does not run off a quay.</summary>
+    private static bool HasFooting(Vector3 way)
+    {
+        const float Spare = 1f;
+        for (var step = 1; step <= 3; step++)
+        {
+            if (!Nav.Sample(RobotPosition + way * (step * Stride / 2f), Spare, out _))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>The room that there is in a direction, up to the distance that it keeps from foes.</summary>
     private static float Room(Vector3 way) =>
-        !Nav.Sample(RobotPosition + way * Stride, 1.5f, out _) ? 0f
+        !HasFooting(way) ? 0f
         : Space.SphereCast(RobotPosition + Vector3.Up, 0.3f, way, KeepAway, out var hit, InTheWay) ? hit.Distance
         : KeepAway;
 
