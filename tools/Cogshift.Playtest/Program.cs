@@ -16,8 +16,15 @@ internal static class Program
         CustomParser = ParseSize,
     };
 
-    private static readonly Option<int> Jobs =
-        new("--jobs") { Description = "How many to play side by side", DefaultValueFactory = _ => 4 };
+    private static readonly Option<int[]> Seeds = new("--seed", "--seeds")
+    {
+        Description = "The seed of chance, or a list of seeds such as 1000-1039 to play each on",
+        HelpName = "N",
+        DefaultValueFactory = _ => [1],
+        CustomParser = ParseSeeds,
+    };
+
+    private static readonly Option<int> Jobs = JobsOption(4);
 
     private static int Main(string[] args)
     {
@@ -46,10 +53,11 @@ internal static class Program
     private static Command DefineRun()
     {
         var names = new Argument<string[]>("NAME") { Description = "Journeys, or all", Arity = ArgumentArity.OneOrMore };
+        var jobs = JobsOption(Environment.ProcessorCount);
         return Define(
-            new Command("run", "Plays journeys") { names, Seed, Shots, Size },
-            given => RunCommand.Run(
-                given.GetRequiredValue(names), given.GetValue(Seed), given.GetValue(Shots), given.GetValue(Size)));
+            new Command("run", "Plays journeys") { names, Seeds, jobs, Shots, Size },
+            given => new RunCommand(given.GetRequiredValue(Seeds), given.GetValue(jobs), given.GetValue(Shots), given.GetValue(Size))
+                .Run(given.GetRequiredValue(names)));
     }
 
     private static Command DefineLevel()
@@ -60,9 +68,9 @@ internal static class Program
         return Define(
             new Command("level", "Has a bot win levels, and prints the game time that each took")
             {
-                modes, levels, Jobs, Seed, Shots, Size,
+                modes, levels, Jobs, Seeds, Shots, Size,
             },
-            given => new LevelCommand(given.GetValue(Seed), given.GetValue(Shots), given.GetValue(Jobs), given.GetValue(Size))
+            given => new LevelCommand(given.GetRequiredValue(Seeds), given.GetValue(Shots), given.GetValue(Jobs), given.GetValue(Size))
                 .Run(given.GetRequiredValue(modes), given.GetRequiredValue(levels)));
     }
 
@@ -70,7 +78,6 @@ internal static class Program
     {
         var minutes = new Option<float>("--minutes") { Description = "How long, in game time", DefaultValueFactory = _ => 5f };
         var scene = new Option<string?>("--scene") { Description = "The scene to open in place of the menu" };
-        var seeds = new Option<string>("--seed") { Description = "A seed, or a list such as 1-20", DefaultValueFactory = _ => "1" };
         var saves = new Option<MonkeySave[]>("--save")
         {
             Description = "What it starts from; several are taken in turn by the seeds",
@@ -78,9 +85,9 @@ internal static class Program
             DefaultValueFactory = _ => [MonkeySave.Fresh],
         };
         return Define(
-            new Command("monkey", "Presses, holds and drags at random") { minutes, seeds, saves, Jobs, scene, Shots },
+            new Command("monkey", "Presses, holds and drags at random") { minutes, Seeds, saves, Jobs, scene, Shots },
             given => new MonkeyCommand(given.GetValue(minutes), given.GetValue(scene), given.GetValue(Shots), given.GetValue(Jobs))
-                .Run(given.GetRequiredValue(seeds), given.GetRequiredValue(saves)));
+                .Run(given.GetRequiredValue(Seeds), given.GetRequiredValue(saves)));
     }
 
     private static Command DefineMishaps()
@@ -97,6 +104,22 @@ internal static class Program
 
     private static string? PrefixOf(ParseResult given, string name) =>
         given.GetValue(Shots) is { } folder ? Path.Combine(folder, name) : null;
+
+    private static Option<int> JobsOption(int usual) =>
+        new("--jobs") { Description = "How many to play side by side", DefaultValueFactory = _ => usual };
+
+    private static int[] ParseSeeds(ArgumentResult argument)
+    {
+        const int MostSeed = 1_000_000;
+        var text = argument.Tokens[0].Value;
+        if (text != "all" && NumberList.Parse(text, MostSeed) is { } seeds)
+        {
+            return seeds;
+        }
+
+        argument.AddError($"'{text}' is not a seed from 1 to {MostSeed}, nor a list such as 1,4-6.");
+        return [];
+    }
 
     private static Vector2? ParseSize(ArgumentResult argument)
     {

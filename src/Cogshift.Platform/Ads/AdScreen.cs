@@ -6,9 +6,23 @@ public sealed class AdScreen : EngineSystem
     private readonly List<BannerAd> banners = [];
     private FullScreenAd? showing;
     private bool resumingQuietly;
+    private bool wasAllowed = true;
     private int served;
+    private Func<bool> allows = () => true;
 
     public static FullScreenAd? Showing => Current.showing;
+
+    /// <summary>
+    /// Whether any ad may come on screen now. The game makes it wait for its player's answer to the privacy question; until then
+    /// full-screen ads are not ready, and banners that are asked for wait out of sight.
+    /// </summary>
+    public static Func<bool> Allows
+    {
+        get => Current.allows;
+        set => Current.allows = value;
+    }
+
+    internal static bool IsAllowed => Current.allows();
 
     private static AdScreen Current => Runtime.System<AdScreen>();
 
@@ -18,6 +32,11 @@ public sealed class AdScreen : EngineSystem
     /// <summary>The banner to draw at a spot: of several, the one shown last.</summary>
     public static BannerAd? BannerAt(AdSpot spot)
     {
+        if (!IsAllowed)
+        {
+            return null;
+        }
+
         var banners = Current.banners;
         for (var i = banners.Count - 1; i >= 0; i--)
         {
@@ -60,5 +79,18 @@ public sealed class AdScreen : EngineSystem
         Current.resumingQuietly = false;
     }
 
-    protected override void OnInput() => showing?.Advance();
+    protected override void OnInput()
+    {
+        showing?.Advance();
+        var isAllowed = IsAllowed;
+        if (isAllowed && !wasAllowed)
+        {
+            foreach (var banner in banners)
+            {
+                banner.Reveal();
+            }
+        }
+
+        wasAllowed = isAllowed;
+    }
 }

@@ -29,17 +29,22 @@ public sealed class BannerAd : Advert
         AdScreen.Place(this, visible: false);
     }
 
+    /// <summary>Counts it as seen, if it is to be on screen and ads are allowed there. It is counted once.</summary>
+    internal void Reveal()
+    {
+        if (IsLoaded && !hidden && !counted && AdScreen.IsAllowed)
+        {
+            counted = true;
+            Backend.Later(CountImpression, 0f);
+        }
+    }
+
     private protected override void OnLoaded() => SetHidden(hidden);
 
     private void SetHidden(bool value)
     {
         hidden = value;
-        var visible = IsLoaded && !hidden;
-        AdScreen.Place(this, visible);
-        if (visible && !counted)
-        {
-            counted = true;
-            Backend.Later(CountImpression, 0f);
-        }
+        AdScreen.Place(this, IsLoaded && !hidden);
+        Reveal();
     }
 }

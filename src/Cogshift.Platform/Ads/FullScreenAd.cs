@@ -21,8 +21,8 @@ public sealed class FullScreenAd : Advert
 
     public event Action? Closed;
 
-    /// <summary>Loaded, and with no other ad in its way.</summary>
-    public bool IsReady => IsLoaded && AdScreen.Showing is null;
+    /// <summary>Loaded, allowed on screen, and with no other ad in its way.</summary>
+    public bool IsReady => IsLoaded && AdScreen.Showing is null && AdScreen.IsAllowed;
 
     public bool OffersReward => Kind is AdKind.Rewarded or AdKind.RewardedInterstitial;
 
@@ -37,7 +37,9 @@ public sealed class FullScreenAd : Advert
     {
         if (!IsReady)
         {
-            var reason = IsLoaded ? "Another ad is showing." : "The ad is not loaded.";
+            var reason = !IsLoaded ? "The ad is not loaded."
+                : AdScreen.Showing is not null ? "Another ad is showing."
+                : "Ads are not allowed on screen yet.";
             Backend.Later(() => ShowFailed?.Invoke(reason), 0f);
             return;
         }

@@ -125,7 +125,7 @@ internal sealed class DrivingJourney : Journey
 
         var topSpeed = ActiveBody.Get<WheeledVehicle>().Handling.TopSpeed;
         SetKey(Key.F, true);
-        WaitUntil(() => DrivingSpeed > topSpeed + 1f, 12f, () => DriveToward(new Vector3(400f, 0f, -40f), 99f));
+        WaitUntil(() => DrivingSpeed > topSpeed + 1f, 12f, () => DriveToward(PastTraffic(new Vector3(400f, 0f, -40f)), 99f));
         Expect(Flow.CarNosEffect[0].Active && Camera.Main!.FieldOfView > 90f, "flames and a wider view");
         Shot("nitro");
         PullUp();
@@ -133,6 +133,22 @@ internal sealed class DrivingJourney : Journey
 
         TakeRamp();
         HitWall();
+    }
+
+    /// <summary>Where to steer for the goal: to the left of a car in the way ahead, as a driver overtakes, and else at the goal.</summary>
+    private static Vector3 PastTraffic(Vector3 goal)
+    {
+        const float LookAhead = 35f;
+        const float Width = 2.5f;
+        const float Lane = 3.5f;
+        var ahead = Vector3.Normalize(ActiveBody.Transform.Forward with { Y = 0f });
+        var right = new Vector3(ahead.Z, 0f, -ahead.X);
+        var inTheWay = SceneDirector.FindAllTagged(Tags.TrafficCar).Where(Stands)
+            .Select(car => car.Transform.Position - BodyPosition)
+            .Where(offset => Vector3.Dot(offset, ahead) is > 0f and < LookAhead && MathF.Abs(Vector3.Dot(offset, right)) < Width)
+            .OrderBy(offset => Vector3.Dot(offset, ahead))
+            .FirstOrDefault();
+        return inTheWay == default ? goal : BodyPosition + inTheWay + ahead * LookAhead / 2f - right * Lane;
     }
 
     private void TakeRamp()

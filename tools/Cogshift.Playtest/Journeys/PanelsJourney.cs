@@ -5,9 +5,9 @@ internal sealed class PanelsJourney : Journey
 {
     protected override void Play()
     {
-        StartPlay(city: true, save: () => PrefsManager.SetGameQuality(2));
+        StartPlay(city: true, save: () => PrefsManager.SetGameQuality(QualityChoices.Medium));
         WaitForControls();
-        ExpectEqual(2, Quality.Level);
+        ExpectEqual(QualityChoices.Medium, Quality.Level);
         PauseAndResume();
         Drown();
     }
@@ -19,11 +19,11 @@ internal sealed class PanelsJourney : Journey
         var (time, place) = (Clock.Time, RobotPosition);
         Hold(1f, Key.W);
         Expect(Clock.Time == time && RobotPosition == place && Loudness(0.5f) < 0.001f, "all to stand still and be silent");
-        ExpectEqual(2, PrefsManager.GetGameQuality());
+        ExpectEqual(QualityChoices.Medium, PrefsManager.GetGameQuality());
         Shot("pause");
 
         Tap("Lower quality");
-        Expect(Shows("Med") && PrefsManager.GetGameQuality() == 1 && Quality.Level == 1);
+        Expect(Shows("Low") && PrefsManager.GetGameQuality() == QualityChoices.Low && Quality.Level == QualityChoices.Low);
         Tap("Higher quality");
         Tap("Sound");
         ExpectEqual(0f, PrefsManager.GetSound());

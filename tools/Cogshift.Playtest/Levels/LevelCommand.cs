@@ -1,13 +1,16 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
-using System.Threading.Tasks;
 
 namespace Cogshift.Playtest;
 
-/// <summary>Has the bot play levels: one after another in this process, or shared out among several.</summary>
-internal sealed partial class LevelCommand(int seed, string? shots, int jobs, Vector2? size)
+/// <summary>
+/// Has the bot play levels: one after another in this process, or each in a process of its own, several side by side,
+/// on every seed given. Each mode ends with a summary for each seed; with several seeds, failures name their seed.
+/// </summary>
+internal sealed partial class LevelCommand(int[] seeds, string? shots, int jobs, Vector2? size)
 {
+    private static readonly TimeSpan LongestLevel = TimeSpan.FromMinutes(15);
+
     public int Run(string modeList, string levelList)
     {
         if (NumberList.Parse(modeList, GameMode.Arena) is not { } modes
@@ -18,43 +21,71 @@ internal sealed partial class LevelCommand(int seed, string? shots, int jobs, Ve
             return 2;
         }
 
-        var failures = modes.Sum(mode => jobs > 1 && levels.Length > 1
-            ? PlayApart(mode, levels)
-            : levels.Count(level => !new LevelTrial(mode, level).Run(seed, shots, size)));
-        return failures == 0 ? 0 : 1;
+        if (seeds is [var seed] && (jobs <= 1 || modes.Length * levels.Length == 1))
+        {
+            var lost = modes.Sum(mode => levels.Count(level => !new LevelTrial(mode, level).Run(seed, shots, size)));
+            return lost == 0 ? 0 : 1;
+        }
+
+        return PlayApart(modes, levels) == 0 ? 0 : 1;
     }
 
-    [GeneratedRegex(@"^PASS .*won in (\d+) s")]
+    [GeneratedRegex(@"^PASS .*won in (\d+) s", RegexOptions.Multiline)]
     private static partial Regex Win { get; }
 
     /// <summary>Returns how many of the levels were not won.</summary>
-    private int PlayApart(int mode, int[] levels)
+    private int PlayApart(int[] modes, int[] levels)
     {
-        List<int> times = [];
-        var shares = levels.Index().GroupBy(it => it.Index % jobs, it => it.Item);
-        Task.WaitAll(shares.Select(async share =>
+        var plays = seeds.SelectMany(seed => modes.SelectMany(mode => levels.Select(level => (seed, mode, level))));
+        Dictionary<(int Seed, int Mode), List<int>> times = [];
+        List<string> losses = [];
+        SideBySide.Play(plays, jobs, Arguments, LongestLevel, (play, outcome) =>
         {
-            string[] pictures = shots is null ? [] : ["--shots", shots];
-            string[] options = ["--jobs", "1", "--seed", $"{seed}", .. pictures, .. RunCommand.SizeArguments(size)];
-            var start = Programs.Playtest(["level", $"{mode}", string.Join(',', share), .. options]);
-            start.RedirectStandardError = false;
-            using var process = Process.Start(start)!;
-            while (await process.StandardOutput.ReadLineAsync() is { } line)
+            var name = $"level-{play.mode}-{play.level}";
+            if (Win.Match(outcome.Output) is { Success: true } won && outcome.Passed)
             {
-                Console.WriteLine(line);
-                if (Win.Match(line) is { Success: true } won)
+                if (!times.TryGetValue((play.seed, play.mode), out var list))
                 {
-                    lock (times)
-                    {
-                        times.Add(int.Parse(won.Groups[1].Value, CultureInfo.InvariantCulture));
-                    }
+                    times[(play.seed, play.mode)] = list = [];
                 }
+
+                list.Add(int.Parse(won.Groups[1].Value, CultureInfo.InvariantCulture));
+                Console.Write(seeds.Length == 1 ? outcome.Output : "");
+                return;
             }
 
-            await process.WaitForExitAsync();
-        }));
-        var range = times.Count > 0 ? $", in {times.Min()} to {times.Max()} s" : "";
-        Console.WriteLine($"Mode {mode}: {times.Count} of {levels.Length} levels won{range}");
-        return levels.Length - times.Count;
+            losses.Add($"{name} on {play.seed}");
+            var tag = seeds.Length == 1 ? $"FAIL {name}:" : $"FAIL {name} (seed {play.seed}):";
+            var report = outcome.Everything.Replace($"FAIL {name}:", tag, StringComparison.Ordinal);
+            var ending = outcome.ExitCode < 0 ? $"it ran longer than {LongestLevel.TotalMinutes} minutes" : "it was not won";
+            Console.Write(report.Contains(tag, StringComparison.Ordinal) ? report : $"{report}{tag} {ending}\n");
+        });
+
+        foreach (var seed in seeds)
+        {
+            foreach (var mode in modes)
+            {
+                var won = times.GetValueOrDefault((seed, mode)) ?? [];
+                var range = won.Count > 0 ? $", in {won.Min()} to {won.Max()} s" : "";
+                var onSeed = seeds.Length == 1 ? "" : $" on seed {seed}";
+                Console.WriteLine($"Mode {mode}{onSeed}: {won.Count} of {levels.Length} levels won{range}");
+            }
+        }
+
+        if (seeds.Length > 1)
+        {
+            var total = seeds.Length * modes.Length * levels.Length;
+            var failed = losses.Count == 0 ? "" : ". Not won: " + string.Join(", ", losses.Order());
+            Console.WriteLine($"{total - losses.Count} of {total} levels won on {seeds.Length} seeds{failed}");
+        }
+
+        return losses.Count;
     }
+
+    private string[] Arguments((int Seed, int Mode, int Level) play) =>
+    [
+        "level", $"{play.Mode}", $"{play.Level}", "--jobs", "1", "--seed", $"{play.Seed}",
+        .. shots is null ? [] : new[] { "--shots", seeds.Length == 1 ? shots : Path.Combine(shots, $"seed-{play.Seed}") },
+        .. RunCommand.SizeArguments(size),
+    ];
 }

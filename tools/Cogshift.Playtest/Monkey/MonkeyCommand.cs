@@ -9,14 +9,8 @@ namespace Cogshift.Playtest;
 internal sealed class MonkeyCommand(float minutes, string? scene, string? shots, int jobs)
 {
     /// <param name="saves">The seeds take these in turn.</param>
-    public int Run(string seedList, MonkeySave[] saves)
+    public int Run(int[] seeds, MonkeySave[] saves)
     {
-        if (NumberList.Parse(seedList, most: 100_000) is not { } seeds)
-        {
-            Console.Error.WriteLine("A seed is a number from 1, or a list such as 1,4-6.");
-            return 2;
-        }
-
         if (seeds is [var only])
         {
             var prefix = shots is null ? null : Path.Combine(shots, $"monkey-{only}");

@@ -49,7 +49,10 @@ public partial class Playthrough : IDisposable
     public void Prepare(string fileName, string contents) => File.WriteAllText(Path.Combine(DataPath, fileName), contents);
 
     /// <summary>Starts the game, first quitting it if it is running. The save and the other files stay.</summary>
-    /// <param name="scene">A scene to open after the start-up scene and to wait for. With none, the splash has just appeared.</param>
+    /// <param name="scene">
+    /// A scene to open after the start-up scene and to wait for. With none, the splash has just appeared. A player is in any other
+    /// scene than the menu only after the menu's privacy dialog, so the save has its answer.
+    /// </param>
     /// <param name="save">Writes to the store before the game first reads it.</param>
     public void Launch(string? scene = null, Action? save = null)
     {
@@ -61,6 +64,11 @@ public partial class Playthrough : IDisposable
             ?? throw new PlaytestFailure("the data folder is in use");
         runtime.LogSink += (_, text) => Logged.Add(text);
         Display.Size = WindowSize;
+        if (scene is not null && scene != SceneCatalogue.Menu)
+        {
+            PrefsManager.SetPrivacyPolicy(1);
+        }
+
         save?.Invoke();
         Step();
         if (scene is not null)

@@ -1,11 +1,10 @@
-using System.Diagnostics;
-using System.Threading;
-using System.Threading.Tasks;
-
 namespace Cogshift.Playtest;
 
-/// <summary>Plays journeys: one in this process, several side by side in processes of their own.</summary>
-internal static class RunCommand
+/// <summary>
+/// Plays journeys: one in this process, or several side by side in processes of their own, each on every seed given.
+/// With one seed each verdict is printed; with several, each failure with its seed, and a summary.
+/// </summary>
+internal sealed class RunCommand(int[] seeds, int jobs, string? shots, Vector2? size)
 {
     private static readonly TimeSpan LongestJourney = TimeSpan.FromMinutes(10);
 
@@ -15,7 +14,7 @@ internal static class RunCommand
         return 0;
     }
 
-    public static int Run(string[] names, int seed, string? shots, Vector2? size)
+    public int Run(string[] names)
     {
         var journeys = Catalogue.All<Journey>().ToDictionary(journey => journey.Name);
         names = names is ["all"] ? [.. journeys.Keys] : names;
@@ -25,44 +24,66 @@ internal static class RunCommand
             return 2;
         }
 
-        if (names is [var only])
+        if ((names, seeds) is ([var only], [var seed]))
         {
             return journeys[only].Run(seed, shots, size) ? 0 : 1;
         }
 
-        var failures = 0;
-        var limit = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.ForEachAsync(names, limit, async (name, _) =>
+        var plays = seeds.SelectMany(seed => names.Select(name => (name, seed)));
+        List<(string Name, int Seed)> failures = [];
+        SideBySide.Play(plays, jobs, Arguments, LongestJourney, (play, outcome) =>
         {
-            if (!await RunApart(name, seed, shots, size))
+            if (!outcome.Passed)
             {
-                Interlocked.Increment(ref failures);
+                failures.Add(play);
             }
-        }).Wait();
-        return failures == 0 ? 0 : 1;
+
+            Report(play.name, play.seed, outcome);
+        });
+
+        if (seeds.Length > 1)
+        {
+            var failed = failures.Count == 0 ? "" : ". Failed: " + string.Join(", ", failures.Order().Select(it => $"{it.Name} on {it.Seed}"));
+            Console.WriteLine($"{names.Length * seeds.Length - failures.Count} of {names.Length * seeds.Length} plays passed, "
+                + $"{names.Length} journeys on {seeds.Length} seeds{failed}");
+        }
+
+        return failures.Count == 0 ? 0 : 1;
     }
 
     /// <summary>The option that passes a window's size on to another process.</summary>
     public static string[] SizeArguments(Vector2? size) =>
         size is { } pixels ? ["--size", FormattableString.Invariant($"{pixels.X:0}x{pixels.Y:0}")] : [];
 
-    private static async Task<bool> RunApart(string name, int seed, string? shots, Vector2? size)
+    private string[] Arguments((string Name, int Seed) play) =>
+    [
+        "run", play.Name, "--seed", $"{play.Seed}",
+        .. ShotsFor(play.Seed) is { } folder ? new[] { "--shots", folder } : [],
+        .. SizeArguments(size),
+    ];
+
+    /// <summary>Pictures of several seeds go to a folder for each, so that none overwrites another.</summary>
+    private string? ShotsFor(int seed) => shots is null || seeds.Length == 1 ? shots : Path.Combine(shots, $"seed-{seed}");
+
+    private void Report(string name, int seed, SideBySide.Outcome outcome)
     {
-        string[] arguments =
-            ["run", name, "--seed", $"{seed}", .. shots is null ? [] : new[] { "--shots", shots }, .. SizeArguments(size)];
-        using var process = Process.Start(Programs.Playtest(arguments))!;
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        var exit = process.WaitForExitAsync();
-        if (await Task.WhenAny(exit, Task.Delay(LongestJourney)) != exit)
+        if (seeds.Length == 1)
         {
-            process.Kill();
-            await exit;
+            var verdict = outcome.Passed || outcome.Output.Contains($"FAIL {name}:")
+                ? ""
+                : $"FAIL {name}: {Ending(outcome)}\n";
+            Console.Write(outcome.Passed ? outcome.Output : outcome.Everything + verdict);
+            return;
         }
 
-        var passed = process.ExitCode == 0;
-        var report = await output;
-        var verdict = passed || report.Contains($"FAIL {name}:") ? "" : $"FAIL {name}: its process ended with {process.ExitCode}\n";
-        Console.Write(passed ? report : await errors + report + verdict);
-        return passed;
+        if (!outcome.Passed)
+        {
+            // The seed goes into the verdict itself, so that a list of failures can be read and replayed line by line.
+            var tagged = outcome.Everything.Replace($"FAIL {name}:", $"FAIL {name} (seed {seed}):", StringComparison.Ordinal);
+            Console.Write(tagged.Contains($"FAIL {name} (seed") ? tagged : $"{tagged}FAIL {name} (seed {seed}): {Ending(outcome)}\n");
+        }
     }
+
+    private static string Ending(SideBySide.Outcome outcome) =>
+        outcome.ExitCode < 0 ? $"it ran longer than {LongestJourney.TotalMinutes} minutes" : $"its process ended with {outcome.ExitCode}";
 }

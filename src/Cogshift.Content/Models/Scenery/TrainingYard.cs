@@ -21,6 +21,12 @@ internal static class TrainingYard
 
     public static Vector3 Podium { get; } = new(66f, 0f, 350f);
 
+    /// <summary>The middle of the straight of the running lane on the left, marked with arrows: there the robot sprints.</summary>
+    public static Vector3 SprintLane { get; } = Center + Vector3.Right * (LaneWidth / 2f - HalfWidth);
+
+    /// <summary>The sprint lane's room: the lane's width, the height of a tall form, and the straight between the bends.</summary>
+    public static Vector3 SprintLaneSize { get; } = new(LaneWidth, 5f, 2f * (HalfDepth - LaneWidth) - 8f);
+
     /// <summary>The nearest point that is so far inside the walls.</summary>
     public static Vector3 Inside(Vector3 point, float margin)
     {
@@ -48,6 +54,7 @@ internal static class TrainingYard
         }
 
         sketch.Around(2, _ => PaintedCog(sketch, Vector3.Forward * (depth / 2f - 9f), Palette.Mint.Darker(0.3f)));
+        PaintSprintArrows(sketch, SprintLane - Center + Vector3.Down * coat / 2f);
 
         var start = Start.Position - Center + Vector3.Up * coat;
         sketch.Striped(start, 16, Palette.Hero, Palette.HeroDark, (2.2f, 0f), (1.7f, 0f));
@@ -113,6 +120,25 @@ internal static class TrainingYard
             }
 
             sketch.Tree(spot + Vector3.Down * 0.15f, 1.2f + Scalar.Hash(i, 1));
+        }
+    }
+
+    /// <summary>Chevrons down the sprint lane, pointing forward, between the white marks of its middle.</summary>
+    private static void PaintSprintArrows(Sketch sketch, Vector3 middle)
+    {
+        const float pitch = 8f, arm = 3.2f, slant = 40f;
+        var count = (int)(SprintLaneSize.Z / pitch);
+        for (var i = 0; i < count; i++)
+        {
+            var tip = middle + Vector3.Forward * ((i - (count - 1) / 2f) * pitch + pitch / 2f);
+            foreach (var side in (float[])[-1f, 1f])
+            {
+                var reach = Vector3.FromYaw(-side * slant) * arm / 2f;
+                using (sketch.At(tip - reach, -side * slant))
+                {
+                    sketch.Floor(Vector3.Zero, 0.8f, arm, Palette.Hero);
+                }
+            }
         }
     }
 

@@ -67,7 +67,8 @@ public sealed partial class Forms
     {
         var body = Switches.Snake = Enlist(FormBody.Create(Scene, "Snake", null));
         var model = CreatureModels.Snake(CreatureColors.Hero).AddTo(body);
-        var camera = Switches.SnakeCamera = AddCamera("Snake camera");
+        var (camera, lens) = AddShakenCamera("Snake camera");
+        Switches.SnakeCamera = camera;
         game.Level.Canvases.Add(camera);
         var animator = body.Add(new Animator(SnakeMoves.Controller));
         var mouth = model.GetChild("Mouth");
@@ -77,7 +78,7 @@ public sealed partial class Forms
             charController = body.Add(new CapsuleMover { Radius = 0.5f, Mask = Layers.SolidMask | 1 << Layers.Traffic }),
             anim = animator,
             wl = FormArms.Mount(body, [mouth], []),
-            cam = camera.Get<Camera>(),
+            cam = lens,
             moveSpeed = 8f,
             rotSpeed = 7f,
         });
@@ -103,6 +104,7 @@ public sealed partial class Forms
     private void AddSnakeControls(RelativeMovement mover)
     {
         const float StrikeReach = 2.4f;
+        const float StrikeJolt = 0.2f;
         var controls = Switches.SnakeControl = hud.ControlCanvas("Snake controls");
         var joystick = hud.Joystick(controls);
         var bite = RobotButtons.Held(controls, "Bite", Icons.Bite, HudSlots.MainAction, Key.Space, Theme.Yellow, "Bite");
@@ -116,6 +118,10 @@ public sealed partial class Forms
             CarEffect = FormAttacks.Bite,
             carSpawnPoint = mover.Entity.Child("Strike point", Vector3.Forward * StrikeReach).Transform,
             tpCamera = robot.Camera,
+
+            // The strike jolts the snake's own camera. The robot's camera, which it also holds still, is off meanwhile.
+            isenemy = true,
+            val = StrikeJolt,
         });
         power.Then(powers.SnakeBodyAttack);
         mover.anim.On(SnakeMoves.Struck, powers.BodyAttackSnake);

@@ -96,6 +96,17 @@ public sealed partial class Forms
         return camera;
     }
 
+    /// <summary>A camera whose lens sits on a mount: what follows moves the mount, and the lens can shake on it.</summary>
+    private (Entity Mount, Camera Lens) AddShakenCamera(string name)
+    {
+        var mount = Scene.Add(name);
+        mount.Active = false;
+        var lens = mount.Child("Lens").With(new Camera { NearPlane = 0.2f }, new StressReceiver());
+        lens.Tag = Tags.MainCamera;
+        Cameras.Add(lens);
+        return (mount, lens.Get<Camera>());
+    }
+
     /// <summary>Makes a body one of the player's.</summary>
     private Entity Enlist(Entity body)
     {

@@ -9,6 +9,11 @@ public static class Football
     private const float StrayDistance = 45f;
     private const float RestartDelay = 2f;
 
+    // The city pitch's lines, and how long its ball may lie beyond them, on the stands or behind a goal, before it is put back.
+    private static readonly Vector2 FieldHalfSize = new(17f, 23f);
+    private const float OutOfPlayMargin = 2f;
+    private const float OutOfPlaySeconds = 3f;
+
     private static readonly Template Confetti = RobotEffects.Once("Confetti", RobotEffects.Confetti with { Burst = 160, Rate = 0f });
     private static readonly Template Reappearance = RobotEffects.Once("Glints", RobotEffects.Glints);
 
@@ -22,7 +27,7 @@ public static class Football
         robot.Entity.Add(new FootballController { anim = robot.Animator, kickoff = KickSeconds });
         var root = game.Scene.Add("Football");
         AddBall(root, Places.ParkClearings[^1].Position);
-        var ball = AddBall(root, Places.FootballPitch.Position);
+        var ball = AddBall(root, Places.FootballPitch.Position, OnThePitch);
         var banner = hud.Main.Title("GOAL!", At.Center(0, 150), 84f, Theme.Yellow).Entity.EasesIn().Hidden();
         foreach (var yaw in (float[])[0f, 180f])
         {
@@ -33,9 +38,10 @@ public static class Football
         }
     }
 
-    /// <summary>A ball that comes back to its spot when it has strayed.</summary>
-    public static Entity AddBall(Entity parent, Vector3 ground)
+    /// <summary>A ball that comes back to its spot when it has strayed, or has been out of play for a while.</summary>
+    public static Entity AddBall(Entity parent, Vector3 ground, Func<Vector3, bool>? inPlay = null)
     {
+        var outFor = 0f;
         var home = ground + Vector3.Up * PastimeProps.BallRadius;
         var ball = parent.Child("Ball", home);
         (ball.Tag, ball.Layer) = (Tags.Football, Layers.Debris);
@@ -47,11 +53,21 @@ public static class Football
             new WhenTouched(contact => Sound.PlayAt(Sfx.Ball, contact.Point, Scalar.Clamp01(contact.RelativeVelocity.Length() / 6f))),
             new Clockwork(_ =>
             {
-                if (Vector3.Distance(ball.Transform.Position, home) > StrayDistance)
+                var position = ball.Transform.Position;
+                outFor = inPlay is null || inPlay(position) ? 0f : outFor + Clock.Delta;
+                if (Vector3.Distance(position, home) > StrayDistance || outFor > OutOfPlaySeconds)
                 {
+                    outFor = 0f;
                     PutBack(body, ground);
                 }
             }));
+    }
+
+    private static bool OnThePitch(Vector3 position)
+    {
+        var pitch = Places.FootballPitch;
+        var local = Quaternion.Inverse(pitch.Rotation) * (position - pitch.Position);
+        return MathF.Abs(local.X) < FieldHalfSize.X + OutOfPlayMargin && MathF.Abs(local.Z) < FieldHalfSize.Y + OutOfPlayMargin;
     }
 
     private static void PutBack(Body ball, Vector3 ground)

@@ -26,7 +26,7 @@ public static class TrainingScene
         var forms = Forms.Build(game, hud, robot);
         var arms = RobotArms.Build(game, robot);
         CityLife.Build(game, forms);
-        var water = RobotHose.Build(game, robot);
+        var water = RobotHose.Build(game, robot, AddYardHandler(scene));
         var rides = ParkRides.Build(scene.Add("Rides"));
         var attractions = Attractions.Build(game, hud, robot, rides);
 
@@ -38,6 +38,14 @@ public static class TrainingScene
         TrainingCourse.Build(training, screens, robot, arms, forms, water);
         MakeSafe(game, hud, forms, arms);
         SoftenFade(game.Flow.Fade_Screen.Get<FadeInFadeOut>());
+    }
+
+    /// <summary>The training is no level, so this holds the state of the water tap; and it sets the sprint flag on the sprint lane.</summary>
+    private static LevelHandlerr AddYardHandler(Scene scene)
+    {
+        var lane = scene.Add("Sprint lane", TrainingYard.SprintLane + Vector3.Up * TrainingYard.SprintLaneSize.Y / 2f);
+        lane.Layer = Layers.Triggers;
+        return lane.With(Collider.Box(TrainingYard.SprintLaneSize).AsTrigger()).Add(new LevelHandlerr());
     }
 
     /// <summary>Every lesson ends in a fade, and three dozen long white flashes would tire the eye.</summary>

@@ -61,6 +61,7 @@ public static partial class Icons
     public static readonly Sprite Quality = Box(-30, -24, 21, 32, 6) + Box(0, -12, 21, 56, 6) + Box(30, 0, 21, 80, 6);
     public static readonly Sprite Mute = SpeakerShape + Line(9, -11, -11, 11, 11).Around(4).Moved(31, 0);
     public static readonly Sprite Sound = SpeakerShape + Arc(22, -40, 40, 9) + Arc(40, -45, 45, 9);
+    public static readonly Sprite SoftSound = SpeakerShape + Arc(22, -40, 40, 9);
     public static readonly Sprite Phone = PhoneShape;
     public static readonly Sprite HangUp = PhoneShape.Turned(-135).Moved(0, -8);
 
@@ -89,6 +90,9 @@ public static partial class Icons
         + Line(16, -33, -7, -10, -32);
 
     public static readonly Sprite Mouse = Box(0, 0, 62, 92, 30) - Line(5, 0, 50, 0, 8) - Line(5, -40, 8, 40, 8);
+
+    /// <summary>The speaker for a volume: crossed out when silent, with one wave when soft, and with two from half volume up.</summary>
+    public static Sprite Loudness(float volume) => volume <= 0f ? Mute : volume < 0.5f ? SoftSound : Sound;
 
     private static Stencil StarShape => Spikes(5, 43, 21).Grown(5).Moved(0, -3);
 

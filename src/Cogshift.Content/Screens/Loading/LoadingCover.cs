@@ -51,10 +51,18 @@ internal static class LoadingCover
         void Dress(string scene)
         {
             var place = Destination.Of(scene);
-            var isPlace = place.Picture != MenuPictures.SplashHero;
+            var isPlace = place.Picture is not null;
             scenery.Entity.Active = isPlace;
             (hero.Entity.Active, heroGlow.Active) = (!isPlace, !isPlace);
-            scenery.Texture = place.Picture;
+            if (place.Picture is { } picture)
+            {
+                scenery.Texture = picture;
+            }
+            else
+            {
+                hero.Texture = MenuPictures.Showcase(Wardrobe.Chosen);
+            }
+
             card.Get<Picture>().Color = place.Accent.Darker(0.3f);
             glow.Color = place.Accent.WithAlpha(0.3f);
             title.Text = place.Title;
@@ -72,10 +80,11 @@ internal static class LoadingCover
 }
 
 /// <summary>What the loading screen says about the scene it leads to.</summary>
-internal sealed record Destination(Texture Picture, string Title, string Blurb, Color Accent)
+/// <param name="Picture">A picture of the place, or none for the hero whom the player has chosen.</param>
+internal sealed record Destination(Texture? Picture, string Title, string Blurb, Color Accent)
 {
-    private static readonly Destination Menu = new(MenuPictures.SplashHero, "MAIN MENU", "Heroes, modes and the shop", Theme.Blue);
-    private static readonly Destination Training = new(MenuPictures.SplashHero, "TRAINING", "Learn to fight, drive and fly", Theme.Green);
+    private static readonly Destination Menu = new(null, "MAIN MENU", "Heroes, modes and the shop", Theme.Blue);
+    private static readonly Destination Training = new(null, "TRAINING", "Learn to fight, drive and fly", Theme.Green);
     private static readonly Destination Outpost = new(MenuPictures.Secret, "SECRET MODE", "Storm the hidden outpost", Theme.Purple);
     private static readonly Destination Objectives = new(MenuPictures.Career, "MISSIONS", "Do the job before the clock runs out", Theme.Blue);
     private static readonly Destination Park = new(MenuPictures.Park, "THEME PARK", "Roam, ride and answer calls for help", Theme.Green);

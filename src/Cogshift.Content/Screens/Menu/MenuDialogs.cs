@@ -47,14 +47,17 @@ internal static class MenuDialogs
         }
     }
 
+    /// <summary>The switch beside the slider shows what the sound is doing, and a press mutes it or brings it back.</summary>
     private static void AddVolume(Entity row, MainMenuManager main)
     {
         var slider = main.volume_value = row.Slider("Volume", At.Right(12, 0, 288), main.SettingVolume);
+        var mute = Switch("Mute", Icons.Sound, main.MuteEvent);
+        mute.GetChild("Face").GetChild("Icon").Add(new LoudnessIcon { Volume = () => slider.Value });
         row.Add(new ShownWhile
         {
             Condition = () => slider.Value > 0f,
-            Target = Switch("Mute", Icons.Mute, main.MuteEvent),
-            Otherwise = Switch("Unmute", Icons.Sound, main.UnMuteEvent),
+            Target = mute,
+            Otherwise = Switch("Unmute", Icons.Mute, main.UnMuteEvent),
         });
 
         Entity Switch(string name, Sprite icon, Action click) =>

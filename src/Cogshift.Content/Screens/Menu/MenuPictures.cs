@@ -6,9 +6,9 @@ internal static class MenuPictures
     private const float SceneryReach = 130f;
 
     private static readonly Dictionary<(HeroCharacter, bool), Portrait> Heroes = [];
+    private static readonly Dictionary<HeroCharacter, Portrait> Showcases = [];
 
-    public static Portrait SplashHero { get; } =
-        new(() => Posed(HeroCharacter.All[0], HeroMoves.Showcase), 640, 640) { Pitch = 2f, Yaw = 195f };
+    public static Portrait SplashHero { get; } = Showcase(HeroCharacter.All[0]);
 
     public static Portrait OpenWorld { get; } = Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 30), 8f, -9f, set =>
     {
@@ -64,6 +64,11 @@ internal static class MenuPictures
             Framed = new Bounds(new(-0.4f, 1.4f, -0.1f), new(0.4f, 2.4f, 0.1f)),
             Pitch = 4f,
         });
+
+    /// <summary>The whole robot in its showcase pose, large, on nothing.</summary>
+    public static Portrait Showcase(HeroCharacter character) => Showcases.TryGetValue(character, out var portrait)
+        ? portrait
+        : Showcases[character] = new Portrait(() => Posed(character, HeroMoves.Showcase), 640, 640) { Pitch = 2f, Yaw = 195f };
 
     /// <summary>The whole robot, on nothing.</summary>
     public static Portrait Figure(HeroCharacter character) => Cached((character, false), () =>

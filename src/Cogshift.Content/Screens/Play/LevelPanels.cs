@@ -77,8 +77,10 @@ public sealed partial class LevelPanels
             GraphicsSettingsText = quality.Text("", At.Right(64, 0, 112)),
             isballte = Registries.Mode == GameMode.Arena,
         });
-        pause.SoundScroll = Row(panel, "Sound", Icons.Sound, 64).Switch("Sound", At.Right(12, 0), pause.OnClickSoundButton);
+        var sound = Row(panel, "Sound", Icons.Sound, 64);
+        pause.SoundScroll = sound.Switch("Sound", At.Right(12, 0), pause.OnClickSoundButton);
         pause.volume_value = Row(panel, "Volume", Icons.Music, 128).Slider("Volume", At.Right(12, 0, 220, 40));
+        sound.GetChild("Icon").Add(new LoudnessIcon { Volume = () => pause.volume_value.Value });
         pause.volume_value.Entity.Add(new WhenHeld { Up = pause.SettingVolume });
         quality.IconButton("Lower quality", Icons.Left, At.Right(184, 0, 44), pause.OnClickPrevGraphicsSettingsButton, tone: Tone.Plain);
         quality.IconButton("Higher quality", Icons.Right, At.Right(12, 0, 44), pause.OnClickNextGraphicsSettingsButton, tone: Tone.Plain);

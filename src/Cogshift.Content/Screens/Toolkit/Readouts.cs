@@ -25,3 +25,13 @@ public sealed class LiveNumber : Component
 
     protected override void OnFrame() => Get<Label>().SetNumber(Value());
 }
+
+/// <summary>Keeps an icon at the speaker that says how loud a volume is.</summary>
+public sealed class LoudnessIcon : Component
+{
+    public required Func<float> Volume { get; init; }
+
+    protected override void OnEnable() => OnFrame();
+
+    protected override void OnFrame() => Get<Picture>().Sprite = Icons.Loudness(Volume());
+}

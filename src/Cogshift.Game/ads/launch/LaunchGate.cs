@@ -1,6 +1,9 @@
 namespace Cogshift.Game.Ads;
 
-/// <summary>Opens the launch: the loading bar and the ads at once, the remote configuration two seconds later.</summary>
+/// <summary>
+/// Opens the launch: the loading bar and the ads at once, the remote configuration two seconds later. No ad of either network
+/// comes on screen before the player has answered the privacy dialog.
+/// </summary>
 public sealed class Rconfigon : Component
 {
     public required Entity Rconfig;
@@ -20,6 +23,8 @@ public sealed class Rconfigon : Component
         SoundManager.Click();
         Device.Open(Link.PrivacyPolicy);
     }
+
+    protected override void OnCreate() => AdScreen.Allows = PrefsManager.HasAnsweredPrivacyPolicy;
 
     protected override void OnEnable()
     {

@@ -4,7 +4,6 @@ namespace Cogshift.Game.Level;
 public sealed class PausePanelEventListner : Component
 {
     private const float ControlsDelay = 2f;
-    private const int QualityLevels = (int)GraphicsSettings.Ultra + 1;
 
     public required Label GraphicsSettingsText;
     public Slider volume_value = null!;
@@ -12,6 +11,7 @@ public sealed class PausePanelEventListner : Component
     /// <summary>The sound switch: 0 is off.</summary>
     public Slider SoundScroll = null!;
 
+    /// <summary>The quality shown, as a place among <see cref="QualityChoices.Levels"/>.</summary>
     public int currentIndex;
 
     /// <summary>The arena's panel, which shows no rectangle ad.</summary>
@@ -20,13 +20,12 @@ public sealed class PausePanelEventListner : Component
     private bool wasPlayMusicOn;
     private bool wasDriveMusicOn;
 
-    /// <summary>The quality levels, named as they are shown.</summary>
+    /// <summary>The choices of quality in the order of <see cref="QualityChoices.Levels"/>, named as they are shown.</summary>
     public enum GraphicsSettings
     {
         Low,
-        Med,
+        Medium,
         High,
-        Ultra,
     }
 
     public void OnClickResumeMenuButton()
@@ -63,12 +62,13 @@ public sealed class PausePanelEventListner : Component
 
     public void OnClickPrevGraphicsSettingsButton() => StepQuality(-1);
 
-    /// <summary>Shows the given name, and applies and stores the panel's own index.</summary>
+    /// <summary>Shows the given name, and applies and stores the level of the panel's own choice.</summary>
     public void OnClickGraphicsSettings(GraphicsSettings newSettings)
     {
         ShowQuality(newSettings);
-        PrefsManager.SetGameQuality(currentIndex);
-        Quality.Level = currentIndex;
+        var level = QualityChoices.Levels[currentIndex];
+        PrefsManager.SetGameQuality(level);
+        Quality.Level = level;
     }
 
     public void SettingVolume() => SetVolume(volume_value.Value);
@@ -103,7 +103,7 @@ public sealed class PausePanelEventListner : Component
         wasPlayMusicOn = LevelHandler.instance.gamePlaySound.Active;
         wasDriveMusicOn = LevelHandler.instance.TestVehicleSound.Active;
         WeaponHud.Show(false);
-        currentIndex = Math.Min(PrefsManager.GetGameQuality(), (int)GraphicsSettings.Ultra);
+        currentIndex = QualityChoices.IndexOf(PrefsManager.GetGameQuality());
         ShowQuality((GraphicsSettings)currentIndex);
         ShowVolume(PrefsManager.GetSound());
         Clock.Scale = 0f;
@@ -144,7 +144,7 @@ public sealed class PausePanelEventListner : Component
 
     private void StepQuality(int step)
     {
-        currentIndex = Scalar.WrapIndex(currentIndex + step, QualityLevels);
+        currentIndex = Scalar.WrapIndex(currentIndex + step, QualityChoices.Levels.Count);
         OnClickGraphicsSettings((GraphicsSettings)currentIndex);
     }
 

@@ -72,7 +72,7 @@ public sealed partial class RobotSelectionManager
 
     public void UnlockonetimeCharacterafterRewardCompletion()
     {
-        EndLoan();
+        CardLoan.End();
         GlobalThread.IsOneTimeCharacter = 1;
         GlobalThread.Set_CharacterisBuyied(unlockcharacterindex);
         GlobalThread.CharacterSelectedIndex = unlockcharacterindex;
@@ -81,25 +81,7 @@ public sealed partial class RobotSelectionManager
         showCharacterCamera.Active = true;
     }
 
-    public void ContinueMethod()
-    {
-        if (tempcharacterselectedindex != GlobalThread.CharacterSelectedIndex)
-        {
-            EndLoan();
-        }
-
-        GlobalThread.CharacterSelectedIndex = tempcharacterselectedindex;
-    }
-
-    /// <summary>The pause panel takes back whichever card is chosen, so a loan must not outlast the choice of its card.</summary>
-    private static void EndLoan()
-    {
-        if (GlobalThread.IsOneTimeCharacter == 1)
-        {
-            GlobalThread.IsOneTimeCharacter = 0;
-            GlobalThread.Delete_BuiedCharacter(GlobalThread.CharacterSelectedIndex);
-        }
-    }
+    public void ContinueMethod() => CardLoan.Choose(tempcharacterselectedindex);
 
     private void OfferSelection()
     {

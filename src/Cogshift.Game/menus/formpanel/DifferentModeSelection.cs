@@ -52,7 +52,7 @@ public sealed class DifferentModeSelection : Component
         }
 
         // The robot dresses by the stored choice each time it comes back from a form.
-        GlobalThread.CharacterSelectedIndex = characterid;
+        CardLoan.Choose(characterid);
         TotalCharacters.SetActive(false);
         TotalCharacters[characterid].Active = true;
         Close(CharacterParent);
@@ -99,6 +99,7 @@ public sealed class DifferentModeSelection : Component
 
         GameFlow.CurVehicleNum = AssignVehicleNum.SelectableCar;
         GlobalThread.SelectedCarIndex = carid;
+        ConvertionController.Instance.StandIn = null;
         Panel.Active = false;
     }
 

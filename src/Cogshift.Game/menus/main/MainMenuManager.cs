@@ -55,7 +55,7 @@ public sealed class MainMenuManager : CoinShower
         PrefsManager.SetSound(1f);
     }
 
-    public void ShowPrivacyDialog() => PrivacyDialog.Active |= PrefsManager.GetPrivacyPolicy() != 1;
+    public void ShowPrivacyDialog() => PrivacyDialog.Active |= !PrefsManager.HasAnsweredPrivacyPolicy();
 
     public void PolicyAccept()
     {

@@ -3,24 +3,19 @@ namespace Cogshift.Game.Menus;
 /// <summary>What both settings panels do with a choice.</summary>
 internal static class Options
 {
-    public const int Low = 1;
-    public const int Medium = 3;
-    public const int High = 6;
-
     public static void ChooseVolume(float volume)
     {
         Listener.Volume = volume;
         PrefsManager.SetSound(volume);
     }
 
+    /// <summary>Stores and applies any level, and marks the choice nearest to it, so that some mark is always on.</summary>
     public static void ChooseQuality(int level, Entity lowMark, Entity mediumMark, Entity highMark)
     {
         SoundManager.Click();
-        if (level is Low or Medium or High)
-        {
-            (lowMark.Active, mediumMark.Active, highMark.Active) = (level == Low, level == Medium, level == High);
-        }
-
+        var shown = QualityChoices.Nearest(level);
+        (lowMark.Active, mediumMark.Active, highMark.Active) =
+            (shown == QualityChoices.Low, shown == QualityChoices.Medium, shown == QualityChoices.High);
         PrefsManager.SetGameQuality(level);
         Quality.Level = level;
     }

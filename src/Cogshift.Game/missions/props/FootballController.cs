@@ -13,6 +13,9 @@ public sealed class FootballController : Component
     public float kickoff;
     public bool isturtorial;
 
+    /// <summary>Touches that show their coins and have yet to pay them.</summary>
+    private int touchesOnTheWay;
+
     protected override void OnContactBegin(Contact contact)
     {
         if (contact.Entity.Tag != Tags.Football)
@@ -21,6 +24,7 @@ public sealed class FootballController : Component
         }
 
         Staging.ShowGain($"+{Coins}");
+        touchesOnTheWay++;
         After(1.5f, CallCoinUpdate);
         if (!isvehicle)
         {
@@ -32,8 +36,20 @@ public sealed class FootballController : Component
         kick = !kick;
     }
 
+    // A touch that shows its coins pays them, even when the scene ends first.
+    protected override void OnDestroy()
+    {
+        if (!isturtorial)
+        {
+            PrefsManager.AddCoins(touchesOnTheWay * Coins);
+        }
+
+        touchesOnTheWay = 0;
+    }
+
     private void CallCoinUpdate()
     {
+        touchesOnTheWay = Math.Max(touchesOnTheWay - 1, 0);
         if (!isturtorial)
         {
             CoinsManager.instance.UpdateCoinsText(Coins);

@@ -100,7 +100,7 @@ public sealed partial class Trainingmanager
             ControlsOn, settle,
             Unlock, ControlsOn, PanelOn, HintOn(hint + 1));
 
-    private static void HideSelectedCar() => ConvertionController.Instance.TotalCars[GlobalThread.SelectedCarIndex].Active = false;
+    private static void HideSelectedCar() => ConvertionController.Instance.SelectedCar.Active = false;
 
     private void EndSprint()
     {

@@ -23,6 +23,9 @@ public sealed partial class ConvertionController : Component
     /// <summary>While set, the swaps of the selected car act on this body instead.</summary>
     public Entity? NewTruck;
 
+    /// <summary>A car taken in place of the chosen one, until the player chooses again. The save keeps the choice.</summary>
+    public Entity? StandIn;
+
     public Entity NewLongTruck = null!;
     public Entity Bus = null!;
     public Entity Bikee = null!;
@@ -36,8 +39,8 @@ public sealed partial class ConvertionController : Component
 
     private const float DropHeight = 2f;
 
-    /// <summary>The body of the car that the player has chosen.</summary>
-    public Entity SelectedCar => NewTruck ?? TotalCars.ElementAtOrDefault(GlobalThread.SelectedCarIndex) ?? TotalCars[0];
+    /// <summary>The body of the car that the player has chosen, or of the one standing in for it.</summary>
+    public Entity SelectedCar => NewTruck ?? StandIn ?? TotalCars.ElementAtOrDefault(GlobalThread.SelectedCarIndex) ?? TotalCars[0];
 
     public void ConvertToNewTruck()
     {

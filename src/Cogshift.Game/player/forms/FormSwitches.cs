@@ -41,19 +41,20 @@ public sealed class FormSwitches : Component
     /// <summary>Takes the chosen car, or the first when the chosen one was only a loan.</summary>
     public void TakeCar()
     {
+        Swap.StandIn = null;
         if (Swap.SelectedCar == Swap.Car || GlobalThread.Get_isCarBuyied(GlobalThread.SelectedCarIndex) == 1)
         {
             Swap.ConvertToNewTruck();
             return;
         }
 
-        Select(Swap.Car);
+        Swap.StandIn = Swap.Car;
         Swap.ConvertToCar();
     }
 
     public void FoldIntoCar()
     {
-        Select(Swap.Car);
+        Swap.StandIn = Swap.Car;
         CarWasFolded = true;
         Swap.Begin(Swap.Car, Swap.RobotToCarAnimation);
         Swap.Orbit(Swap.Car);
@@ -176,8 +177,6 @@ public sealed class FormSwitches : Component
             (Swap.Vehicle_cam.Distance, Swap.Vehicle_cam.Height) = chase;
         }
     }
-
-    private void Select(Entity car) => GlobalThread.SelectedCarIndex = Swap.TotalCars.IndexOf(car);
 
     private void WithFireTruck(Action swap)
     {

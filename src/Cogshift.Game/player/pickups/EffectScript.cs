@@ -44,7 +44,14 @@ public sealed class EffectScript : Component
 
     public int lastrandval;
 
-    public void CallCoinUpdate() => CoinsManager.instance.UpdateCoinsText(CoinWorth);
+    /// <summary>Coins that show as taken and have yet to reach the purse.</summary>
+    private int coinsOnTheWay;
+
+    public void CallCoinUpdate()
+    {
+        coinsOnTheWay = Math.Max(coinsOnTheWay - 1, 0);
+        CoinsManager.instance.UpdateCoinsText(CoinWorth);
+    }
 
     public void CallScoreUpdate()
     {
@@ -89,6 +96,13 @@ public sealed class EffectScript : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // A coin that shows as taken is the player's, even when the scene ends before it reaches the purse.
+    protected override void OnDestroy()
+    {
+        PrefsManager.AddCoins(coinsOnTheWay * CoinWorth);
+        coinsOnTheWay = 0;
+    }
+
     protected override void OnEnable() => DressGuns(0, 0);
 
     protected override void OnStart()
@@ -130,6 +144,7 @@ public sealed class EffectScript : Component
         {
             case Tags.Coin or Tags.Football:
                 ShowCoinNotice($"+{CoinWorth}");
+                coinsOnTheWay++;
                 After(CoinDelay, CallCoinUpdate);
                 sounds.PlayOneShotSounds(sounds.CashPick);
                 return true;

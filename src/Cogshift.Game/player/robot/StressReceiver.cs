@@ -34,6 +34,9 @@ public sealed class StressReceiver : Component, ICameraShake
 
     protected override void OnCreate() => Instance = this;
 
+    // A scene may have several, and the one on the camera that was switched on last is the one that is seen.
+    protected override void OnEnable() => Instance = this;
+
     protected override void OnFrame()
     {
         var shake = MathF.Pow(Trauma, TraumaExponent);

@@ -104,7 +104,8 @@ public sealed class HeroCamera : Component
         if (camInput.doFPS || camInput.doOrbit || camInput.do3rdP)
         {
             camState = camInput.doFPS ? CameraState.FirstPerson : camInput.doOrbit ? CameraState.Orbit : CameraState.ThirdPerson;
-            cam.Entity.Get<Camera>().FieldOfView = camInput.doFPS ? FirstPersonView : OutsideView;
+            // The camera may sit on what it moves, or below it on a mount.
+            cam.Entity.FindBelow<Camera>(includeInactive: true)!.FieldOfView = camInput.doFPS ? FirstPersonView : OutsideView;
         }
         else if (useIdleOrbit && hCtrl is not null)
         {

@@ -36,13 +36,16 @@ public sealed class NitroCar : CarController
 
     protected override void OnDisable() => PutOut();
 
-    private static Entity? CurrentEffect() => GameFlow.CurVehicleNum switch
+    private Entity? CurrentEffect() => GameFlow.CurVehicleNum switch
     {
         (int)AssignVehicleNum.MyEnum.LongTruck => GameFlow.Instance.NosEffect[LongTruckEffect],
-        AssignVehicleNum.SelectableCar => GameFlow.Instance.CarNosEffect.ElementAtOrDefault(GlobalThread.SelectedCarIndex),
+        AssignVehicleNum.SelectableCar => GameFlow.Instance.CarNosEffect.ElementAtOrDefault(CarNumber),
         var number when AssignVehicleNum.IsTestDrive(number) => TestDriveVehicles.Instance.TestVehicelNos[number],
         _ => null,
     };
+
+    /// <summary>This car's place among the cars of the form panel, whose flames are in the same order.</summary>
+    private int CarNumber => ConvertionController.Instance.TotalCars.IndexOf(Entity);
 
     private void PutOut()
     {

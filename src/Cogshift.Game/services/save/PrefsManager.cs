@@ -61,6 +61,9 @@ public static partial class PrefsManager
     public static int GetPrivacyPolicy() => Store.GetInt("policy");
     public static void SetPrivacyPolicy(int value) => Store.SetInt("policy", value);
 
+    /// <summary>The privacy dialog stores 1 when the player accepts it, and it is shown until then.</summary>
+    public static bool HasAnsweredPrivacyPolicy() => GetPrivacyPolicy() == 1;
+
     private static int Balance(string key) => Math.Clamp(Store.GetInt(key), 0, StoredRanges.Balance);
 
     /// <summary>Winning the last level unlocks one more than there are, which marks the last as played.</summary>

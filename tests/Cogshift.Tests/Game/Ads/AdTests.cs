@@ -176,6 +176,27 @@ public sealed class AdTests : EngineTest
         Assert.Equal(opens, Device.AddressOf(Link.StorePage) is not null);
     }
 
+    /// <summary>What is asked for before the answer stays out of sight; a banner that was asked for comes once it is given.</summary>
+    [Fact]
+    public void NoAdShowsUntilThePrivacyDialogIsAnswered()
+    {
+        Start(answered: false);
+        AdsManager.ShowInterstitial("p");
+        AdsManager.ShowRewardedAd("p");
+        GoogleAdMobController.instance.ShowBannerr();
+        GoogleAdMobController.instance.RequestRectBannerAd();
+        Runtime.Pause();
+        Runtime.Resume();
+        Seconds(2f);
+        Assert.Equal((null, null, null), (AdScreen.Showing, AdScreen.BannerAt(AdSpot.Top), AdScreen.BannerAt(AdSpot.BottomLeft)));
+
+        PrefsManager.SetPrivacyPolicy(1);
+        Seconds(0.5f);
+        Assert.True(AdScreen.BannerAt(AdSpot.Top) is not null && AdScreen.BannerAt(AdSpot.BottomLeft) is not null);
+        AdsManager.ShowInterstitial("p");
+        Assert.Equal(AdKind.Interstitial, AdScreen.Showing?.Kind);
+    }
+
     [Fact]
     public void ConsentIsAskedOnceWhereItIsRequired()
     {
@@ -187,9 +208,11 @@ public sealed class AdTests : EngineTest
         Assert.False(Runtime.IsPaused);
     }
 
-    private void Start(int totalMb = 4096)
+    /// <param name="answered">Whether the player has answered the privacy dialog, as the menu asks before anything else.</param>
+    private void Start(int totalMb = 4096, bool answered = true)
     {
         (Simulate.TotalMemoryMb, Simulate.AvailableMemoryMb) = (totalMb, 1000);
+        PrefsManager.SetPrivacyPolicy(answered ? 1 : 0);
         SceneDirector.Load(new SceneRecipe("Startup", scene => AppServices.Build(scene, scene.Add("Bar"))));
         Seconds(2f);
         Runtime.System<Journal>().Delivered += sent.Add;

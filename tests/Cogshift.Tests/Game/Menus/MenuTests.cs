@@ -94,7 +94,8 @@ public sealed class MenuTests : IDisposable
             new SettingMenuEventListner { volume_value = slider, lMark = main.lMark, MMark = main.MMark, HMark = main.HMark });
         panel.SettingVolume();
         panel.SetGraphicQuality(2);
-        Assert.Equal((0.25f, 2, true), (PrefsManager.GetSound(), PrefsManager.GetGameQuality(), main.HMark.Active));
+        Assert.Equal((0.25f, 2), (PrefsManager.GetSound(), PrefsManager.GetGameQuality()));
+        Assert.Equal((false, true, false), (main.lMark.Active, main.MMark.Active, main.HMark.Active));
 
         GlobalThread.isSOund = 0;
         holder.Add(new onoffcamlistner());

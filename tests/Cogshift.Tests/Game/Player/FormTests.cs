@@ -62,6 +62,38 @@ public sealed class FormTests : Playthrough
     }
 
     [Fact]
+    public void ALoanedCarAndTheSportsCarLeaveTheChosenCarInTheSave()
+    {
+        Start(() => GlobalThread.SelectedCarIndex = 10);
+        The<FormSwitches>().TakeCar();
+        Wait(0.2f);
+        Assert.Equal(Garage.Cars[0].Design.Name, ActiveBody.Name);
+        BecomeRobot();
+        Assert.DoesNotContain(ConvertionController.Instance.TotalCars, car => car.Active);
+
+        Become("Sports car");
+        BecomeRobot();
+        Assert.Equal(10, GlobalThread.SelectedCarIndex);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OfABoughtAndABorrowedCardOnlyTheBorrowedOneIsTakenBack(int picked)
+    {
+        Start(() =>
+        {
+            GlobalThread.Set_CharacterisBuyied(1);
+            GlobalThread.Set_CharacterisBuyied(2);
+            (GlobalThread.IsOneTimeCharacter, GlobalThread.CharacterSelectedIndex) = (1, 2);
+        });
+        Flow.differentmodeselection!.selectcharacter(picked);
+        SceneDirector.Find<PausePanelEventListner>(includeInactive: true)!.DeletetheOnetimeSelectedCharacter();
+        Assert.Equal((1, 0, 0),
+            (GlobalThread.Get_isCharacterBuyied(1), GlobalThread.Get_isCharacterBuyied(2), GlobalThread.IsOneTimeCharacter));
+    }
+
+    [Fact]
     public void AWinInTheMiddleOfATransformationBringsNoFormOut()
     {
         StartPlay(GameMode.Career);
