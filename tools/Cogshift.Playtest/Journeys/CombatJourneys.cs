@@ -223,7 +223,8 @@ internal sealed class GunfightJourney : Journey
 }
 
 /// <summary>
-/// Drives about for five minutes. The streets stay alive, traffic keeps moving on its roads, and nobody ends up in a wall.
+/// Drives about for five minutes, and for as long again as it queues behind the traffic. The streets stay alive, traffic keeps
+/// moving on its roads, and nobody ends up in a wall.
 /// </summary>
 internal sealed class CityLifeJourney : Journey
 {
@@ -243,6 +244,9 @@ internal sealed class CityLifeJourney : Journey
     /// <summary>Longer than a red light and the queue before it, and so longer than any car should stand.</summary>
     private const float LongestStand = 40f;
 
+    /// <summary>The share of the drive that may be spent in queues.</summary>
+    private const float MostQueueing = 0.5f;
+
     /// <summary>The corners of a round of the city, on the lanes of its roads.</summary>
     private static readonly Vector3[] Tour =
     [
@@ -261,7 +265,7 @@ internal sealed class CityLifeJourney : Journey
         WaitForControls();
         Become("Sports car");
         var end = Elapsed + Seconds;
-        for (var leg = 0; Elapsed < end; leg++)
+        for (var leg = 0; Elapsed - waited < end; leg++)
         {
             // A crash may leave the car behind a lamp post. It then backs off, and makes for the same corner along its lane.
             var (from, goal) = (Tour[Scalar.WrapIndex(reached - 1, Tour.Length)], Tour[Scalar.WrapIndex(reached, Tour.Length)]);
@@ -296,7 +300,7 @@ internal sealed class CityLifeJourney : Journey
         var driving = 0f;
         while (LevelDistance(goal, BodyPosition) >= 5f)
         {
-            if (driving > LegPatience || Elapsed >= end)
+            if (driving > LegPatience || Elapsed - waited >= end)
             {
                 return false;
             }
@@ -305,6 +309,7 @@ internal sealed class CityLifeJourney : Journey
             if (car is { Lane: not null } && !car.Entity.Get<Body>().IsKinematic)
             {
                 Expect(car.SecondsStanding < LongestStand, $"the car ahead, {car.Entity.Name} at {car.Transform.Position}, to drive on");
+                Expect(waited < MostQueueing * Seconds, $"the traffic to let it through, but it queued for {waited:0} s");
                 var speed = MathF.Min(Cruise, car.Speed + (gap - Spacing) * 0.8f);
                 if (speed < 1f)
                 {
