@@ -223,18 +223,41 @@ internal sealed class GunfightJourney : Journey
 }
 
 /// <summary>
-/// Drives about for five minutes. The streets stay alive, traffic keeps moving on its roads, and nobody ends up in a wall.
+/// Drives about for five minutes, and for as long again as it queues behind the traffic. The streets stay alive, traffic keeps
+/// moving on its roads, and nobody ends up in a wall.
 /// </summary>
 internal sealed class CityLifeJourney : Journey
 {
     private const float Seconds = 300f;
     private const float Near = 120f;
+    private const float Cruise = 12f;
 
+    /// <summary>The seconds of driving, waits in traffic aside, in which a corner should be reached.</summary>
+    private const float LegPatience = 25f;
+
+    /// <summary>What a driver in a queue keeps between its middle and that of the car ahead.</summary>
+    private const float Spacing = 8f;
+
+    /// <summary>How far ahead it watches its lane.</summary>
+    private const float LookAhead = 30f;
+
+    /// <summary>Longer than a red light and the queue before it, and so longer than any car should stand.</summary>
+    private const float LongestStand = 40f;
+
+    /// <summary>The share of the drive that may be spent in queues.</summary>
+    private const float MostQueueing = 0.5f;
+
+    /// <summary>The corners of a round of the city, on the lanes of its roads.</summary>
     private static readonly Vector3[] Tour =
     [
         new(3f, 0f, -43f), new(123f, 0f, -43f), new(123f, 0f, 123f), new(-43f, 0f, 123f), new(-43f, 0f, 43f), new(-123f, 0f, 43f),
         new(-123f, 0f, -123f), new(-37f, 0f, -123f), new(-37f, 0f, -43f),
     ];
+
+    private float waited;
+    private int reached;
+
+    protected override string Result => $": {reached} corners reached, {waited:0} s spent in queues";
 
     protected override void Play()
     {
@@ -242,13 +265,11 @@ internal sealed class CityLifeJourney : Journey
         WaitForControls();
         Become("Sports car");
         var end = Elapsed + Seconds;
-        var reached = 0;
-        for (int leg = 0, stop = 0; Elapsed < end; leg++)
+        for (var leg = 0; Elapsed - waited < end; leg++)
         {
-            // A crash may leave the car behind a lamp post. It then goes back to the last corner and tries again.
-            var goal = Tour[Scalar.WrapIndex(stop, Tour.Length)];
-            var arrived = TryWaitUntil(() => LevelDistance(goal, BodyPosition) < 5f, 25f, () => DriveToward(goal, 12f));
-            (stop, reached) = arrived ? (stop + 1, reached + 1) : (stop - 1, reached);
+            // A crash may leave the car behind a lamp post. It then backs off, and makes for the same corner along its lane.
+            var (from, goal) = (Tour[Scalar.WrapIndex(reached - 1, Tour.Length)], Tour[Scalar.WrapIndex(reached, Tour.Length)]);
+            reached += DriveLeg(from, goal, end) ? 1 : 0;
             ExpectNobodyInAWall();
             if (leg % 4 == 1)
             {
@@ -256,7 +277,7 @@ internal sealed class CityLifeJourney : Journey
             }
         }
 
-        Expect(reached >= 2 * Tour.Length, $"two laps of the city, but only {reached} corners were reached");
+        Expect(reached >= 2 * Tour.Length, $"two laps of the city, but only {reached} corners were reached, after {waited:0} s in queues");
         PullUp();
         Wait(6f);
         Shot("end");
@@ -267,6 +288,81 @@ internal sealed class CityLifeJourney : Journey
 
         var cars = SceneDirector.FindAll<RoadDriver>();
         Expect(cars.Count(car => car.SecondsStanding > 25f) <= 2, "the traffic to flow");
+    }
+
+    /// <summary>
+    /// Drives along the lane to a corner: it follows the car ahead, waits behind it while it stands, and goes round what will not
+    /// move. Says whether it got there in time.
+    /// </summary>
+    private bool DriveLeg(Vector3 from, Vector3 goal, float end)
+    {
+        var heading = (goal - from).Flat.Unit;
+        var driving = 0f;
+        while (LevelDistance(goal, BodyPosition) >= 5f)
+        {
+            if (driving > LegPatience || Elapsed - waited >= end)
+            {
+                return false;
+            }
+
+            var (car, gap) = CarAhead(from, heading);
+            if (car is { Lane: not null } && !car.Entity.Get<Body>().IsKinematic)
+            {
+                Expect(car.SecondsStanding < LongestStand, $"the car ahead, {car.Entity.Name} at {car.Transform.Position}, to drive on");
+                Expect(waited < MostQueueing * Seconds, $"the traffic to let it through, but it queued for {waited:0} s");
+                var speed = MathF.Min(Cruise, car.Speed + (gap - Spacing) * 0.8f);
+                if (speed < 1f)
+                {
+                    HoldBack();
+                    waited += FrameTime;
+                    Frames(1);
+                    continue;
+                }
+
+                SetKey(Key.Space, false);
+                DriveToward(OnLane(from, heading, goal, 0f), speed);
+            }
+            else
+            {
+                // A wreck, or a car that has left the road, is passed on the side of the road's middle.
+                SetKey(Key.Space, false);
+                DriveToward(OnLane(from, heading, goal, car is null ? 0f : -RoadMap.LaneOffset - 0.6f), Cruise);
+            }
+
+            driving += FrameTime;
+            Frames(1);
+        }
+
+        return true;
+    }
+
+    /// <summary>The nearest car in the lane ahead that goes the same way, and how far ahead its middle is.</summary>
+    private static (RoadDriver? Car, float Gap) CarAhead(Vector3 from, Vector3 heading)
+    {
+        const float LaneHalf = 2.2f;
+        var (here, across) = (BodyPosition, Vector3.Cross(Vector3.Up, heading));
+        (RoadDriver? Car, float Gap) nearest = (null, LookAhead);
+        foreach (var car in SceneDirector.FindAll<RoadDriver>())
+        {
+            var gap = Vector3.Dot(car.Transform.Position - here, heading);
+            if (gap > 0f && gap < nearest.Gap && MathF.Abs(Vector3.Dot(car.Transform.Position - from, across)) < LaneHalf
+                && Vector3.Dot(car.Transform.Forward, heading) > 0.5f && car.Entity != ActiveBody)
+            {
+                nearest = (car, gap);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>A point of the lane some way ahead of the car, moved sideways by so much, but never past the corner.</summary>
+    private static Vector3 OnLane(Vector3 from, Vector3 heading, Vector3 goal, float aside)
+    {
+        const float Reach = 12f;
+        var along = Vector3.Dot(BodyPosition - from, heading) + Reach;
+        return along >= Vector3.Dot(goal - from, heading)
+            ? goal
+            : from + heading * along + Vector3.Cross(Vector3.Up, heading) * aside;
     }
 
     private static void ExpectAbout<T>(int least) where T : Component

@@ -10,7 +10,17 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     private const float Hurt = 850f;
     private const float WorthADetour = 30f;
     private const int Patience = 3;
+
+    /// <summary>What bars its way: walls and water, traffic, and the bodies of its foes, however big.</summary>
     private const int InTheWay = Layers.SolidMask | 1 << Layers.Traffic | 1 << Layers.Enemies;
+
+    /// <summary>Held for this long with less than a pace of ground gained, it is pinned, and breaks out.</summary>
+    private const float PinnedSeconds = 1.5f;
+    private const float Pace = 1f;
+
+    /// <summary>How long it jumps or flies for, to get clear.</summary>
+    private const float Leap = 0.6f;
+    private const float Flight = 1.5f;
 
     /// <summary>How far ahead it looks for walls and water.</summary>
     private const float Stride = 5f;
@@ -22,6 +32,9 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     private float side = 1f;
     private Vector3 lastPosition;
     private int stuckMoments;
+    private Vector3 heldAt;
+    private float heldSince;
+    private int breakOuts;
 
     protected override void Act()
     {
@@ -32,7 +45,12 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
         lastPosition = RobotPosition;
         Player.SetKey(Key.Space, isStuck && target is not null && Clock.Frame % 3 == 0);
         stuckMoments = isStuck ? stuckMoments + 1 : 0;
-        if (stuckMoments > Patience)
+        if (IsPinned())
+        {
+            // Shoved about between a foe and a wall, it is never quite still, but it gets nowhere.
+            BreakOut();
+        }
+        else if (stuckMoments > Patience)
         {
             // The way is barred by something that the path does not know of, such as a parked car.
             Player.PushStick(Vector3.FromYaw(Flow.Robot_Player.Transform.Forward.Yaw + 110f * side));
@@ -62,8 +80,28 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     }
 
     private static bool IsOpen(Vector3 way) =>
-        !Space.SphereCast(RobotPosition + Vector3.Up, 0.5f, way, Stride, out _, Layers.SolidMask | 1 << Layers.Traffic)
-        && Nav.Sample(RobotPosition + way * Stride, 1.5f, out _);
+        !Space.SphereCast(RobotPosition + Vector3.Up, 0.5f, way, Stride, out _, InTheWay) && HasFooting(way);
+
+    /// <summary>Whether there is ground all along the way, with room to spare, so that it does not run off a quay.</summary>
+    private static bool HasFooting(Vector3 way)
+    {
+        const float Spare = 1f;
+        for (var step = 1; step <= 3; step++)
+        {
+            if (!Nav.Sample(RobotPosition + way * (step * Stride / 2f), Spare, out _))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The room that there is in a direction, up to the distance that it keeps from foes.</summary>
+    private static float Room(Vector3 way) =>
+        !HasFooting(way) ? 0f
+        : Space.SphereCast(RobotPosition + Vector3.Up, 0.3f, way, KeepAway, out var hit, InTheWay) ? hit.Distance
+        : KeepAway;
 
     /// <summary>Whether the enemy stands on the way to a pickup.</summary>
     private static bool IsGuarded(Entity pickup, Entity? enemy)
@@ -97,15 +135,39 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
         BreakOut();
     }
 
-    /// <summary>Cornered, it runs for a second wherever there is most room, even if that is past the enemy.</summary>
+    /// <summary>Whether it has been held in one place for a while, by whatever holds it.</summary>
+    private bool IsPinned()
+    {
+        if (LevelDistance(RobotPosition, heldAt) > Pace || !LevelHandler.isRun)
+        {
+            (heldAt, heldSince) = (RobotPosition, Clock.Time);
+        }
+
+        return Clock.Time - heldSince > PinnedSeconds;
+    }
+
+    /// <summary>
+    /// Cornered or pinned, it gets out wherever there is most room, even if that is past the enemy: jumping, or flying if it
+    /// has the jet pack. When one way out has not worked, it tries the next best.
+    /// </summary>
     private void BreakOut()
     {
-        Player.PushStick(Enumerable.Range(0, 24).Select(step => Vector3.FromYaw(step * 15f)).MaxBy(Room));
-        Player.Wait(1f);
+        var ways = Enumerable.Range(0, 24).Select(step => Vector3.FromYaw(step * 15f)).OrderByDescending(Room).ToArray();
+        var isHeld = Clock.Time - heldSince > PinnedSeconds;
+        var way = ways[isHeld ? breakOuts++ % 3 : 0];
+        Player.PushStick(way);
+        if (isHeld && CanTap("Jet pack"))
+        {
+            Player.Press(Key.G);
+            Player.Hold(Flight, Key.Space);
+            Player.Press(Key.G);
+        }
+        else if (isHeld)
+        {
+            Player.Hold(Leap, Key.Space);
+        }
 
-        static float Room(Vector3 way) =>
-            !Nav.Sample(RobotPosition + way * Stride, 1.5f, out _) ? 0f
-            : Space.SphereCast(RobotPosition + Vector3.Up, 0.3f, way, KeepAway, out var hit, InTheWay) ? hit.Distance
-            : KeepAway;
+        Player.Wait(1f);
+        (heldAt, heldSince) = (RobotPosition, Clock.Time);
     }
 }

@@ -97,6 +97,14 @@ public partial class Playthrough
         }
     }
 
+    /// <summary>Sets the keys for one frame of braking behind the traffic ahead. Standing there is not being stuck.</summary>
+    public void HoldBack()
+    {
+        Array.ForEach([Key.W, Key.A, Key.S, Key.D], key => SetKey(key, false));
+        SetKey(Key.Space, MathF.Abs(DrivingSpeed) > 0.3f);
+        stalledFor = 0f;
+    }
+
     /// <summary>Brakes to a standstill.</summary>
     public void PullUp()
     {
