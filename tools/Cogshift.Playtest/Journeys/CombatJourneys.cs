@@ -244,7 +244,7 @@ internal sealed class CityLifeJourney : Journey
     /// <summary>Longer than a red light and the queue before it, and so longer than any car should stand.</summary>
     private const float LongestStand = 40f;
 
-    /// <summary>The share of the drive that may be spent in queues.</summary>
+    /// <summary>The share of the drive that may be spent in queues that no red light explains.</summary>
     private const float MostQueueing = 0.5f;
 
     /// <summary>The corners of a round of the city, on the lanes of its roads.</summary>
@@ -255,9 +255,10 @@ internal sealed class CityLifeJourney : Journey
     ];
 
     private float waited;
+    private float jammed;
     private int reached;
 
-    protected override string Result => $": {reached} corners reached, {waited:0} s spent in queues";
+    protected override string Result => $": {reached} corners reached, {waited:0} s spent in queues, {jammed:0} s of them at green lights";
 
     protected override void Play()
     {
@@ -309,12 +310,14 @@ internal sealed class CityLifeJourney : Journey
             if (car is { Lane: not null } && !car.Entity.Get<Body>().IsKinematic)
             {
                 Expect(car.SecondsStanding < LongestStand, $"the car ahead, {car.Entity.Name} at {car.Transform.Position}, to drive on");
-                Expect(waited < MostQueueing * Seconds, $"the traffic to let it through, but it queued for {waited:0} s");
+                Expect(jammed < MostQueueing * Seconds, $"the traffic to let it through, but it queued for {jammed:0} s at green lights");
                 var speed = MathF.Min(Cruise, car.Speed + (gap - Spacing) * 0.8f);
                 if (speed < 1f)
                 {
+                    // A queue before a red light is the traffic working as it should; only the rest counts against it.
                     HoldBack();
                     waited += FrameTime;
+                    jammed += car.Lane.Signal == Signal.Green ? FrameTime : 0f;
                     Frames(1);
                     continue;
                 }
