@@ -40,7 +40,7 @@ internal sealed class FlightJourney : Journey
         Wait(0.2f);
         WaitForControls(2f);
         from = RobotPosition;
-        Hold(1f, Key.S);
+        Hold(1f, ClearStep());
         Expect(!flight.isJetPackOn && RobotPosition.Y < 0.3f && LevelDistance(from, RobotPosition) > 4f, "to walk on");
     }
 

@@ -135,13 +135,16 @@ internal sealed class DrivingJourney : Journey
         HitWall();
     }
 
-    /// <summary>Where to steer for the goal: to the left of a car in the way ahead, as a driver overtakes, and else at the goal.</summary>
+    /// <summary>
+    /// Where to steer for the goal: to the left of a car in the way ahead, as a driver overtakes, and else at the goal.
+    /// Ahead is down the road to the goal, not where the bonnet points, or each swerve would carry the mark further out.
+    /// </summary>
     private static Vector3 PastTraffic(Vector3 goal)
     {
         const float LookAhead = 35f;
         const float Width = 2.5f;
         const float Lane = 3.5f;
-        var ahead = Vector3.Normalize(ActiveBody.Transform.Forward with { Y = 0f });
+        var ahead = Vector3.Normalize((goal - BodyPosition) with { Y = 0f });
         var right = new Vector3(ahead.Z, 0f, -ahead.X);
         var inTheWay = SceneDirector.FindAllTagged(Tags.TrafficCar).Where(Stands)
             .Select(car => car.Transform.Position - BodyPosition)

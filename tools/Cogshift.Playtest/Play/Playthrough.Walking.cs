@@ -119,6 +119,28 @@ public partial class Playthrough
         SetKey(Key.LeftShift, sprint);
     }
 
+    /// <summary>
+    /// The key of the four that walks where nobody and nothing stands, backward first: a player looks round before
+    /// stepping off, and does not walk into the brawler behind them.
+    /// </summary>
+    public static Key ClearStep()
+    {
+        const float Room = 5f;
+        const int InTheWay = Layers.SolidMask | 1 << Layers.Enemies | 1 << Layers.People | 1 << Layers.Traffic;
+        (Key Key, float Turn)[] steps = [(Key.S, 180f), (Key.A, -90f), (Key.D, 90f), (Key.W, 0f)];
+        var ahead = Camera.Main!.Transform.Forward.Yaw;
+        foreach (var (key, turn) in steps)
+        {
+            var way = Vector3.FromYaw(ahead + turn);
+            if (!Space.SphereCast(RobotPosition + Vector3.Up, 0.6f, way, Room, out _, InTheWay) && Nav.Sample(RobotPosition + way * Room, 1f, out _))
+            {
+                return key;
+            }
+        }
+
+        throw new PlaytestFailure($"the robot to have room to walk somewhere from {RobotPosition}");
+    }
+
     /// <summary>Drags the view round until it looks towards a point.</summary>
     public void Face(Vector3 point)
     {
