@@ -262,7 +262,8 @@ internal sealed class QuestsJourney : Journey
         {
             Destroy(enemy);
             Wait(0.1f);
-            ExpectEqual(squad.Children.Count, TargetLeftText.Instance.ActualTarget);
+            // A blast can fell one more in the frame of the count; the bar counts him at once, and his death follows.
+            ExpectEqual(squad.Children.Count(foe => foe.Find<BarHealth>() is not { HasFallen: true }), TargetLeftText.Instance.ActualTarget);
         }
     }
 

@@ -9,7 +9,7 @@ public abstract class BarHealth : EnemyHealth
     public float MaxHealth = 10000f;
 
     /// <summary>This life's end has been counted, though the death itself may wait for the next frame.</summary>
-    protected bool HasFallen { get; set; }
+    public bool HasFallen { get; protected set; }
 
     public void Showhealth() => HealthBar.Fill = HP / MaxHealth;
 
