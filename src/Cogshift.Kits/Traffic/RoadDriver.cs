@@ -40,6 +40,9 @@ public abstract partial class RoadDriver : Component
     /// <summary>How long it has stood still, for whatever reason.</summary>
     public float SecondsStanding { get; private set; }
 
+    /// <summary>What it last saw in its way and gave way to: another car, a person, or a player, who it hoots at.</summary>
+    public Entity? GivesWayTo { get; private set; }
+
     public RoadLane? Lane => route.Lane;
 
     protected Body Body { get; private set; } = null!;
@@ -67,7 +70,8 @@ public abstract partial class RoadDriver : Component
     protected override void OnCreate() => Body = Get<Body>();
 
     /// <summary>Off the roads it holds nobody up and waits for nobody, whatever it was doing when it left.</summary>
-    protected override void OnDisable() => (hasRightOfWay, waitingSince, blocker, wedged, swerve, passing) = (false, float.PositiveInfinity, null, 0f, 0f, null);
+    protected override void OnDisable() =>
+        (hasRightOfWay, waitingSince, blocker, GivesWayTo, wedged, swerve, passing) = (false, float.PositiveInfinity, null, null, 0f, 0f, null);
 
     protected override void OnPhysicsStep()
     {
@@ -117,7 +121,7 @@ public abstract partial class RoadDriver : Component
         var blocked = IsBlocked(way, reach, out var hit)
             || (MathF.Abs(Steering) > 5f && IsBlocked(Transform.Forward, Nose + Gap, out hit));
         clearAhead = blocked ? hit.Distance - Nose - Gap / 2f : float.PositiveInfinity;
-        blocker = blocked ? hit.Entity.Find<RoadDriver>() : null;
+        (GivesWayTo, blocker) = blocked ? (hit.Entity, hit.Entity.Find<RoadDriver>()) : (null, null);
         ConsiderPassing(blocked, hit.Distance);
         if (!blocked || hit.Entity.Layer != Layers.Player)
         {

@@ -108,7 +108,8 @@ internal sealed class PowersJourney : Journey
         Shot("mine-laid");
         WalkTo(middle - lane.Direction * 12f + Vector3.Cross(Vector3.Up, lane.Direction) * 7f);
         Face(middle);
-        WaitUntil(() => SceneDirector.Find<BombScript>() is null, 240f);
+        // A customer can be minutes in coming, and the brawlers do not wait with the robot.
+        WaitUntil(() => SceneDirector.Find<BombScript>() is null, 240f, FendOff);
         Wait(0.3f);
         Shot("mine");
     }
@@ -306,8 +307,9 @@ internal sealed class CityLifeJourney : Journey
                 return false;
             }
 
+            // A car that was knocked across the road may be waiting for this one, hooting; then it is this one that must go round.
             var (car, gap) = CarAhead(from, heading);
-            if (car is { Lane: not null } && !car.Entity.Get<Body>().IsKinematic)
+            if (car is { Lane: not null } && !car.Entity.Get<Body>().IsKinematic && car.GivesWayTo != ActiveBody)
             {
                 Expect(car.SecondsStanding < LongestStand, $"the car ahead, {car.Entity.Name} at {car.Transform.Position}, to drive on");
                 Expect(jammed < MostQueueing * Seconds, $"the traffic to let it through, but it queued for {jammed:0} s at green lights");
