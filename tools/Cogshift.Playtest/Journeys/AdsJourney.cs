@@ -168,7 +168,7 @@ internal sealed class AdsJourney : Journey
     }
 }
 
-/// <summary>Leaves the open world alone until it offers an ad break, and takes it.</summary>
+/// <summary>Parks in the open world and leaves it alone until it offers an ad break, and takes it.</summary>
 internal sealed class IdleAdJourney : Journey
 {
     protected override void Play()
@@ -176,6 +176,10 @@ internal sealed class IdleAdJourney : Journey
         const string Offer = "Take an ad break";
         StartPlay(city: false);
         WaitForControls();
+
+        // Brawlers leave a car be, so a robot left standing could be knocked out before the offer comes, and a car cannot.
+        Press(Key.V);
+        WaitUntil(() => CanTap("Throttle"), 5f);
         Press(Key.W);
         Expect(!TryWaitUntil(() => CanTap(Offer), 54f), "no offer before the player has been idle for 55 s");
         WaitUntil(() => CanTap(Offer), 3f);

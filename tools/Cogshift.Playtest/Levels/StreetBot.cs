@@ -14,9 +14,12 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     /// <summary>What bars its way: walls and water, traffic, and the bodies of its foes, however big.</summary>
     private const int InTheWay = Layers.SolidMask | 1 << Layers.Traffic | 1 << Layers.Enemies;
 
-    /// <summary>Held for this long with less than a pace of ground gained, it is pinned, and breaks out.</summary>
+    /// <summary>
+    /// Held for this long with less than a few paces of ground gained, it is pinned, and breaks out. A foe's blows shove it to
+    /// and fro by a metre or two, which is no ground gained.
+    /// </summary>
     private const float PinnedSeconds = 1.5f;
-    private const float Pace = 1f;
+    private const float Paces = 3f;
 
     /// <summary>How long it jumps or flies for, to get clear.</summary>
     private const float Leap = 0.6f;
@@ -138,7 +141,7 @@ internal sealed class StreetBot(Playthrough player) : LevelBot(player)
     /// <summary>Whether it has been held in one place for a while, by whatever holds it.</summary>
     private bool IsPinned()
     {
-        if (LevelDistance(RobotPosition, heldAt) > Pace || !LevelHandler.isRun)
+        if (LevelDistance(RobotPosition, heldAt) > Paces || !LevelHandler.isRun)
         {
             (heldAt, heldSince) = (RobotPosition, Clock.Time);
         }
