@@ -88,9 +88,11 @@ internal sealed class FormsJourney : Journey
 
     private void Attack(string name, Key key)
     {
+        // A shot that strikes a car close ahead is gone within its frame, but its gun is still reloading.
         static int Blows() => SceneDirector.FindAll<RagdollsCreater>().Count
             + SceneDirector.FindAll<Shot>().Count(shot => shot.Owner == ActiveBody)
-                + (Watering.Instance is { IsAlive: true, Water1.IsActiveInScene: true } ? 1 : 0);
+                + ActiveBody.FindAllBelow<Launcher>().Count(gun => !gun.IsReady)
+                    + (Watering.Instance is { IsAlive: true, Water1.IsActiveInScene: true } ? 1 : 0);
 
         WaitUntil(() => ActiveBody.Find<TigerEffects>() is not { pressed: true } && Blows() == 0, 15f);
         SetKey(key, true);
