@@ -138,7 +138,7 @@ internal sealed class DrivingJourney : Journey
     }
 
     /// <summary>
-    /// Where to steer for the goal: to the left of a car in the way ahead, as a driver overtakes, and else at the goal.
+    /// Where to steer for the goal: to the left of traffic in the way ahead, as a driver overtakes, and else at the goal.
     /// Ahead is down the road to the goal, not where the bonnet points, or each swerve would carry the mark further out.
     /// </summary>
     private static Vector3 PastTraffic(Vector3 goal)
@@ -148,7 +148,8 @@ internal sealed class DrivingJourney : Journey
         const float Lane = 3.5f;
         var ahead = Vector3.Normalize((goal - BodyPosition) with { Y = 0f });
         var right = new Vector3(ahead.Z, 0f, -ahead.X);
-        var inTheWay = SceneDirector.FindAllTagged(Tags.TrafficCar).Where(Stands)
+        // Lane cars, buses, lorries and bikes alike: anything that drives the roads by itself.
+        var inTheWay = SceneDirector.FindAll<RoadDriver>().Select(driver => driver.Entity).Where(Stands)
             .Select(car => car.Transform.Position - BodyPosition)
             .Where(offset => Vector3.Dot(offset, ahead) is > 0f and < LookAhead && MathF.Abs(Vector3.Dot(offset, right)) < Width)
             .OrderBy(offset => Vector3.Dot(offset, ahead))
