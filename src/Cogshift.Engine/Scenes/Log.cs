@@ -30,11 +30,14 @@ public static class Log
 
     public static void Error(string text) => Write(LogLevel.Error, text);
 
-    /// <summary>Reports an exception that ended a callback. Faults are logged even while the log is off.</summary>
-    public static void Fault(Exception exception)
+    /// <summary>
+    /// Reports an exception that ended a callback, after the words that say what it stopped, if any. Faults are logged even while
+    /// the log is off.
+    /// </summary>
+    public static void Fault(Exception exception, string? stopped = null)
     {
         Runtime.Current.FirstFault ??= exception;
-        Runtime.Current.LogSink?.Invoke(LogLevel.Fault, exception.ToString());
+        Runtime.Current.LogSink?.Invoke(LogLevel.Fault, $"{stopped}{exception}");
     }
 
     private static void Write(LogLevel level, string text)

@@ -56,6 +56,59 @@ internal sealed class KeptBoughtHeroJourney : Journey
     private static int Owns(int card) => GlobalThread.Get_isCharacterBuyied(card);
 }
 
+/// <summary>
+/// Borrows an elite and looks round the team before playing it: only the pause panel's Menu ends that loan. A second loan
+/// ends when the player chooses a hero of the team instead.
+/// </summary>
+internal sealed class KeptBorrowedHeroJourney : Journey
+{
+    private const int Borrowed = 2;
+
+    private static HeroCharacter Elite => Wardrobe.OnCard(Borrowed);
+
+    private static (int OnLoan, int Owned, int Chosen) Loan =>
+        (GlobalThread.IsOneTimeCharacter, GlobalThread.Get_isCharacterBuyied(Borrowed), GlobalThread.CharacterSelectedIndex);
+
+    protected override void Play()
+    {
+        LaunchToMenu();
+        Tap("Heroes");
+        Borrow();
+        Tap("Team");
+        Tap("Next hero");
+        Wait(0.5f);
+        Shot("team");
+        ExpectEqual((1, 1, Borrowed), Loan);
+        Tap("Elites");
+        ExpectEqual((1, 1, Borrowed), Loan);
+        Tap("Choose");
+        Tap("Level 1");
+        WaitForPlay();
+        WaitForControls();
+        Expect(Flow.Robot_Player.FindBelow<JointedRenderer>()!.Mesh == Hero.ModelOf(Elite).Mesh, $"to play as {Elite.Name}");
+
+        Tap("Pause");
+        Tap("Menu");
+        ReachMainMenu();
+        ExpectEqual((0, 0, 0), Loan);
+
+        // Choosing a hero of the team is choosing another card than the borrowed one.
+        Tap("Heroes");
+        Borrow();
+        Tap("Team");
+        Tap("Choose");
+        ExpectEqual((0, 0, 0), Loan);
+    }
+
+    private void Borrow()
+    {
+        Tap("Elites");
+        Tap(Elite.Name);
+        WatchAdFor("Borrow once");
+        ExpectEqual((1, 1, Borrowed), Loan);
+    }
+}
+
 /// <summary>Chooses a car on the form panel, folds into the sports car, and still gets the chosen car from the career's button.</summary>
 internal sealed class KeptChosenCarJourney : Journey
 {

@@ -106,14 +106,15 @@ internal static partial class HeroScreen
         var strip = page.Group("Strip", At.Bottom(0, 24, 1232, 104)).EasesIn(fromY: -80f);
         heroes.selectedDogPanel = [.. Roster.Select((_, index) => AddHeroPanel(page, sheet, strip, menu, index))];
         heroes.Play = page.Button("Choose", ActionSpot(0), heroes.Ps_PlayEvent, Tone.Main, Icons.Play, Key.Enter)
+            .Then(heroes.ContinueMethod)
             .Then(() => menu.Events.SendProgressionEventSpecial("select_character_"))
             .Hides(screen).Entity;
         return page.With(new WhenSwitched { On = Open });
 
+        // Opening the tab shows the first card, which stands for the team, but only its Choose button chooses it.
         void Open()
         {
             heroes.SelectCharacter(0);
-            heroes.ContinueMethod();
             heroes.CheckPanel();
             heroes.TurnTo(PrefsManager.GetSelectedPlayerValue());
         }

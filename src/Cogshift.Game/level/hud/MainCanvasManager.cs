@@ -41,28 +41,9 @@ public sealed class MainCanvasManager : Component
         Loading,
     }
 
-    public void ChangeState(Panels newState)
-    {
-        try
-        {
-            if (CurrentControlManager.instance is { IsAlive: true } controls)
-            {
-                AllPanels[(int)Panels.MainStateControl] = controls.CurrentActiveControl;
-            }
-
-            (PrevState, CurrentState) = (CurrentState, newState);
-            AllPanels[(int)PrevState].Active = false;
-            AllPanels[(int)newState].Active = true;
-            TouchPannel.Active = CurrentState == Panels.MainStateControl;
-            _camera.Enabled = CurrentState != Panels.MainStateControl;
-        }
-        catch (Exception exception)
-        {
-            // The change stops here and the caller goes on, but the fault is reported like any other.
-            Log.Error($"MainCanvasManager LevelFailed ={exception.Message}");
-            Log.Fault(exception);
-        }
-    }
+    /// <summary>Shows the panel of a state, or the active form's controls. A change that cannot be made changes nothing.</summary>
+    public void ChangeState(Panels newState) =>
+        Guard.Call(this, newState, static (canvas, state) => canvas.Change(state), "MainCanvasManager LevelFailed =");
 
     /// <summary>The win panel pays whenever it is shown, so it must not be hidden and shown again.</summary>
     public void EnterWinState()
@@ -107,6 +88,34 @@ public sealed class MainCanvasManager : Component
         AllPanels.SetActive(false);
         ChangeState(Panels.MainStateControl);
     }
+
+    private void Change(Panels newState)
+    {
+        var controls = CurrentControlManager.instance is { IsAlive: true } registry ? registry.CurrentActiveControl : null;
+        var hidden = PanelOf(CurrentState, controls);
+        var shown = PanelOf(newState, controls);
+        if (TouchPannel is null || _camera is null)
+        {
+            throw new InvalidOperationException("The play canvas lacks its touch pad or its camera");
+        }
+
+        // The state is set before the panel shows, since a panel that is shown may ask for its own state again.
+        if (controls is not null)
+        {
+            AllPanels[(int)Panels.MainStateControl] = controls;
+        }
+
+        (PrevState, CurrentState) = (CurrentState, newState);
+        hidden.Active = false;
+        shown.Active = true;
+        TouchPannel.Active = CurrentState == Panels.MainStateControl;
+        _camera.Enabled = CurrentState != Panels.MainStateControl;
+    }
+
+    /// <summary>The panel of a state; that of the play state is the active form's controls, when there are forms.</summary>
+    private Entity PanelOf(Panels state, Entity? controls) =>
+        (state == Panels.MainStateControl ? controls : null) ?? AllPanels.ElementAtOrDefault((int)state)
+        ?? throw new InvalidOperationException($"The play canvas has no panel for {state}");
 
     private void ShowTransformButtons(int mode)
     {

@@ -37,20 +37,15 @@ public static class PanelActions
         }
     }
 
-    public static void AskForReward(int code, string placement)
+    /// <summary>
+    /// Asks for a rewarded ad that pays the given reward. The code is written once the ad is asked for, so a request that fails
+    /// leaves the reward that was asked for before; the ad pays only after it has been watched.
+    /// </summary>
+    public static void AskForReward(int code, string placement) => Guard.Call(code, placement, static (code, placement) =>
     {
-        try
-        {
-            Data_PY.AdType = code;
-            RewardedAdsController.Instance.ShowRewardedAd(placement);
-        }
-        catch (Exception exception)
-        {
-            // The panel stays as it was and grants nothing, but the fault is reported like any other.
-            Log.Error(exception.Message);
-            Log.Fault(exception);
-        }
-    }
+        RewardedAdsController.Instance.ShowRewardedAd(placement);
+        Data_PY.AdType = code;
+    });
 
     public static void RequestRectangleAd()
     {

@@ -81,16 +81,8 @@ public sealed class PausePanelEventListner : Component
         SoundManager.Click();
     }
 
-    /// <summary>Takes back a character that an ad granted for one game.</summary>
-    public void DeletetheOnetimeSelectedCharacter()
-    {
-        if (GlobalThread.IsOneTimeCharacter == 1)
-        {
-            GlobalThread.IsOneTimeCharacter = 0;
-            GlobalThread.Delete_BuiedCharacter(GlobalThread.CharacterSelectedIndex);
-            GlobalThread.CharacterSelectedIndex = 0;
-        }
-    }
+    /// <summary>Takes back a character that an ad lent for one game.</summary>
+    public void DeletetheOnetimeSelectedCharacter() => CardLoan.End();
 
     protected override void OnEnable()
     {

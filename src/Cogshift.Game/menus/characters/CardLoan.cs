@@ -1,12 +1,13 @@
 namespace Cogshift.Game.Menus;
 
 /// <summary>
-/// A card borrowed for an ad is the chosen card, and leaving a game by the pause panel takes back whichever card is chosen while
-/// the loan stands. So choosing another card returns the borrowed one at once, and a bought card is never taken back.
+/// The chosen card, and the card borrowed for an ad. A borrowed card is always the chosen one, and it is given back when the
+/// player chooses another card or leaves a game by the pause panel's Menu; nothing else ends a loan. Screens that only show a
+/// card, as a tab or a list does when it opens, must not call this.
 /// </summary>
 public static class CardLoan
 {
-    /// <summary>Makes a card the chosen one, ending the loan of any other.</summary>
+    /// <summary>The player chose this card. Another card on loan is given back first.</summary>
     public static void Choose(int card)
     {
         if (card != GlobalThread.CharacterSelectedIndex)
@@ -17,13 +18,31 @@ public static class CardLoan
         GlobalThread.CharacterSelectedIndex = card;
     }
 
-    /// <summary>Returns the borrowed card, if one is borrowed.</summary>
+    /// <summary>An ad lends the card, which becomes the chosen one. A card that the player owns is chosen, never lent.</summary>
+    public static void Lend(int card)
+    {
+        if (GlobalThread.Get_isCharacterBuyied(card) == 1 && !IsOnLoan(card))
+        {
+            Choose(card);
+            return;
+        }
+
+        End();
+        GlobalThread.IsOneTimeCharacter = 1;
+        GlobalThread.Set_CharacterisBuyied(card);
+        GlobalThread.CharacterSelectedIndex = card;
+    }
+
+    /// <summary>Gives back the borrowed card, if there is one, and the team's hero is chosen in its place.</summary>
     public static void End()
     {
         if (GlobalThread.IsOneTimeCharacter == 1)
         {
             GlobalThread.IsOneTimeCharacter = 0;
             GlobalThread.Delete_BuiedCharacter(GlobalThread.CharacterSelectedIndex);
+            GlobalThread.CharacterSelectedIndex = 0;
         }
     }
+
+    private static bool IsOnLoan(int card) => GlobalThread.IsOneTimeCharacter == 1 && GlobalThread.CharacterSelectedIndex == card;
 }

@@ -21,6 +21,7 @@ public sealed partial class RobotSelectionManager
     /// <summary>The last card picked, owned or not.</summary>
     private int unlockcharacterindex;
 
+    /// <summary>Shows a card and what it offers. Only <see cref="ContinueMethod"/> makes it the chosen one.</summary>
     public void SelectCharacter(int i)
     {
         unlockcharacterindex = i;
@@ -72,15 +73,13 @@ public sealed partial class RobotSelectionManager
 
     public void UnlockonetimeCharacterafterRewardCompletion()
     {
-        CardLoan.End();
-        GlobalThread.IsOneTimeCharacter = 1;
-        GlobalThread.Set_CharacterisBuyied(unlockcharacterindex);
-        GlobalThread.CharacterSelectedIndex = unlockcharacterindex;
+        CardLoan.Lend(unlockcharacterindex);
         OfferSelection();
         notCash.Active = false;
         showCharacterCamera.Active = true;
     }
 
+    /// <summary>The player chooses the owned card shown last.</summary>
     public void ContinueMethod() => CardLoan.Choose(tempcharacterselectedindex);
 
     private void OfferSelection()

@@ -156,32 +156,8 @@ public sealed partial class SpecialPowerManager : Component
         CheckForOverlap();
     }
 
-    /// <summary>Gives back everything that a power takes away.</summary>
-    public void BtnsStates()
-    {
-        try
-        {
-            SetButtons(true);
-            a5?.Interactable = true;
-            pressed = false;
-            joystick?.Get<SimpleJoystick>().Enabled = true;
-            if (!isnewplayer)
-            {
-                thirdPersonInput?.Enabled = true;
-                rb?.IsKinematic = false;
-            }
-
-            LevelHandler.isPlay = false;
-            eff?.Active = false;
-            RobotCamera?.Enabled = true;
-        }
-        catch (Exception failure)
-        {
-            // The rest is skipped, but the fault is reported like any other.
-            Log.Info($"BtnStates= {failure.Message}");
-            Log.Fault(failure);
-        }
-    }
+    /// <summary>Gives back everything that a power takes away, or nothing if the joystick cannot be given back.</summary>
+    public void BtnsStates() => Guard.Call(this, static powers => powers.GiveBack(), "BtnStates= ");
 
     public void DisableText1() => DismissNotice(unlockPower1);
 
@@ -222,6 +198,24 @@ public sealed partial class SpecialPowerManager : Component
 
     /// <summary>The end of the body attack's lock. It gives nothing back: that is left to the next unlock.</summary>
     private static void BtnCarState() { }
+
+    private void GiveBack()
+    {
+        var stick = joystick?.Get<SimpleJoystick>();
+        SetButtons(true);
+        a5?.Interactable = true;
+        pressed = false;
+        stick?.Enabled = true;
+        if (!isnewplayer)
+        {
+            thirdPersonInput?.Enabled = true;
+            rb?.IsKinematic = false;
+        }
+
+        LevelHandler.isPlay = false;
+        eff?.Active = false;
+        RobotCamera?.Enabled = true;
+    }
 
     private void BeginPose(string pose, bool stick, bool input)
     {

@@ -45,6 +45,19 @@ public sealed class MenuTests : IDisposable
             (GlobalThread.IsOneTimeCharacter, GlobalThread.Get_isCharacterBuyied(1), GlobalThread.Get_isCharacterBuyied(2)));
     }
 
+    [Fact]
+    public void AnAdThatIsPaidAgainLendsNoCardThatIsOwned()
+    {
+        // The loan's reward code stays set after it is paid, so a later ad that names no reward pays it again.
+        Open(() => GlobalThread.Set_CharacterisBuyied(1));
+        var screen = RobotSelectionManager.instance;
+        screen.SelectCharacter(1);
+        screen.UnlockonetimeCharacterafterRewardCompletion();
+        CardLoan.End();
+        Assert.Equal((0, 1, 1),
+            (GlobalThread.IsOneTimeCharacter, GlobalThread.Get_isCharacterBuyied(1), GlobalThread.CharacterSelectedIndex));
+    }
+
     [Theory]
     [InlineData(119.8f, "02:00")]
     [InlineData(59.2f, "00:59")]
