@@ -56,7 +56,7 @@ public sealed class LoadingCoverTests : IDisposable
             GlobalThread.CharacterSelectedIndex = card;
             LoadingService.Load(scene);
             game.Wait(0.1f);
-            Assert.Equal([Wardrobe.OnCard(card)], Playthrough.HeroesOnTheLoadingScreen().Distinct());
+            Assert.Equal([Wardrobe.OnCard(card).Name], Playthrough.HeroesOnTheLoadingScreen().Select(hero => hero.Name).Distinct());
         }
     }
 }
