@@ -21,16 +21,16 @@ public static class Wardrobe
     public static HeroCharacter OnCard(int card) =>
         Elites.ElementAtOrDefault(card - 1) ?? HeroCharacter.At(PrefsManager.GetSelectedPlayerValue());
 
-    /// <summary>Makes a hero in play take the look that was chosen in the menu.</summary>
+    /// <summary>
+    /// Makes a hero in play take the look that was chosen. The card switch and the carousel switch each pick one of their looks, and
+    /// every look dresses the hero as <see cref="Chosen"/>, which the loading screen shows too.
+    /// </summary>
     public static void Fit(Entity hero)
     {
-        var cards = Enumerable.Range(0, Elites.Count + 1).Select(card => Look(hero, hero, () => OnCard(card))).ToArray();
-        hero.Add(new OnselectedCharacter { Characters = cards });
-        hero.Add(new SuperHeroBody
-        {
-            HeroBodyToActive =
-                [.. HeroCharacter.All.Select(character => Look(hero, hero, () => cards[0].Active ? character : Chosen))],
-        });
+        hero.Add(new OnselectedCharacter { Characters = Looks(Elites.Count + 1) });
+        hero.Add(new SuperHeroBody { HeroBodyToActive = Looks(HeroCharacter.All.Count) });
+
+        Entity[] Looks(int count) => [.. Enumerable.Range(0, count).Select(_ => Look(hero, hero, () => Chosen))];
     }
 
     /// <summary>A hidden child that turns the hero into a character whenever it is switched on.</summary>

@@ -39,4 +39,24 @@ public sealed class LoadingCoverTests : IDisposable
         Assert.Contains("MAIN MENU", Ui.Texts());
         Assert.DoesNotContain("CAREER", Ui.Texts());
     }
+
+    [Theory]
+    [InlineData(SceneCatalogue.Menu, GameMode.OpenWorld)]
+    [InlineData(SceneCatalogue.Training, GameMode.OpenWorld)]
+    [InlineData(SceneCatalogue.Objectives, GameMode.OpenWorld)]
+    [InlineData(SceneCatalogue.Play, GameMode.Career)]
+    [InlineData(SceneCatalogue.Play, GameMode.Flying)]
+    [InlineData(SceneCatalogue.Play, GameMode.BossFight)]
+    public void EveryHeroOnTheCardIsTheOneWhoWillPlay(string scene, int mode)
+    {
+        PrefsManager.SetGameMode(mode);
+        PrefsManager.SetSelectedPlayerValue(1);
+        foreach (var card in (int[])[0, 3])
+        {
+            GlobalThread.CharacterSelectedIndex = card;
+            LoadingService.Load(scene);
+            game.Wait(0.1f);
+            Assert.Equal([Wardrobe.OnCard(card).Name], Playthrough.HeroesOnTheLoadingScreen().Select(hero => hero.Name).Distinct());
+        }
+    }
 }

@@ -169,17 +169,91 @@ internal sealed class KeptLastCoinJourney : Journey
     }
 }
 
-/// <summary>Chooses an elite, and sees it on the loading screen on the way to the menu and back into the training.</summary>
-internal sealed class KeptLoadingHeroJourney : Journey
+/// <summary>
+/// Takes a diamond and at once leaves for the menu, and then kicks the ball and leaves again: each is in the purse in the frame that
+/// it is taken, and still there in the menu.
+/// </summary>
+internal sealed class KeptDiamondJourney : Journey
 {
-    private const int Card = 3;
+    private const int DiamondWorth = 10;
+    private const int CoinWorth = 20;
+    private const int TouchWorth = 10;
+
+    private static int CoinsTaken => Flow.CoinsPicks.Children.Count(coin => !coin.Active);
 
     protected override void Play()
     {
-        LaunchToMenu(() => GlobalThread.Set_CharacterisBuyied(Card));
+        StartPlay();
+        WaitForControls();
+        WalkTo(Places.ParkSquare.ToWorld(Vector3.Back * 14f), sprint: true);
+        TakePickup(Tags.Diamond);
+        ExpectEqual(DiamondWorth, PrefsManager.GetDiamondValue());
+        Shot("diamond");
+        Press(Key.Escape);
+        Tap("Menu");
+        ReachMainMenu();
+        ExpectEqual(DiamondWorth, PrefsManager.GetDiamondValue());
+
+        StartPlay(city: true);
+        WaitForControls();
+        var purse = PrefsManager.GetCoinsValue();
+        var pitch = Places.FootballPitch;
+        var ball = SceneDirector.FindAllTagged(Tags.Football).MinBy(found => LevelDistance(found.Transform.Position, pitch.Position))!;
+        WalkTo(pitch.ToWorld(Vector3.Back * 6f), sprint: true);
+        Face(pitch.Position);
+        WaitUntil(() => ball.Get<Body>().Velocity.Y > 10f, 20f, () => SteerToward(ball.Transform.Position));
+        var earned = purse + CoinWorth * CoinsTaken + TouchWorth;
+        ExpectEqual(earned, PrefsManager.GetCoinsValue());
+        Press(Key.Escape);
+        Tap("Menu");
+        ReachMainMenu();
+        ExpectEqual(earned, PrefsManager.GetCoinsValue());
+    }
+}
+
+/// <summary>
+/// Buys a hero and goes to a career level, then chooses an elite and leaves for the menu and the training: each loading screen on
+/// the way shows the hero who will play.
+/// </summary>
+internal sealed class KeptLoadingHeroJourney : Journey
+{
+    private const int Card = 3;
+    private const int CareerLevel = 2;
+
+    /// <summary>More than any hero costs.</summary>
+    private const int Purse = 100000;
+
+    private static HeroCharacter Bought => HeroCharacter.At(1);
+
+    protected override void Play()
+    {
+        LaunchToMenu(() =>
+        {
+            PrefsManager.SetCoinsValue(Purse);
+            SaveProgress(GameMode.Career, CareerLevel);
+        });
+        Tap("Heroes");
+        Tap($"Strip/{Bought.Name}");
+        Tap("Buy hero");
+        Tap("Great!");
+        Press(Key.Escape);
+        Tap("PLAY");
+        Tap("CAREER");
+        Tap($"Level {CareerLevel}");
+        ExpectOnTheWay(Bought, "career");
+        WaitForPlay();
+        ReachControls();
+        Expect(Flow.Robot_Player.FindBelow<JointedRenderer>()!.Mesh == Hero.ModelOf(Bought).Mesh, $"to play as {Bought.Name}");
+
+        LaunchToMenu(() =>
+        {
+            GlobalThread.Set_CharacterisBuyied(Card);
+            PrefsManager.SetGameMode(GameMode.OpenWorld);
+        });
+        var elite = Wardrobe.OnCard(Card);
         Tap("Heroes");
         Tap("Elites");
-        Tap(Wardrobe.OnCard(Card).Name);
+        Tap(elite.Name);
         Tap("Choose");
         Tap("Level 1");
         WaitForPlay();
@@ -187,7 +261,7 @@ internal sealed class KeptLoadingHeroJourney : Journey
 
         Tap("Pause");
         Tap("Menu");
-        ExpectChosenHeroOnTheWay("menu");
+        ExpectOnTheWay(elite, "menu");
         ReachMainMenu();
         Tap("Training");
         WaitForScene(SceneCatalogue.Training);
@@ -198,20 +272,17 @@ internal sealed class KeptLoadingHeroJourney : Journey
 
         Tap("Pause");
         Tap("Restart");
-        ExpectChosenHeroOnTheWay("training");
+        ExpectOnTheWay(elite, "training");
         WaitForScene(SceneCatalogue.Training);
     }
 
-    private void ExpectChosenHeroOnTheWay(string where)
+    private void ExpectOnTheWay(HeroCharacter hero, string where)
     {
         WaitUntil(() => LoadingService.IsShown, what: $"the loading screen on the way to the {where}");
         Wait(0.3f);
         Shot($"to the {where}");
-        var cover = SceneDirector.Lasting.FindBelow<LoadingService>()!.Cover;
-        var pictures = cover.FindAllBelow<Picture>().Select(picture => picture.Texture).OfType<Portrait>().ToList();
-        ExpectEqual(1, pictures.Count);
-        var shown = pictures[0].BuildModel().Get<ModelRenderer>().Mesh;
-        var chosen = Wardrobe.OnCard(Card);
-        Expect(shown == Hero.ModelOf(chosen).Mesh, $"the loading screen on the way to the {where} to show {chosen.Name}");
+        var shown = HeroesOnTheLoadingScreen();
+        Expect(shown.Count > 0 && shown.All(one => one == hero),
+            $"the loading screen on the way to the {where} to show {hero.Name}, not {string.Join(", ", shown.Select(one => one.Name))}");
     }
 }

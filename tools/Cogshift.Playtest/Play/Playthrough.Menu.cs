@@ -79,6 +79,19 @@ public partial class Playthrough
         WaitUntil(() => !LoadingService.IsShown);
     }
 
+    /// <summary>The heroes in the pictures that the loading screen shows now.</summary>
+    public static List<HeroCharacter> HeroesOnTheLoadingScreen()
+    {
+        var heroes = HeroCharacter.All.Concat(Wardrobe.Elites).ToDictionary(hero => Hero.ModelOf(hero).Mesh);
+        var cover = SceneDirector.Lasting.FindBelow<LoadingService>()!.Cover;
+        return
+        [
+            .. cover.FindAllBelow<Picture>().Select(picture => picture.Texture).OfType<Portrait>()
+                .SelectMany(portrait => portrait.BuildModel().FindAllBelow<ModelRenderer>(includeInactive: true))
+                .Select(renderer => heroes.GetValueOrDefault(renderer.Mesh)).OfType<HeroCharacter>(),
+        ];
+    }
+
     /// <summary>Presses a button that asks for a rewarded ad, once one has had time to load, and watches the ad.</summary>
     public void WatchAdFor(string button)
     {

@@ -149,7 +149,6 @@ public sealed partial class RobotRig
             mycolor = bulletTints,
             bullettext = [.. bulletTints.Select(tint => Skins.Paint(tint.Lighter(0.7f)))],
         });
-        Hud.AfterNotice(game.Level.DiamondPanel, pickups.CallScoreUpdate22);
         return pickups;
     }
 

@@ -50,7 +50,9 @@ internal static class LoadingCover
 
         void Dress(string scene)
         {
-            var place = Destination.Of(scene);
+            // The hero on the card is the one that the scene will put into play.
+            var player = Wardrobe.Chosen;
+            var place = Destination.Of(scene, player);
             var isPlace = place.Picture is not null;
             scenery.Entity.Active = isPlace;
             (hero.Entity.Active, heroGlow.Active) = (!isPlace, !isPlace);
@@ -60,7 +62,7 @@ internal static class LoadingCover
             }
             else
             {
-                hero.Texture = MenuPictures.Showcase(Wardrobe.Chosen);
+                hero.Texture = MenuPictures.Showcase(player);
             }
 
             card.Get<Picture>().Color = place.Accent.Darker(0.3f);
@@ -80,30 +82,29 @@ internal static class LoadingCover
 }
 
 /// <summary>What the loading screen says about the scene it leads to.</summary>
-/// <param name="Picture">A picture of the place, or none for the hero whom the player has chosen.</param>
+/// <param name="Picture">A picture of the place, with the hero who will play in it if it has one; or none, for that hero alone.</param>
 internal sealed record Destination(Texture? Picture, string Title, string Blurb, Color Accent)
 {
     private static readonly Destination Menu = new(null, "MAIN MENU", "Heroes, modes and the shop", Theme.Blue);
     private static readonly Destination Training = new(null, "TRAINING", "Learn to fight, drive and fly", Theme.Green);
     private static readonly Destination Outpost = new(MenuPictures.Secret, "SECRET MODE", "Storm the hidden outpost", Theme.Purple);
-    private static readonly Destination Objectives = new(MenuPictures.Career, "MISSIONS", "Do the job before the clock runs out", Theme.Blue);
     private static readonly Destination Park = new(MenuPictures.Park, "THEME PARK", "Roam, ride and answer calls for help", Theme.Green);
     private static readonly Destination City = new(MenuPictures.City, "CITY", "Roam, ride and answer calls for help", Theme.Green);
 
-    public static Destination Of(string scene) => scene switch
+    public static Destination Of(string scene, HeroCharacter hero) => scene switch
     {
         SceneCatalogue.Menu => Menu,
         SceneCatalogue.Training => Training,
         SceneCatalogue.Outpost => Outpost,
-        SceneCatalogue.Objectives => Objectives,
-        _ => OfMode(PrefsManager.GetGameMode()),
+        SceneCatalogue.Objectives => new(MenuPictures.Career(hero), "MISSIONS", "Do the job before the clock runs out", Theme.Blue),
+        _ => OfMode(PrefsManager.GetGameMode(), hero),
     };
 
-    private static Destination OfMode(int mode) => mode switch
+    private static Destination OfMode(int mode, HeroCharacter hero) => mode switch
     {
-        GameMode.Career => Level(MenuPictures.Career, "CAREER", Theme.Blue),
-        GameMode.Flying => Level(MenuPictures.Flying, "FLYING", Theme.Cyan),
-        GameMode.BossFight => Level(MenuPictures.BossFight, "BOSS FIGHT", Theme.Red),
+        GameMode.Career => Level(MenuPictures.Career(hero), "CAREER", Theme.Blue),
+        GameMode.Flying => Level(MenuPictures.Flying(hero), "FLYING", Theme.Cyan),
+        GameMode.BossFight => Level(MenuPictures.BossFight(hero), "BOSS FIGHT", Theme.Red),
         GameMode.Arena => new(MenuPictures.Arena, "BATTLE ARENA", "Three against three", Theme.Orange),
         _ => GlobalThread.CurrentModeis == 0 ? Park : City,
     };

@@ -7,12 +7,16 @@ internal static class MenuPictures
 
     private static readonly Dictionary<(HeroCharacter, bool), Portrait> Heroes = [];
     private static readonly Dictionary<HeroCharacter, Portrait> Showcases = [];
+    private static readonly Dictionary<(string, HeroCharacter), Portrait> Scenes = [];
 
-    public static Portrait SplashHero { get; } = Showcase(HeroCharacter.All[0]);
+    /// <summary>The hero on the pictures that stand for a mode or the game as a whole, before anyone has chosen.</summary>
+    public static HeroCharacter Poster => HeroCharacter.All[0];
+
+    public static Portrait SplashHero { get; } = Showcase(Poster);
 
     public static Portrait OpenWorld { get; } = Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 30), 8f, -9f, set =>
     {
-        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Run, 0.1f), new(-1.2f, 0, -1), 160f);
+        Stand(set, Posed(Poster, HeroMoves.Run, 0.1f), new(-1.2f, 0, -1), 160f);
         Stand(set, Vehicles.Selectable[0].Create(), new(2.6f, 0, 2), 215f);
     });
 
@@ -21,24 +25,30 @@ internal static class MenuPictures
     public static Portrait Park { get; } =
         Snapshot(Places.ParkSquare.Position + new Vector3(0, 0, 45), 340f, 5f, _ => { }, size: 62f);
 
-    public static Portrait Career { get; } = Snapshot(Places.HospitalForecourt.Position, 12f, -6f, set =>
-    {
-        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Showcase), new(-1f, 0, -1.5f), 175f);
-        Stand(set, Vehicles.Police.Create(), new(3f, 0, 2.5f), 230f);
-        Stand(set, Vehicles.Ambulance.Create(), new(-4.5f, 0, 6f), 130f);
-    });
+    /// <summary>The hospital forecourt, where a career level begins, with a hero in it.</summary>
+    public static Portrait Career(HeroCharacter hero) => Starring(nameof(Career), hero, () =>
+        Snapshot(Places.HospitalForecourt.Position, 12f, -6f, set =>
+        {
+            Stand(set, Posed(hero, HeroMoves.Showcase), new(-1f, 0, -1.5f), 175f);
+            Stand(set, Vehicles.Police.Create(), new(3f, 0, 2.5f), 230f);
+            Stand(set, Vehicles.Ambulance.Create(), new(-4.5f, 0, 6f), 130f);
+        }));
 
-    public static Portrait Flying { get; } = Snapshot(new Vector3(0, 34, -70), 10f, 12f, set =>
-    {
-        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Fly), new(-1f, 0.3f, -1.5f), 130f);
-        Stand(set, Vehicles.EnemyHelicopter.Create(), new(7f, -1.5f, 11f), 240f);
-    });
+    /// <summary>A hero in flight above the city, with a raider's helicopter.</summary>
+    public static Portrait Flying(HeroCharacter hero) => Starring(nameof(Flying), hero, () =>
+        Snapshot(new Vector3(0, 34, -70), 10f, 12f, set =>
+        {
+            Stand(set, Posed(hero, HeroMoves.Fly), new(-1f, 0.3f, -1.5f), 130f);
+            Stand(set, Vehicles.EnemyHelicopter.Create(), new(7f, -1.5f, 11f), 240f);
+        }));
 
-    public static Portrait BossFight { get; } = Snapshot(Places.TowerForecourt.Position, 0f, -8f, set =>
-    {
-        Stand(set, Posed(HeroCharacter.All[0], HeroMoves.Punch, 0.2f), new(-2.4f, 0, -1.5f), 70f);
-        Stand(set, Bosses.Wrecker.Create(), new(2.6f, 0, 4f), 215f);
-    });
+    /// <summary>A hero squaring up to a boss before the tower.</summary>
+    public static Portrait BossFight(HeroCharacter hero) => Starring(nameof(BossFight), hero, () =>
+        Snapshot(Places.TowerForecourt.Position, 0f, -8f, set =>
+        {
+            Stand(set, Posed(hero, HeroMoves.Punch, 0.2f), new(-2.4f, 0, -1.5f), 70f);
+            Stand(set, Bosses.Wrecker.Create(), new(2.6f, 0, 4f), 215f);
+        }));
 
     public static Portrait Arena { get; } = Snapshot(Places.StuntYard.Position, 0f, 4f, set =>
     {
@@ -55,7 +65,8 @@ internal static class MenuPictures
         Stand(set, Vehicles.OldJeep.Create(), new(-2.6f, 0, -2f), 50f);
     });
 
-    public static Portrait[] Modes { get; } = [OpenWorld, Career, BossFight, Flying, Arena, Secret, City, Park];
+    public static Portrait[] Modes { get; } =
+        [OpenWorld, Career(Poster), BossFight(Poster), Flying(Poster), Arena, Secret, City, Park];
 
     /// <summary>Head and shoulders, on nothing.</summary>
     public static Portrait Bust(HeroCharacter character) => Cached((character, true), () =>
@@ -73,6 +84,10 @@ internal static class MenuPictures
     /// <summary>The whole robot, on nothing.</summary>
     public static Portrait Figure(HeroCharacter character) => Cached((character, false), () =>
         new Portrait(() => Posed(character, HeroMoves.Showcase), 384, 384) { Pitch = 6f });
+
+    /// <summary>A picture of a place with a hero in it, made once for each hero.</summary>
+    private static Portrait Starring(string place, HeroCharacter hero, Func<Portrait> make) =>
+        Scenes.TryGetValue((place, hero), out var portrait) ? portrait : Scenes[(place, hero)] = make();
 
     private static Portrait Cached((HeroCharacter, bool) key, Func<Portrait> make) =>
         Heroes.TryGetValue(key, out var portrait) ? portrait : Heroes[key] = make();

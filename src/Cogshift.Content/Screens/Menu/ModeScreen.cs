@@ -15,9 +15,9 @@ internal static partial class ModeScreen
 
         var grid = screen.Group("Cards", At.Center(0, -12, 1232, 512));
         var world = AddCard(grid, 0, "OPEN WORLD", "Roam, ride and answer calls for help", MenuPictures.OpenWorld, Theme.Green);
-        var career = AddCard(grid, 1, "CAREER", "Fifty missions to save the city", MenuPictures.Career, Theme.Blue);
-        var flying = AddCard(grid, 2, "FLYING", "Take the fight to the sky", MenuPictures.Flying, Theme.Cyan);
-        var boss = AddCard(grid, 3, "BOSS FIGHT", "Face the raiders' giants", MenuPictures.BossFight, Theme.Red);
+        var career = AddCard(grid, 1, "CAREER", "Fifty missions to save the city", MenuPictures.Career(MenuPictures.Poster), Theme.Blue);
+        var flying = AddCard(grid, 2, "FLYING", "Take the fight to the sky", MenuPictures.Flying(MenuPictures.Poster), Theme.Cyan);
+        var boss = AddCard(grid, 3, "BOSS FIGHT", "Face the raiders' giants", MenuPictures.BossFight(MenuPictures.Poster), Theme.Red);
         var arena = AddCard(grid, 4, "BATTLE ARENA", "Three against three", MenuPictures.Arena, Theme.Orange);
         var secret = AddCard(grid, 5, "SECRET MODE", "Storm the hidden outpost", MenuPictures.Secret, Theme.Purple);
         MenuPage.AddCoinOffer(screen, menu, At.BottomRight(24, 20), 1000, CoinOfferCode);

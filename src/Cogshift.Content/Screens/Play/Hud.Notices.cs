@@ -54,9 +54,6 @@ public sealed partial class Hud
         return notice;
     }
 
-    /// <summary>Runs an operation when a notice has risen and gone.</summary>
-    public static void AfterNotice(Entity notice, Action then) => notice.Get<Animator>().On(NoticeEnd, then);
-
     private void AddCountdowns()
     {
         var isLevel = Registries.Mode != GameMode.OpenWorld && !game.Flow.istrainingmode;

@@ -13,9 +13,6 @@ public sealed class FootballController : Component
     public float kickoff;
     public bool isturtorial;
 
-    /// <summary>Touches that show their coins and have yet to pay them.</summary>
-    private int touchesOnTheWay;
-
     protected override void OnContactBegin(Contact contact)
     {
         if (contact.Entity.Tag != Tags.Football)
@@ -23,9 +20,7 @@ public sealed class FootballController : Component
             return;
         }
 
-        Staging.ShowGain($"+{Coins}");
-        touchesOnTheWay++;
-        After(1.5f, CallCoinUpdate);
+        EffectScript.Instance.TakeCoins(Coins, pays: !isturtorial);
         if (!isvehicle)
         {
             anim?.SetBool("kick", true);
@@ -34,26 +29,6 @@ public sealed class FootballController : Component
 
         contact.Entity.Get<Body>().Push(kick ? Transform.Up * LobSpeed : Transform.Forward * ShotSpeed, PushMode.VelocityChange);
         kick = !kick;
-    }
-
-    // A touch that shows its coins pays them, even when the scene ends first.
-    protected override void OnDestroy()
-    {
-        if (!isturtorial)
-        {
-            PrefsManager.AddCoins(touchesOnTheWay * Coins);
-        }
-
-        touchesOnTheWay = 0;
-    }
-
-    private void CallCoinUpdate()
-    {
-        touchesOnTheWay = Math.Max(touchesOnTheWay - 1, 0);
-        if (!isturtorial)
-        {
-            CoinsManager.instance.UpdateCoinsText(Coins);
-        }
     }
 
     private void OffKickBall() => anim?.SetBool("kick", false);

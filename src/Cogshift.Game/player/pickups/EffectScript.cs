@@ -6,7 +6,6 @@ public sealed class EffectScript : Component
     private const int CoinWorth = 20;
     private const int DiamondWorth = 10;
     private const int PickupPoints = 200;
-    private const float CoinDelay = 1.3f;
     private const float HealthBarGain = 0.2f;
     private const int HealthGain = 100;
     private const float GunSpinTime = 2f;
@@ -44,13 +43,17 @@ public sealed class EffectScript : Component
 
     public int lastrandval;
 
-    /// <summary>Coins that show as taken and have yet to reach the purse.</summary>
-    private int coinsOnTheWay;
-
-    public void CallCoinUpdate()
+    /// <summary>
+    /// Whatever a find pays is the player's in the frame it is taken: the purse changes at once, and the HUD's notice only shows the
+    /// coins arriving. So a pause, a scene change or a quit straight after the take loses nothing.
+    /// </summary>
+    public void TakeCoins(int coins, bool pays = true)
     {
-        coinsOnTheWay = Math.Max(coinsOnTheWay - 1, 0);
-        CoinsManager.instance.UpdateCoinsText(CoinWorth);
+        ShowCoinNotice($"+{coins}");
+        if (pays)
+        {
+            CoinsManager.instance.UpdateCoinsText(coins);
+        }
     }
 
     public void CallScoreUpdate()
@@ -61,13 +64,6 @@ public sealed class EffectScript : Component
         }
 
         Cancel(nameof(CallScoreUpdate));
-    }
-
-    public void CallScoreUpdate22()
-    {
-        LevelHandler.instance.UpdateDiamonds(DiamondWorth);
-        LevelHandler.instance.DiamondPanel.Active = false;
-        Cancel(nameof(CallScoreUpdate22));
     }
 
     /// <summary>Shows the HUD's coin notice, with a new text if one is given.</summary>
@@ -95,13 +91,6 @@ public sealed class EffectScript : Component
     public int UniqueRandomInt2(int min, int max) => UniqueRandomInt(min, max);
 
     protected override void OnCreate() => Instance = this;
-
-    // A coin that shows as taken is the player's, even when the scene ends before it reaches the purse.
-    protected override void OnDestroy()
-    {
-        PrefsManager.AddCoins(coinsOnTheWay * CoinWorth);
-        coinsOnTheWay = 0;
-    }
 
     protected override void OnEnable() => DressGuns(0, 0);
 
@@ -143,9 +132,7 @@ public sealed class EffectScript : Component
         switch (tag)
         {
             case Tags.Coin or Tags.Football:
-                ShowCoinNotice($"+{CoinWorth}");
-                coinsOnTheWay++;
-                After(CoinDelay, CallCoinUpdate);
+                TakeCoins(CoinWorth);
                 sounds.PlayOneShotSounds(sounds.CashPick);
                 return true;
             case Tags.Health:
@@ -156,6 +143,7 @@ public sealed class EffectScript : Component
                 Offer(flow.PickBomb, sounds.RoundBombPick, SpecialPowerManager.Instance is { IsAlive: true, isroundbombpick: true });
                 return true;
             case Tags.Diamond:
+                LevelHandler.instance.UpdateDiamonds(DiamondWorth);
                 Offer(flow.FLyjetButton, sounds.RoundBombPick);
                 return true;
             case Tags.Mines:

@@ -6,17 +6,18 @@ namespace Cogshift.Tests.Game.Missions;
 public sealed class ParkTests : Playthrough
 {
     [Fact]
-    public void TwoTouchesInQuickSuccessionAreALobAndAShotAndBothPay()
+    public void TwoTouchesInQuickSuccessionAreALobAndAShotAndEachPaysAsItIsMade()
     {
         Start();
         var ball = SceneDirector.FindTagged(Tags.Football)!.Get<Body>();
         var (kicker, coins) = (Flow.Robot_Player.Get<FootballController>(), PrefsManager.GetCoinsValue());
 
-        foreach (var isLob in (bool[])[true, false])
+        foreach (var (touch, isLob) in ((bool[])[true, false]).Index())
         {
             (ball.Position, ball.Velocity) = (RobotPosition + new Vector3(0f, 1f, 1.3f), Vector3.Back * 5f);
             WaitUntil(() => kicker.kick != isLob, 0.5f);
             Assert.True((isLob ? ball.Velocity.Y : ball.Velocity.Z) > 15f);
+            Assert.Equal(coins + 10 * (touch + 1), PrefsManager.GetCoinsValue());
             Wait(0.2f);
         }
 
