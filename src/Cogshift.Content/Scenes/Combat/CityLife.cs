@@ -27,8 +27,7 @@ public sealed class CityLife
         Gang = AddGang();
         AddSpawner(game.Flow.Robot_Camera);
         forms.Cameras.ForEach(camera => AddSpawner(camera));
-        // A boss is fought alone. Raiders in the air, who come to a player in a flying form, would pay for its level without it.
-        if (HasRaiders)
+        if (IsAtWar)
         {
             AddFlyingWaves(forms.Swap.FlyEnemyActive);
         }
