@@ -4,7 +4,7 @@ namespace Cogshift.Playtest;
 
 /// <summary>
 /// A boss level is won by the boss's fall, and by nothing else: a dragon who downs the raiders that come for it in the sky earns
-/// more than the boss is worth, yet the level goes on and its counter never reads full while the boss stands. Then the dragon
+/// all that the boss is worth, yet the level goes on and its counter never reads full while the boss stands. Then the dragon
 /// fells the boss from the air, and that wins it.
 /// </summary>
 internal sealed class KeptBossFallJourney : Journey
