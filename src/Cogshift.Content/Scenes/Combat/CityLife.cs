@@ -49,6 +49,7 @@ public sealed class CityLife
 
     private bool IsAtWar => IsPeopled && mode != GameMode.OpenWorld;
 
+    /// <summary>Raiders and their cars take the streets, where no boss is fought. The sky's raiders come to any flier at war.</summary>
     private bool HasRaiders => IsAtWar && !LevelTable.HasBoss(mode, plan.Level);
 
     public static CityLife Build(Registries game, Forms forms)
