@@ -1,9 +1,8 @@
 namespace Cogshift.Playtest;
 
 /// <summary>
-/// The first boss fight is won by felling the boss: wrecking as many road vehicles as the boss is worth wins nothing, a flying
-/// form draws no raiders who would pay for it instead, and a newcomer who only holds fire and missiles and circles the boss
-/// beats it with health to spare.
+/// The first boss fight is won by felling the boss: wrecking as many road vehicles as the boss is worth earns their points but
+/// wins nothing, and a newcomer who only holds fire and missiles and circles the boss beats it with health to spare.
 /// </summary>
 internal sealed class KeptBossWinJourney : Journey
 {
@@ -34,7 +33,6 @@ internal sealed class KeptBossWinJourney : Journey
     protected override void Play()
     {
         WreckTraffic();
-        FlyAsTheBee();
         FightAsANewcomer();
     }
 
@@ -43,7 +41,8 @@ internal sealed class KeptBossWinJourney : Journey
     {
         StartPlay(GameMode.BossFight);
         LevelBot.SkipToBattle(this);
-        var (worth, wrecks, start) = (LevelTable.Target(GameMode.BossFight, 1) / ScoredHealth.KillPoints, 0, Clock.Time);
+        var target = LevelTable.Target(GameMode.BossFight, 1);
+        var (worth, wrecks, start) = (target / ScoredHealth.KillPoints, 0, Clock.Time);
         List<Entity> standing = [];
         WaitUntil(
             () => wrecks >= worth,
@@ -51,9 +50,7 @@ internal sealed class KeptBossWinJourney : Journey
             () =>
             {
                 Expect(!IsLost, $"to live through {worth} wrecks, but the robot fell after {wrecks}");
-                Expect(
-                    !LevelHandler.instance.IsWon || Boss.HP <= 0f,
-                    $"no victory while the boss has {Boss.HP:0} of {Boss.MaxHealth:0} health, but {wrecks} wrecks won it");
+                KeptBossFallJourney.ExpectHeldByTheBoss($"{wrecks} wrecks");
                 wrecks += standing.Count(it => !Stands(it) && it.Get<DamageManager>().stop);
                 standing = [.. Traffic()];
                 Hunt(standing.Where(IsClearOfBoss).MinBy(it => LevelDistance(it.Transform.Position, RobotPosition)));
@@ -63,21 +60,9 @@ internal sealed class KeptBossWinJourney : Journey
         result = $": {wrecks} wrecks in {Clock.Time - start:0} s earned {LevelHandler.instance.CalculatingPoints} points";
         Wait(3f);
         Shot("wrecks");
-        Expect(!LevelHandler.instance.IsWon && LevelHandler.instance.CalculatingPoints == 0, "wrecks to earn nothing");
+        Expect(LevelHandler.instance.CalculatingPoints >= target, $"the wrecks to pay at least the boss's worth of {target} points");
         Expect(Boss.HP > 0f, "the boss to be standing");
-    }
-
-    /// <summary>Elsewhere, raiders take to the air against a player who flies.</summary>
-    private void FlyAsTheBee()
-    {
-        const float LongerThanAWaveTakesToCome = 15f;
-        StartPlay(GameMode.BossFight);
-        LevelBot.SkipToBattle(this);
-        Become(CreatureKind.Bee.Name);
-        Wait(LongerThanAWaveTakesToCome);
-        Shot("bee");
-        var fliers = SceneDirector.FindAll<DamageManager1>().Count();
-        Expect(fliers == 0, $"no raiders in the air, who would pay for the level without the boss, but {fliers} came");
+        KeptBossFallJourney.ExpectHeldByTheBoss($"{wrecks} wrecks");
     }
 
     private static IEnumerable<Entity> Traffic() =>

@@ -27,8 +27,7 @@ public sealed class CityLife
         Gang = AddGang();
         AddSpawner(game.Flow.Robot_Camera);
         forms.Cameras.ForEach(camera => AddSpawner(camera));
-        // A boss is fought alone. Raiders in the air, who come to a player in a flying form, would pay for its level without it.
-        if (HasRaiders)
+        if (IsAtWar)
         {
             AddFlyingWaves(forms.Swap.FlyEnemyActive);
         }
@@ -50,6 +49,7 @@ public sealed class CityLife
 
     private bool IsAtWar => IsPeopled && mode != GameMode.OpenWorld;
 
+    /// <summary>Raiders and their cars take the streets, where no boss is fought. The sky's raiders come to any flier at war.</summary>
     private bool HasRaiders => IsAtWar && !LevelTable.HasBoss(mode, plan.Level);
 
     public static CityLife Build(Registries game, Forms forms)

@@ -38,11 +38,11 @@ public static class Giants
             flow.DinoEnemyPositions =
                 [.. Enumerable.Range(1, StoredRanges.Levels).Select(level => game.Scene.Add("Lair", Lairs.Of(level).Den).Transform)];
             flow.DinoEnemy = lairs.Child("Dino boss", active: false);
-            Crown(Dino(flow.DinoEnemy, plan), hud, DinoLooks[Dinocolorchange.tex_count].Name, Sfx.DinoRoar);
+            Crown(Dino(flow.DinoEnemy, plan), game.Level, hud, DinoLooks[Dinocolorchange.tex_count].Name, Sfx.DinoRoar);
         }
         else if (LevelTable.HasBoss(Registries.Mode, plan.Level))
         {
-            flow.Boss_enemies = [.. Bosses.All.Select((figure, i) => CareerBoss(lairs, figure, Dens[i], hud))];
+            flow.Boss_enemies = [.. Bosses.All.Select((figure, i) => CareerBoss(lairs, figure, Dens[i], game.Level, hud))];
         }
 
         return lairs;
@@ -57,7 +57,7 @@ public static class Giants
         return model;
     }
 
-    private static Entity CareerBoss(Entity parent, Figure figure, Placement lair, Hud hud)
+    private static Entity CareerBoss(Entity parent, Figure figure, Placement lair, LevelHandler level, Hud hud)
     {
         var den = parent.Child($"{figure.Name}'s den", active: false);
         den.Transform.Placement = lair;
@@ -78,7 +78,7 @@ public static class Giants
             rig.Chases(Ammo.Smash, figure == Bosses.Reaper ? Foes.SlashBeats : Foes.PoundBeats);
         }
 
-        Crown(rig, hud, figure.Name.ToUpperInvariant(), figure == Bosses.Gorilla ? Sfx.GorillaRoar : Sfx.DragonRoar);
+        Crown(rig, level, hud, figure.Name.ToUpperInvariant(), figure == Bosses.Gorilla ? Sfx.GorillaRoar : Sfx.DragonRoar);
         return den;
     }
 
@@ -139,8 +139,11 @@ public static class Giants
         });
     }
 
-    /// <summary>Gives a boss its health, shown across the top of the screen, its temper, its roar and its end.</summary>
-    private static void Crown(FoeRig rig, Hud hud, string name, SoundClip roar)
+    /// <summary>
+    /// Gives a boss its health, shown across the top of the screen, its temper, its roar and its end, and makes its fall the
+    /// level's win.
+    /// </summary>
+    private static void Crown(FoeRig rig, LevelHandler level, Hud hud, string name, SoundClip roar)
     {
         var plate = hud.Main.Group("Boss bar", HudSlots.TargetBar, active: false);
         var bar = plate.Bar(At.Bottom(0, 0, 360, 22), Theme.Red);
@@ -148,6 +151,7 @@ public static class Giants
 
         var health = rig.WithBar(LevelTable.Current.BossHealth, bar);
         (health.isgorilla_enemy, health.Effect) = (true, null);
+        level.Bosses.Add(health);
         rig.Entity.Get<MapMarker>().Size = 16f;
         rig.Entity.Add(Explosions.Noise(roar));
         rig.Entity.Add(new WhenSwitched { On = () => plate.Active = true, Off = () => plate.Active = false });

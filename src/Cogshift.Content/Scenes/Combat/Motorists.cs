@@ -9,7 +9,7 @@ public static class Motorists
     /// <summary>The lane traffic, which only a blast or a truck can destroy.</summary>
     public static IReadOnlyList<Template> Cars { get; } = [.. Vehicles.Traffic.Append(Vehicles.Police).Select(Car)];
 
-    /// <summary>The node traffic of peaceful times. All of it can be shot to pieces, for points where there is no boss.</summary>
+    /// <summary>The node traffic of peaceful times. All of it can be shot to pieces, for points.</summary>
     public static Template[] Civil { get; } =
     [
         Bike(0), Heavy(Vehicles.CityBus), Bike(1), Heavy(Vehicles.Tanker), Bike(2), Heavy(Vehicles.Ambulance),
@@ -94,10 +94,7 @@ public static class Motorists
     {
         var driver = new NodeDriver { CruiseSpeed = speed, Nose = design.Size.Z / 2f, Horn = Sfx.CarHorn };
         var model = Assemble(vehicle, design, driver, Tags.Vehicle, 1f);
-
-        // Where there is a boss, its fall alone wins the level, and wrecks earn nothing.
-        var health = new DamageManager { Effect = Wrecks.Of(design), ofset = Vector3.Zero, TutorialEnemy = !LevelTable.PaysForFinds };
-        Foes.AddScoredHealth(vehicle, health, design.Size.Y);
+        Foes.AddScoredHealth(vehicle, new DamageManager { Effect = Wrecks.Of(design), ofset = Vector3.Zero }, design.Size.Y);
         vehicle.Add(new DestroyGameObject { vehicle = true, clearDistance = LeavingDistance });
         return model;
     }

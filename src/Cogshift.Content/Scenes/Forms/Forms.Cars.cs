@@ -67,10 +67,7 @@ public sealed partial class Forms
     private static void LetCrushTraffic(Entity vehicle)
     {
         var crusher = vehicle.Add(new OnCollisionBlast { RedCarRagdoll = Wrecks.TrafficCar });
-        if (LevelTable.PaysForFinds)
-        {
-            crusher.Crushed += crusher.CallScoreUpdate;
-        }
+        crusher.Crushed += crusher.CallScoreUpdate;
     }
 
     /// <summary>Arms a vehicle and makes it a form that arrives in a cloud of dust.</summary>

@@ -61,9 +61,6 @@ public static class LevelTable
     /// <summary>The plan of the level that is being played.</summary>
     public static LevelPlan Current => Of(PrefsManager.GetCurrentLevel());
 
-    /// <summary>Whether pickups, crushed cars and wrecks score. Where there is a boss, they would win the level without it.</summary>
-    public static bool PaysForFinds => !HasBoss(Registries.Mode, PrefsManager.GetCurrentLevel());
-
     public static LevelPlan Of(int level)
     {
         var next = Math.Max(Array.FindIndex(Milestones, row => row.Level >= level), 1);

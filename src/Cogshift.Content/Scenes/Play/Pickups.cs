@@ -142,7 +142,7 @@ public static class Pickups
         {
             SoundManager.Instance.PlayOneShotSounds(Sfx.Heal);
         }
-        else if (LevelTable.PaysForFinds)
+        else
         {
             EffectScript.Instance.CallScoreUpdate();
         }

@@ -48,7 +48,16 @@ public sealed partial class LevelHandler : Component
     /// <summary>The fire is out, so the water stops whatever the button says.</summary>
     public bool paniband;
 
+    /// <summary>
+    /// The bosses that the level may send out; empty where it has none. Where it has one, its fall alone wins the level, and
+    /// until then nothing else that pays points can, however much it pays.
+    /// </summary>
+    public List<BarHealth> Bosses = [];
+
     public static LevelHandler _Instance => instance;
+
+    /// <summary>No boss of the level has fallen yet. In a level without one, this is never so.</summary>
+    private bool IsBossStanding => Bosses.Count > 0 && !Bosses.Exists(boss => boss.HasFallen);
 
     /// <summary>Adds points with a popup.</summary>
     public void UpdateText(int points)
@@ -168,8 +177,11 @@ public sealed partial class LevelHandler : Component
             return false;
         }
 
+        // While the boss stands, the points go on counting, but the counter stops short of the target: a full one would
+        // promise a win that only the boss's fall can bring.
         var target = LevelsPointToCompleteLevel[LevelToEnable];
-        text.Text = $"{CalculatingPoints}/{target}";
-        return !IsWon && canvas.CurrentState != MainCanvasManager.Panels.FailPanel && CalculatingPoints >= target;
+        var isReached = CalculatingPoints >= target && !IsBossStanding;
+        text.Text = $"{(isReached ? CalculatingPoints : Math.Min(CalculatingPoints, target - 1))}/{target}";
+        return isReached && !IsWon && canvas.CurrentState != MainCanvasManager.Panels.FailPanel;
     }
 }

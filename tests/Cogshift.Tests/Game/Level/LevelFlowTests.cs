@@ -138,6 +138,28 @@ public sealed class LevelFlowTests : Playthrough
         Assert.Equal((winsFirst, !winsFirst), (Handler.WinWindow.Active, Canvases.CurrentState == Panels.FailPanel));
     }
 
+    [Theory]
+    [InlineData(GameMode.BossFight, 1)]
+    [InlineData(GameMode.Career, 3)]
+    public void WhereThereIsABossOnlyItsFallWinsTheLevel(int mode, int level)
+    {
+        StartPlay(mode, level);
+        ReachControls();
+        var target = Handler.LevelsPointToCompleteLevel[Handler.LevelToEnable];
+        Handler.UpdateText(target);
+        Handler.UpdateText2(target);
+        Wait(4f);
+        Assert.False(Handler.IsWon);
+        Assert.Equal($"{target - 1}/{target}", Canvases.LevelsPointText.Text);
+
+        var boss = Handler.Bosses.Single(boss => boss.Entity.IsActiveInScene);
+        boss.ApplyDamage((int)boss.MaxHealth);
+        Wait(1f);
+        Assert.False(Handler.IsWon);
+        WaitUntil(() => Handler.IsWon, 5f);
+        Assert.Equal($"{3 * target}/{target}", Canvases.LevelsPointText.Text);
+    }
+
     private static ObjectivesData Objective(int target) => new()
     {
         Task = "Do it",
