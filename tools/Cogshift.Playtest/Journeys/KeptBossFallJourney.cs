@@ -24,13 +24,13 @@ internal sealed class KeptBossFallJourney : Journey
 
     private static LevelHandler Level => LevelHandler.instance;
 
-    /// <summary>The points on the HUD, and the target that they are shown against.</summary>
-    public static (int Points, int Target) Counter
+    /// <summary>The points on the HUD, and the target that they are shown against, if one is shown.</summary>
+    public static (int Points, int? Target) Counter
     {
         get
         {
             var parts = Singlonton._instance.canvasManager.LevelsPointText.Text.Split('/');
-            return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+            return (Number(parts[0]), parts.Length > 1 ? Number(parts[1]) : null);
         }
     }
 
@@ -40,7 +40,8 @@ internal sealed class KeptBossFallJourney : Journey
         Expect(Singlonton._instance.canvasManager.CurrentState != MainCanvasManager.Panels.FailPanel, "to live on");
         var (points, target) = Counter;
         Expect(!Level.IsWon, $"no victory while the boss stands, but {by} won it with {Level.CalculatingPoints} points");
-        Expect(points < target, $"the counter to stop short of the target while the boss stands, but it reads {points}/{target}");
+        Expect(target is null || points < target,
+            $"the counter to show no full target while the boss stands, but it reads {points}/{target}");
     }
 
     protected override void Play()
@@ -89,6 +90,8 @@ internal sealed class KeptBossFallJourney : Journey
         Wait(2f);
         Shot("victory");
     }
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private static EnemyHealthDamage Boss => Flow.DinoEnemy.Get<EnemyHealthDamage>();
 

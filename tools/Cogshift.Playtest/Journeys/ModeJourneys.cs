@@ -51,7 +51,10 @@ internal abstract class ModeJourney(int mode) : Journey
         WaitUntil(() => Flow != last, 30f);
         WaitForPlay();
         LevelBot.SkipToBattle(this);
-        Expect(Flow._curLevel == level && Flow._curMode == mode && Shows($"0/{LevelTable.Target(mode, level)}"), $"level {level}");
+        // Where a boss stands, its bar is the target, and the counter shows the points alone.
+        var counter = LevelTable.HasBoss(mode, level) ? "0" : $"0/{LevelTable.Target(mode, level)}";
+        Expect(Flow._curLevel == level && Flow._curMode == mode && Singlonton._instance.canvasManager.LevelsPointText.Text == counter,
+            $"level {level}, its counter reading {counter}");
         Wait(1f);
         Shot($"level {level}");
     }

@@ -177,11 +177,10 @@ public sealed partial class LevelHandler : Component
             return false;
         }
 
-        // While the boss stands, the points go on counting, but the counter stops short of the target: a full one would
-        // promise a win that only the boss's fall can bring.
+        // While the boss stands, its bar across the top is the target, and the points go on counting alone: a target read as
+        // full would promise a win that only the boss's fall can bring.
         var target = LevelsPointToCompleteLevel[LevelToEnable];
-        var isReached = CalculatingPoints >= target && !IsBossStanding;
-        text.Text = $"{(isReached ? CalculatingPoints : Math.Min(CalculatingPoints, target - 1))}/{target}";
-        return isReached && !IsWon && canvas.CurrentState != MainCanvasManager.Panels.FailPanel;
+        text.Text = IsBossStanding ? $"{CalculatingPoints}" : $"{CalculatingPoints}/{target}";
+        return CalculatingPoints >= target && !IsBossStanding && !IsWon && canvas.CurrentState != MainCanvasManager.Panels.FailPanel;
     }
 }

@@ -150,7 +150,7 @@ public sealed class LevelFlowTests : Playthrough
         Handler.UpdateText2(target);
         Wait(4f);
         Assert.False(Handler.IsWon);
-        Assert.Equal($"{target - 1}/{target}", Canvases.LevelsPointText.Text);
+        Assert.Equal($"{2 * target}", Canvases.LevelsPointText.Text);
 
         var boss = Handler.Bosses.Single(boss => boss.Entity.IsActiveInScene);
         boss.ApplyDamage((int)boss.MaxHealth);
