@@ -18,7 +18,6 @@ public sealed class MainMenuManager : CoinShower
     public Entity HMark = null!;
     public Entity ExitDialog = null!;
     public Entity settingPannel = null!;
-    public Entity PrivacyDialog = null!;
     public Entity skipbutton = null!;
     public Animator AnimPanel = null!;
 
@@ -55,13 +54,8 @@ public sealed class MainMenuManager : CoinShower
         PrefsManager.SetSound(1f);
     }
 
-    public void ShowPrivacyDialog() => PrivacyDialog.Active |= !PrefsManager.HasAnsweredPrivacyPolicy();
-
-    public void PolicyAccept()
-    {
-        PrefsManager.SetPrivacyPolicy(1);
-        CloseAds(PrivacyDialog);
-    }
+    /// <summary>Puts the privacy dialog up unless the policy is accepted, and says whether it did.</summary>
+    public bool ShowPrivacyDialog(Action then) => PrivacyQuestion.Ask(then);
 
     public void PolicyReject() => Open(Link.PrivacyPolicy);
 
