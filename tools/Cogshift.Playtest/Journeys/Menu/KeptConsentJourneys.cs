@@ -12,6 +12,7 @@ internal sealed class KeptSideConsentJourney : Journey
     {
         Launch(SceneCatalogue.AdsTest, answered: false);
         WaitUntil(() => CanTap("Accept"), what: "the privacy dialog");
+        Wait(1f);
         Expect(!CanTap("Rewarded") && !CanTap("Interstitial"), "the privacy dialog to stand before the ad buttons");
         Shot("privacy");
         Tap("Accept");
