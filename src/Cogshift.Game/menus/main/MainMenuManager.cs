@@ -54,9 +54,6 @@ public sealed class MainMenuManager : CoinShower
         PrefsManager.SetSound(1f);
     }
 
-    /// <summary>Puts the privacy dialog up unless the policy is accepted, and says whether it did.</summary>
-    public bool ShowPrivacyDialog(Action then) => PrivacyQuestion.Ask(then);
-
     public void PolicyReject() => Open(Link.PrivacyPolicy);
 
     public void MoreGamesEvent() => Open(Link.DeveloperPage);
