@@ -26,7 +26,7 @@ public sealed class PrivacyQuestion : Component
 
         var question = asker is { IsAlive: true } ? asker : throw new InvalidOperationException("The privacy dialog is missing.");
         question.PrivacyDialog.Active = true;
-        question.onAccepted = then;
+        question.onAccepted += then;
         return true;
     }
 
@@ -49,7 +49,7 @@ public sealed class PrivacyQuestion : Component
     protected override void OnCreate() => asker = this;
 }
 
-/// <summary>Asks the privacy question as its scene opens, when it has no answer yet: every scene can show an ad.</summary>
+/// <summary>Asks the privacy question as its scene opens, when it has no answer yet.</summary>
 public sealed class AsksForPrivacy : Component
 {
     protected override void OnStart() => PrivacyQuestion.Ask();
