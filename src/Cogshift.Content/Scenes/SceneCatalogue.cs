@@ -20,16 +20,16 @@ public static class SceneCatalogue
 
         new(Menu, MenuScene.Build),
 
-        new(Play, PlayScene.Build),
+        new(Play, AskingForPrivacy(PlayScene.Build)),
 
-        new(Training, TrainingScene.Build),
+        new(Training, AskingForPrivacy(TrainingScene.Build)),
 
-        new(Objectives, ObjectiveScene.Build),
-        new(Runner, RunnerScene.Build),
-        new(AdsTest, TestScreenScenes.BuildAds),
-        new(PanelTest, TestScreenScenes.BuildPanels),
+        new(Objectives, AskingForPrivacy(ObjectiveScene.Build)),
+        new(Runner, AskingForPrivacy(RunnerScene.Build)),
+        new(AdsTest, AskingForPrivacy(TestScreenScenes.BuildAds)),
+        new(PanelTest, AskingForPrivacy(TestScreenScenes.BuildPanels)),
 
-        new(Outpost, OutpostScene.Build),
+        new(Outpost, AskingForPrivacy(OutpostScene.Build)),
     ];
 
     /// <summary>The pictures that are worth drawing ahead of need, once <see cref="Preload"/> is done.</summary>
@@ -54,6 +54,16 @@ public static class SceneCatalogue
 
     /// <summary>Makes the costliest of what the scenes share, ahead of need. Any thread may call it.</summary>
     public static void Preload() => _ = WorldMap.Picture;
+
+    /// <summary>
+    /// A scene that asks for the privacy answer as it opens, if there is none yet. Every scene but the start-up scene can show an
+    /// ad, if only the app-open ad on coming back to the game; the menu asks once its intro is over.
+    /// </summary>
+    private static Action<Scene> AskingForPrivacy(Action<Scene> build) => scene =>
+    {
+        build(scene);
+        scene.Add("Privacy question").Add(new AsksForPrivacy());
+    };
 
     private static SceneRecipe DivertedOnce(SceneRecipe recipe, string destination)
     {

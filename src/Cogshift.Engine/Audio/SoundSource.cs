@@ -72,6 +72,9 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
 
     public void Pause() => IsPaused = true;
 
+    /// <summary>Goes on from where <see cref="Pause"/> held it.</summary>
+    public void Resume() => IsPaused = false;
+
     protected override void OnEnable()
     {
         if (PlayOnEnable)

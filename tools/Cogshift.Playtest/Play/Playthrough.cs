@@ -49,12 +49,13 @@ public partial class Playthrough : IDisposable
     public void Prepare(string fileName, string contents) => File.WriteAllText(Path.Combine(DataPath, fileName), contents);
 
     /// <summary>Starts the game, first quitting it if it is running. The save and the other files stay.</summary>
-    /// <param name="scene">
-    /// A scene to open after the start-up scene and to wait for. With none, the splash has just appeared. A player is in any other
-    /// scene than the menu only after the menu's privacy dialog, so the save has its answer.
-    /// </param>
+    /// <param name="scene">A scene to open after the start-up scene and to wait for. With none, the splash has just appeared.</param>
     /// <param name="save">Writes to the store before the game first reads it.</param>
-    public void Launch(string? scene = null, Action? save = null)
+    /// <param name="answered">
+    /// Whether the player accepted the privacy policy on an earlier visit to the menu, as a player who comes to any other scene
+    /// usually has. It is the menu's own question when the launch opens the menu.
+    /// </param>
+    public void Launch(string? scene = null, Action? save = null, bool answered = true)
     {
         Quit();
         Statics.Reset();
@@ -64,7 +65,7 @@ public partial class Playthrough : IDisposable
             ?? throw new PlaytestFailure("the data folder is in use");
         runtime.LogSink += (_, text) => Logged.Add(text);
         Display.Size = WindowSize;
-        if (scene is not null && scene != SceneCatalogue.Menu)
+        if (answered && scene is not null && scene != SceneCatalogue.Menu)
         {
             PrefsManager.SetPrivacyPolicy(1);
         }

@@ -45,8 +45,10 @@ internal sealed class WindowTrial : Playthrough
 
     private void Perform(Vector2 point, string report)
     {
+        // The real game starts from the rehearsal's save, so that it too has the privacy answer of a player who comes into play.
         var folder = Directory.CreateDirectory(Path.Combine(DataPath, "real")).FullName;
         File.WriteAllText(Path.Combine(folder, PlatformSettings.FileName), NoAds);
+        File.Copy(Path.Combine(DataPath, SaveFile.Name), Path.Combine(folder, SaveFile.Name));
         using var game = new RealGame(folder, ["--scene", SceneCatalogue.Play], ("SDL_VIDEO_DRIVER", "x11"));
         game.Await(() => ColorsOnDisplay() > FewestColors, "a picture on the display", PollMs);
         game.Await(() => IsReported() || Click(), $"a click to be reported as {report}", PollMs);

@@ -26,7 +26,9 @@ internal static class MenuIntro
 
     private static void AddSkipDialog(Entity intro, Menu menu, Button skip)
     {
+        // The intro waits for the answer, so that it cannot end behind the question and leave the press to what comes next.
         var (root, panel, _) = intro.Dialog("Skip intro", "SKIP INTRO?", 520, 184);
+        root.With(new DoTimeScaletoZero(), new MusicHold());
         skip.Then(SoundManager.Click).Shows(root);
         panel.Button("Watch", At.BottomLeft(32, 40, 216), menu.Logs.SkipCutSceneNo, Tone.Quiet, key: Key.Escape).Hides(root);
         panel.Button("Skip it", At.BottomRight(32, 40, 216), menu.Logs.SkipCutScene, Tone.Main, Icons.Skip, Key.Enter)

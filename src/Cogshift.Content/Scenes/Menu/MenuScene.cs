@@ -90,8 +90,12 @@ internal sealed class Menu(Entity holder)
     /// </summary>
     public void Greet()
     {
-        Main.ShowPrivacyDialog();
-        Daily.Active = !Main.PrivacyDialog.Active && DailyCalendar.CanClaim && Device.IsOnline;
-        OfferCue.Active |= !Main.PrivacyDialog.Active && !Daily.Active;
+        if (PrivacyQuestion.Ask(then: Greet))
+        {
+            return;
+        }
+
+        Daily.Active = DailyCalendar.CanClaim && Device.IsOnline;
+        OfferCue.Active |= !Daily.Active;
     }
 }

@@ -15,9 +15,8 @@ public static class AppServices
         scene.Add("App-open ads").Add(new AppOpenAdLauncher());
         scene.Add("Second ad network").With(new GoogleAdMobController(), new UmpManager());
         scene.Add("Rewards").With(new RewardedAdsController(), new Data_PY());
-        AddLaunchGate(scene, loadingBar);
-
         var overlays = scene.Add("Overlays").With(new LastingRoot());
+        AddLaunchGate(scene, loadingBar, ServiceDialogs.AddPrivacy(overlays));
         AdPlacards.Add(overlays);
         ServiceDialogs.AddPrompt(overlays);
         NoticeToast.Add(overlays);
@@ -60,7 +59,7 @@ public static class AppServices
         watcher.With(new CheckInternetPing_PY(), new CheckMemoryState());
     }
 
-    private static void AddLaunchGate(Scene scene, Entity loadingBar)
+    private static void AddLaunchGate(Scene scene, Entity loadingBar, Entity privacyDialog)
     {
         var gate = scene.Add("Launch gate");
         gate.Add(new Rconfigon
@@ -68,7 +67,7 @@ public static class AppServices
             LoadingBar = loadingBar,
             AdsManagerr = scene.Add("Ads", active: false).With(new AdsManager()),
             Rconfig = scene.Add("Remote configuration", active: false).With(new Firebase_remotecall()),
-            PrivacyDialog = ServiceDialogs.AddPrivacy(gate),
+            PrivacyDialog = privacyDialog,
         });
     }
 

@@ -15,13 +15,20 @@ public static class ServiceDialogs
         return dialog.Root;
     }
 
-    public static Entity AddPrivacy(Entity gate)
+    /// <summary>The privacy dialog, which any scene can put up while the policy is not accepted. The root is hidden until then.</summary>
+    public static Entity AddPrivacy(Entity parent)
     {
-        var dialog = gate.Canvas("Privacy", order: 10).Dialog("Privacy dialog", "PRIVACY", 600, 280);
-        dialog.Panel.Text("Please read and accept the privacy policy before you play.", At.TopRow(72, 80, 40));
-        dialog.Panel.Button("Read it", At.Bottom(-132, 32), () => gate.Get<Rconfigon>().PolicyReject());
-        dialog.Panel.Button("Accept", At.Bottom(132, 32), () => gate.Get<Rconfigon>().PolicyAccept(), Tone.Main, key: Key.Enter);
-        return dialog.Root.With(new PrivacyPolicyy());
+        var canvas = parent.Canvas("Privacy", Overlay.Loading - 2);
+        var (root, panel, _) = canvas.Dialog("Privacy dialog", "WELCOME!", 640, 400);
+        var question = canvas.Add(new PrivacyQuestion { PrivacyDialog = root.With(new PrivacyPolicyy()) });
+        panel.Icon(Icons.Shield, At.Top(0, 64, 88), Theme.Cyan);
+        panel.Text(
+            "Cogshift saves your progress on this device, shows ads and counts how it is played. "
+            + "Please accept the privacy policy to go on.",
+            At.TopRow(168, 104, 48));
+        panel.Button("Read policy", At.BottomLeft(32, 32, 276), question.PolicyReject, Tone.Quiet);
+        panel.Button("Accept", At.BottomRight(32, 32, 276), question.PolicyAccept, Tone.Main, Icons.Tick, Key.Enter);
+        return root;
     }
 
     /// <summary>The dialog in which the consent and review services put their questions.</summary>

@@ -1,6 +1,6 @@
 namespace Cogshift.Content.Screens;
 
-/// <summary>The main menu's settings, privacy and exit dialogs.</summary>
+/// <summary>The main menu's settings and exit dialogs.</summary>
 internal static class MenuDialogs
 {
     private const float RowPitch = 80f;
@@ -9,7 +9,6 @@ internal static class MenuDialogs
     {
         menu.Main.settingPannel = AddSettings(canvas, menu);
         menu.Main.ExitDialog = AddExit(canvas, menu);
-        menu.Main.PrivacyDialog = AddPrivacy(canvas, menu);
     }
 
     private static Entity AddSettings(Entity canvas, Menu menu)
@@ -74,19 +73,5 @@ internal static class MenuDialogs
         panel.Button("Quit", At.BottomRight(32, 32, 236), menu.Logs.Exitgame, Tone.Danger, Icons.Power, Key.Enter)
             .Then(menu.Main.Yes);
         return root.With(new ExitScreen(), new MediumBanner());
-    }
-
-    private static Entity AddPrivacy(Entity canvas, Menu menu)
-    {
-        var (root, panel, _) = canvas.Dialog("Privacy dialog", "WELCOME!", 640, 400);
-        panel.Icon(Icons.Shield, At.Top(0, 64, 88), Theme.Cyan);
-        panel.Text(
-            "Cogshift saves your progress on this device, shows ads and counts how it is played. "
-            + "Please accept the privacy policy to go on.",
-            At.TopRow(168, 104, 48));
-        panel.Button("Read policy", At.BottomLeft(32, 32, 276), menu.Main.PolicyReject, Tone.Quiet);
-        panel.Button("Accept", At.BottomRight(32, 32, 276), menu.Main.PolicyAccept, Tone.Main, Icons.Tick, Key.Enter)
-            .Then(menu.Greet);
-        return root.With(new PrivacyPolicyy());
     }
 }

@@ -1,9 +1,11 @@
 namespace Cogshift.Engine.UI;
 
-// Keys as fingers: a key holds a control only for as long as a finger could reach it.
+// Keys as fingers: a key holds a control only for as long as a finger could reach it. Like a finger, one stroke of a key acts on
+// one control: once the control that it went to is gone, the key does nothing more until it is lifted.
 internal sealed partial class PointerRouter
 {
     private readonly Dictionary<int, Grip> keys = [];
+    private readonly Dictionary<int, Entity> strokes = [];
     private readonly Grip stick = new();
     private readonly HashSet<Key> claimedKeys = [];
 
@@ -13,6 +15,11 @@ internal sealed partial class PointerRouter
         var targets = held.Count > 0 ? ui.FreshTargets() : null;
         foreach (var (key, grip) in keys)
         {
+            if (!held.Contains(key))
+            {
+                strokes.Remove(key);
+            }
+
             if (grip.Control is { } control
                 && !(held.Contains(key) && grip.IsSound && targets?.ReachablePoint(control) is not null))
             {
@@ -32,7 +39,7 @@ internal sealed partial class PointerRouter
 
     /// <summary>
     /// Presses the frontmost reachable control that is bound to the key. A key that was down already takes up a control that is
-    /// made for holding, such as a pedal, but clicks nothing.
+    /// made for holding, such as a pedal, but clicks nothing; and if its stroke went to another control, it takes up nothing.
     /// </summary>
     private bool PressWith(int key, bool isFresh, PointerTargets targets)
     {
@@ -45,11 +52,13 @@ internal sealed partial class PointerRouter
             }
 
             var button = control.Find<Button>();
-            if (IsHeldByKey(control) || !isFresh && button is { HasHandlers: true })
+            var isOtherStroke = strokes.TryGetValue(key, out var struck) && struck != control;
+            if (isOtherStroke || IsHeldByKey(control) || !isFresh && button is { HasHandlers: true })
             {
                 return false;
             }
 
+            strokes[key] = control;
             keys[key].Press(control, point);
             button?.Click();
             return true;

@@ -11,19 +11,6 @@ public sealed class Rconfigon : Component
     public required Entity LoadingBar;
     public required Entity AdsManagerr;
 
-    public void PolicyAccept()
-    {
-        SoundManager.Click();
-        PrefsManager.SetPrivacyPolicy(1);
-        ShowPrivacyDialog();
-    }
-
-    public void PolicyReject()
-    {
-        SoundManager.Click();
-        Device.Open(Link.PrivacyPolicy);
-    }
-
     protected override void OnCreate() => AdScreen.Allows = PrefsManager.HasAnsweredPrivacyPolicy;
 
     protected override void OnEnable()
@@ -32,7 +19,7 @@ public sealed class Rconfigon : Component
         ShowPrivacyDialog();
     }
 
-    /// <summary>The dialog stays hidden at start-up, because the menu asks for the consent.</summary>
+    /// <summary>The dialog stays hidden at start-up: the scene that follows asks for the answer, the menu after its intro.</summary>
     private void ShowPrivacyDialog()
     {
         Entities.Show(LoadingBar, AdsManagerr);

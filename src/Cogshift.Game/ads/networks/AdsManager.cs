@@ -65,10 +65,13 @@ public sealed partial class AdsManager : Component
         }
     }
 
-    /// <summary>A completed view grants what <see cref="Data_PY.AdType"/> names. Nothing reports a failure to the caller.</summary>
+    /// <summary>
+    /// A completed view grants what <see cref="Data_PY.AdType"/> names. Nothing reports a failure to the caller. Asked for before
+    /// the privacy policy is accepted, it puts up the privacy dialog instead; the player asks again once they have accepted.
+    /// </summary>
     public static void ShowRewardedAd(string _placement)
     {
-        if (!CheckAvailableMemory())
+        if (PrivacyQuestion.Ask() || !CheckAvailableMemory())
         {
             return;
         }

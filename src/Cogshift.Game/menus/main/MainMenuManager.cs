@@ -18,7 +18,6 @@ public sealed class MainMenuManager : CoinShower
     public Entity HMark = null!;
     public Entity ExitDialog = null!;
     public Entity settingPannel = null!;
-    public Entity PrivacyDialog = null!;
     public Entity skipbutton = null!;
     public Animator AnimPanel = null!;
 
@@ -53,14 +52,6 @@ public sealed class MainMenuManager : CoinShower
         EndMute();
         SoundManager.Click();
         PrefsManager.SetSound(1f);
-    }
-
-    public void ShowPrivacyDialog() => PrivacyDialog.Active |= !PrefsManager.HasAnsweredPrivacyPolicy();
-
-    public void PolicyAccept()
-    {
-        PrefsManager.SetPrivacyPolicy(1);
-        CloseAds(PrivacyDialog);
     }
 
     public void PolicyReject() => Open(Link.PrivacyPolicy);

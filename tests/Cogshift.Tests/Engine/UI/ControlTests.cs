@@ -87,6 +87,26 @@ public sealed class ControlTests : EngineTest
         Assert.Equal(["front"], heard);
     }
 
+    /// <summary>The stroke that closed a panel with its button does not go on to the control that the panel uncovers.</summary>
+    [Fact]
+    public void OneStrokeOfAKeyActsOnceAlsoOnAControlMadeForHolding()
+    {
+        var pad = AddPad(At.Left(0, 0, 100, 100));
+        pad.Entity.Add(new KeyBinding(Key.Enter));
+        var panel = canvas.Scrim("Panel");
+        AddButton(panel, "front", At.Center(0, 0, 100, 100)).Keyed(Key.Enter).Hides(panel);
+        Input.Queue.KeyDown(Key.Enter);
+        Frames(5);
+        Assert.Equal(["front"], heard);
+        Assert.False(pad.IsHeld);
+
+        Input.Queue.KeyUp(Key.Enter);
+        Frames(1);
+        Input.Queue.KeyDown(Key.Enter);
+        Frames(1);
+        Assert.True(pad.IsHeld);
+    }
+
     [Fact]
     public void AKeysCapShowsOnlyOnTheControlThatItWouldPressAndNotUnderAPanel()
     {

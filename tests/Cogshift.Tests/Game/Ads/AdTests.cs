@@ -197,6 +197,22 @@ public sealed class AdTests : EngineTest
         Assert.Equal(AdKind.Interstitial, AdScreen.Showing?.Kind);
     }
 
+    /// <summary>A rewarded ad that is asked for before the answer puts up the privacy dialog, and comes when asked for again.</summary>
+    [Fact]
+    public void ARewardedAdBeforeTheAnswerAsksTheQuestionInstead()
+    {
+        Start(answered: false);
+        AdsManager.ShowRewardedAd("p");
+        Seconds(0.5f);
+        Assert.Equal((true, null), (PrivacyQuestion.IsAsking, AdScreen.Showing));
+        Assert.DoesNotContain(DesignEvents, it => it.Contains("Rewarded"));
+
+        SceneDirector.Lasting.FindBelow<PrivacyQuestion>()!.PolicyAccept();
+        Assert.Equal((false, 1), (PrivacyQuestion.IsAsking, PrefsManager.GetPrivacyPolicy()));
+        AdsManager.ShowRewardedAd("p");
+        Assert.Equal(AdKind.Rewarded, AdScreen.Showing?.Kind);
+    }
+
     [Fact]
     public void ConsentIsAskedOnceWhereItIsRequired()
     {
