@@ -90,7 +90,7 @@ internal sealed class Menu(Entity holder)
     /// </summary>
     public void Greet()
     {
-        if (PrivacyQuestion.Ask(then: Greet))
+        if (Main.ShowPrivacyDialog(then: Greet))
         {
             return;
         }

@@ -11,6 +11,15 @@ public sealed class Rconfigon : Component
     public required Entity LoadingBar;
     public required Entity AdsManagerr;
 
+    /// <summary>The privacy dialog's answer, taken by the one question that every scene asks; the launch then goes on.</summary>
+    public void PolicyAccept()
+    {
+        PrivacyQuestion.Accept();
+        ShowPrivacyDialog();
+    }
+
+    public void PolicyReject() => PrivacyQuestion.ReadPolicy();
+
     protected override void OnCreate() => AdScreen.Allows = PrefsManager.HasAnsweredPrivacyPolicy;
 
     protected override void OnEnable()

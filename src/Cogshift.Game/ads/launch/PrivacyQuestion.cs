@@ -24,11 +24,16 @@ public sealed class PrivacyQuestion : Component
             return false;
         }
 
-        var question = asker is { IsAlive: true } ? asker : throw new InvalidOperationException("The privacy dialog is missing.");
-        question.PrivacyDialog.Active = true;
-        question.onAccepted += then;
+        Current.PrivacyDialog.Active = true;
+        Current.onAccepted += then;
         return true;
     }
+
+    /// <summary>The player accepts the policy, as by the dialog's own button.</summary>
+    public static void Accept() => Current.PolicyAccept();
+
+    /// <summary>The player asks to read the policy, as by the dialog's own button.</summary>
+    public static void ReadPolicy() => Current.PolicyReject();
 
     public void PolicyAccept()
     {
@@ -47,6 +52,9 @@ public sealed class PrivacyQuestion : Component
     }
 
     protected override void OnCreate() => asker = this;
+
+    private static PrivacyQuestion Current =>
+        asker is { IsAlive: true } ? asker : throw new InvalidOperationException("The privacy dialog is missing.");
 }
 
 /// <summary>Asks the privacy question as its scene opens, when it has no answer yet.</summary>

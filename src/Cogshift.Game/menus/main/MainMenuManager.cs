@@ -54,6 +54,12 @@ public sealed class MainMenuManager : CoinShower
         PrefsManager.SetSound(1f);
     }
 
+    /// <summary>Puts up the privacy dialog if the policy is not accepted yet, and says whether it did.</summary>
+    /// <param name="then">Runs once the player accepts.</param>
+    public bool ShowPrivacyDialog(Action? then = null) => PrivacyQuestion.Ask(then);
+
+    public void PolicyAccept() => PrivacyQuestion.Accept();
+
     public void PolicyReject() => Open(Link.PrivacyPolicy);
 
     public void MoreGamesEvent() => Open(Link.DeveloperPage);
