@@ -50,11 +50,11 @@ public sealed class SaveFile(string folder, SaveRules rules)
         var save = (spare.State == State.Whole ? spare.Save : main.Save ?? spare.Save) ?? new SaveData();
         if (main.State == State.Damaged || spare.State == State.Damaged)
         {
-            var outcome = save.Lost.Count > 0 ? $"so these values are lost, and the rest is kept: {string.Join(", ", save.Lost)}."
+            var outcome = save.Lost.Count > 0 ? $"so these values are lost, and the rest is kept: {Names(save.Lost)}."
                 : save == spare.Save ? "so its last good copy is used."
                 : "so the game starts afresh.";
-            string[] kept = [.. new[] { (main, path), (spare, BackupPath) }.Where(file => file.Item1.State == State.Damaged)
-                .Select(file => SetAside(file.Item2)).OfType<string>()];
+            string[] kept = [.. new[] { (Found: main, Path: path), (Found: spare, Path: BackupPath) }
+                .Where(file => file.Found.State == State.Damaged).Select(file => SetAside(file.Path)).OfType<string>()];
             var keeping = kept.Length == 0 ? ""
                 : kept.Length == 1 ? $" The damaged file is kept as {kept[0]}."
                 : $" The damaged files are kept as {kept[0]} and {kept[1]}.";
@@ -104,6 +104,14 @@ public sealed class SaveFile(string folder, SaveRules rules)
         }
 
         File.Move(temporary, target, overwrite: true);
+    }
+
+    /// <summary>Few enough to read on the screen.</summary>
+    private static string Names(IReadOnlyList<string> keys)
+    {
+        const int Shown = 6;
+        var names = string.Join(", ", keys.Take(Shown));
+        return keys.Count > Shown ? $"{names} and {keys.Count - Shown} more" : names;
     }
 
     /// <summary>Keeps a damaged file under a name that is not taken.</summary>
