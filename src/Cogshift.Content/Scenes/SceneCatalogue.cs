@@ -43,7 +43,7 @@ public static class SceneCatalogue
     {
         var scenes = (recipes ?? Recipes).Select(it => it.Name == Menu && firstScene != Menu ? DivertedOnce(it, firstScene) : it);
         var runtime = new Runtime([.. scenes], seed) { Calendar = calendar ?? TimeProvider.System };
-        if (!DataFolder.TryOpen(runtime, dataFolder))
+        if (!DataFolder.TryOpen(runtime, dataFolder, SavedKeys.Rules))
         {
             return null;
         }

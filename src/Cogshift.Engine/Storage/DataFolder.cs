@@ -15,7 +15,7 @@ public sealed class DataFolder : EngineSystem
 
     /// <summary>Gives a new run its save and its log, until the run is disposed. Notices and faults also go to stderr.</summary>
     /// <returns>False if another copy of the game has the folder open.</returns>
-    public static bool TryOpen(Runtime runtime, string path)
+    public static bool TryOpen(Runtime runtime, string path, SaveRules rules)
     {
         var folder = new DataFolder { path = path };
         if (!folder.Claim(path))
@@ -27,7 +27,7 @@ public sealed class DataFolder : EngineSystem
         runtime.LogSink += folder.WriteLog;
 
         // Systems shut down in this order, so the last save is written while the folder is still ours.
-        runtime.Install(new KeyValueStore(new SaveFile(path)));
+        runtime.Install(new KeyValueStore(new SaveFile(path, rules)));
         runtime.Install(folder);
         return true;
     }

@@ -15,17 +15,19 @@ public sealed class KeyValueStore : EngineSystem
     private float saveDue = Never;
     private bool failing;
 
+    /// <summary>A save may be on the disk that could not be read. Nothing is written until it has been.</summary>
+    private bool unread;
+    private bool hasLooked;
+    private float rereadDue;
+
     public KeyValueStore() => Values = new SaveData();
 
     public KeyValueStore(SaveFile file)
     {
         this.file = file;
-        Values = file.Read(out var mishap);
-        if (mishap is not null)
-        {
-            Notices.Post(mishap);
-            Changed();
-        }
+        Values = new SaveData();
+        unread = true;
+        Reread();
     }
 
     internal SaveData Values { get; private set; }
@@ -33,6 +35,11 @@ public sealed class KeyValueStore : EngineSystem
     /// <summary>Blocks until every change so far is on the disk, or has failed to get there.</summary>
     public void FlushAndWait()
     {
+        if (unread)
+        {
+            Reread();
+        }
+
         FinishWrite();
         Flush();
         FinishWrite();
@@ -43,7 +50,14 @@ public sealed class KeyValueStore : EngineSystem
         if (!values.TryGetValue(key, out var old) || !EqualityComparer<T>.Default.Equals(old, value))
         {
             values[key] = value;
-            Changed();
+            if (file?.Rules.IsWrittenAtOnce(key) == true)
+            {
+                saveDue = Clock.RealTime;
+            }
+            else
+            {
+                Changed();
+            }
         }
     }
 
@@ -55,7 +69,7 @@ public sealed class KeyValueStore : EngineSystem
 
     internal void Flush()
     {
-        if (file is not null && saveDue != Never)
+        if (file is not null && !unread && saveDue != Never)
         {
             saveDue = Never;
             write = WriteAfter(write, file, Values.Copy());
@@ -64,6 +78,16 @@ public sealed class KeyValueStore : EngineSystem
 
     protected internal override void OnFrameEnd()
     {
+        if (unread)
+        {
+            if (Clock.RealTime >= rereadDue)
+            {
+                Reread();
+            }
+
+            return;
+        }
+
         if (write is { IsCompleted: true })
         {
             FinishWrite();
@@ -84,6 +108,39 @@ public sealed class KeyValueStore : EngineSystem
     /// <summary>Writes on another thread, behind any write that is under way.</summary>
     private static Task<string?> WriteAfter(Task? earlier, SaveFile file, SaveData snapshot) =>
         (earlier ?? Task.CompletedTask).ContinueWith(_ => file.Write(snapshot), TaskScheduler.Default);
+
+    /// <summary>
+    /// Takes up the save on the disk, once it can be read. It replaces what this run has changed meanwhile, which began from
+    /// nothing and so is worth less than the player's progress.
+    /// </summary>
+    private void Reread()
+    {
+        var save = file!.Read(out var mishap);
+        var isFirstLook = !hasLooked;
+        hasLooked = true;
+        if (save is null)
+        {
+            if (isFirstLook)
+            {
+                Notices.Post(mishap!);
+            }
+
+            rereadDue = Clock.RealTime + SaveDelay;
+            return;
+        }
+
+        if (!isFirstLook)
+        {
+            Notices.Post("Your save can be read again, and the game goes on from it.");
+        }
+
+        (unread, Values, saveDue) = (false, save, Never);
+        if (mishap is not null)
+        {
+            Notices.Post(mishap);
+            Changed();
+        }
+    }
 
     private void Changed() => saveDue = MathF.Min(saveDue, Clock.RealTime + SaveDelay);
 

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 using System.Text.Json;
 
 namespace Cogshift.Engine.Storage;
@@ -12,20 +13,45 @@ public sealed class SaveData
 
     public Dictionary<string, string> Strings { get; private init; } = [];
 
-    /// <summary>The save in those bytes, or null if they are anything else.</summary>
+    /// <summary>The keys whose values could not be read, such as a string among the ints, and were left out.</summary>
+    public IReadOnlyList<string> Lost { get; private init; } = [];
+
+    private delegate bool Reader<T>(JsonElement value, out T result);
+
+    /// <summary>The save in those bytes, or null if they are not one. A value that cannot be read costs only its own key.</summary>
     public static SaveData? Parse(Stream json)
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
+            using var text = new StreamReader(json, Encoding.UTF8);
+            using var document = JsonDocument.Parse(WithoutNamedNumbers(text.ReadToEnd()));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                return null;
+            }
+
+            List<string> lost = [];
             return new SaveData
             {
-                Ints = Section(document, "ints", value => value.GetInt32()),
-                Floats = Section(document, "floats", value => value.GetSingle()),
-                Strings = Section(document, "strings", value => value.GetString() ?? ""),
+                Ints = Section(document, "ints", lost, (JsonElement value, out int result) =>
+                {
+                    result = 0;
+                    return value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out result);
+                }),
+                Floats = Section(document, "floats", lost, (JsonElement value, out float result) =>
+                {
+                    result = 0f;
+                    return value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out result) && float.IsFinite(result);
+                }),
+                Strings = Section(document, "strings", lost, (JsonElement value, out string result) =>
+                {
+                    result = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+                    return value.ValueKind == JsonValueKind.String;
+                }),
+                Lost = lost,
             };
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -47,18 +73,60 @@ public sealed class SaveData
         json.WriteEndObject();
     }
 
-    private static Dictionary<string, T> Section<T>(JsonDocument document, string name, Func<JsonElement, T> read)
+    private static Dictionary<string, T> Section<T>(JsonDocument document, string name, List<string> lost, Reader<T> read)
     {
         Dictionary<string, T> values = [];
         if (document.RootElement.TryGetProperty(name, out var section))
         {
             foreach (var entry in section.EnumerateObject())
             {
-                values[entry.Name] = read(entry.Value);
+                if (read(entry.Value, out var value))
+                {
+                    values[entry.Name] = value;
+                }
+                else
+                {
+                    lost.Add(entry.Name);
+                }
             }
         }
 
         return values;
+    }
+
+    /// <summary>
+    /// Other writers put NaN and the infinities into JSON, which has no such words. Outside a string they can be nothing but
+    /// such a value, so they are read as null: a value that cannot be read, rather than a file that cannot.
+    /// </summary>
+    private static string WithoutNamedNumbers(string json)
+    {
+        string[] named = ["-Infinity", "Infinity", "NaN"];
+        var result = new StringBuilder(json.Length);
+        var inString = false;
+        for (var at = 0; at < json.Length; at++)
+        {
+            var character = json[at];
+            if (inString && character == '\\' && at + 1 < json.Length)
+            {
+                result.Append(character).Append(json[++at]);
+                continue;
+            }
+
+            if (character == '"')
+            {
+                inString = !inString;
+            }
+            else if (!inString && Array.Find(named, word => json.AsSpan(at).StartsWith(word)) is { } word)
+            {
+                result.Append("null");
+                at += word.Length - 1;
+                continue;
+            }
+
+            result.Append(character);
+        }
+
+        return result.ToString();
     }
 
     private static void WriteSection<T>(

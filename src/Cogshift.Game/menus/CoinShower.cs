@@ -1,30 +1,15 @@
 namespace Cogshift.Game.Menus;
 
-/// <summary>A menu screen that pays an ad's coins once their animation has flown to the purse.</summary>
+/// <summary>A menu screen that pays an ad's coins and shows them flying to the purse.</summary>
 public abstract class CoinShower : Component
 {
-    private const float Flight = 2.2f;
-
     public Entity CoinsAnimation = null!;
 
-    private readonly Queue<int> inFlight = [];
-
-    protected void Shower(Entity animation, int coins)
+    // The player has watched the ad, so the coins are theirs at once: a kill or a scene change during the flight keeps them.
+    protected static void Shower(Entity animation, int coins)
     {
         animation.Active = false;
         animation.Active = true;
-        inFlight.Enqueue(coins);
-        After(Flight, Land);
+        PrefsManager.AddCoins(coins);
     }
-
-    // The player has watched the ad, so leaving the menu during the flight must not lose its coins.
-    protected override void OnDestroy()
-    {
-        while (inFlight.Count > 0)
-        {
-            Land();
-        }
-    }
-
-    private void Land() => PrefsManager.AddCoins(inFlight.Dequeue());
 }

@@ -286,3 +286,43 @@ internal sealed class KeptLoadingHeroJourney : Journey
             $"the loading screen on the way to the {where} to show {hero.Name}, not {string.Join(", ", shown.Select(one => one.Name))}");
     }
 }
+
+/// <summary>
+/// Watches an ad for coins and buys an elite with them. Right after each, the game is stopped as a kill would stop it: no
+/// further frame runs, and the save on the disk must already hold what was paid.
+/// </summary>
+internal sealed class KeptRewardJourney : Journey
+{
+    private const int Card = 1;
+
+    /// <summary>More than any elite costs.</summary>
+    private const int Purse = 100000;
+
+    /// <summary>What a kill a moment later leaves time for: the writer's thread, and no frame of the game.</summary>
+    private static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
+
+    protected override void Play()
+    {
+        LaunchToMenu(() => PrefsManager.SetCoinsValue(Purse));
+        WatchAdFor("+500 coins");
+        ExpectOnDisk(save => save.Ints.GetValueOrDefault("COINSEARNED") == Purse + 500, "the ad's coins");
+
+        Tap("Heroes");
+        Tap("Elites");
+        Tap(Wardrobe.OnCard(Card).Name);
+        Tap("Buy elite");
+        ExpectOnDisk(save => save.Ints.GetValueOrDefault($"Character_{Card}") == 1, "the bought elite");
+    }
+
+    private void ExpectOnDisk(Func<SaveData, bool> holds, string what)
+    {
+        var path = Path.Combine(DataPath, SaveFile.Name);
+        Expect(System.Threading.SpinWait.SpinUntil(() => holds(Read()), Moment), $"{what} on the disk at once");
+
+        SaveData Read()
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return SaveData.Parse(stream) ?? new SaveData();
+        }
+    }
+}

@@ -45,7 +45,8 @@ internal static class PreparedSaves
         }
     }
 
-    public static SaveData Read(string folder) => new SaveFile(folder).Read(out _);
+    public static SaveData Read(string folder) =>
+        new SaveFile(folder, SavedKeys.Rules).Read(out _) ?? throw new PlaytestFailure("the save cannot be read");
 
     /// <summary>Gives every key that the game knows an odd value, and one key in five a value of the wrong type in its place.</summary>
     public static void Garble(string folder, Random random)
@@ -54,7 +55,7 @@ internal static class PreparedSaves
         Fill(known.Ints.Keys, garbled.Ints, OddInts, garbled.Strings, OddStrings);
         Fill(known.Floats.Keys, garbled.Floats, OddFloats, garbled.Ints, OddInts);
         Fill(known.Strings.Keys, garbled.Strings, OddStrings, garbled.Floats, OddFloats);
-        new SaveFile(folder).Write(garbled);
+        new SaveFile(folder, SavedKeys.Rules).Write(garbled);
 
         void Fill<T, TWrong>(
             IEnumerable<string> keys, Dictionary<string, T> right, T[] odd, Dictionary<string, TWrong> wrong, TWrong[] odder)
@@ -92,7 +93,7 @@ internal static class PreparedSaves
     {
         using (var runtime = new Runtime())
         {
-            runtime.Install(new KeyValueStore(new SaveFile(folder)));
+            runtime.Install(new KeyValueStore(new SaveFile(folder, SavedKeys.Rules)));
             var setters = new[] { typeof(PrefsManager), typeof(GlobalThread) }
                 .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
                 .Where(method => method.ReturnType == typeof(void) && method.GetParameters().Length == 1);

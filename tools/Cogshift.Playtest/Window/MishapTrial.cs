@@ -7,7 +7,9 @@ namespace Cogshift.Playtest;
 internal sealed class MishapTrial(int kills, int seed)
 {
     private const string Marker = "a key that the game never touches";
-    private const string GoodSave = $$"""{ "ints": { "{{Marker}}": 7 } }""";
+
+    /// <summary>Progress, beside the marker and a key that the game writes on its first frame, by which a save is known.</summary>
+    private const string GoodSave = $$"""{ "ints": { "COINSEARNED": 8580, "Character_0": 1, "{{Marker}}": 7 } }""";
 
     private static readonly string[] Small = ["--size", "320x180"];
 
@@ -19,7 +21,11 @@ internal sealed class MishapTrial(int kills, int seed)
 
     public int Run()
     {
-        Action[] cases = [Misuse, NoDisplay, NoOpenGl, SecondCopy, DamagedFiles, FullDisk, NoFolder, Kills];
+        Action[] cases =
+        [
+            Misuse, NoDisplay, NoOpenGl, SecondCopy, DamagedFiles, WrongType, EmptySave, BothDamaged, FullDisk, NoFolder,
+            LockedFolder, Kills,
+        ];
         return cases.Count(mishap => !Holds(mishap)) == 0 ? 0 : 1;
     }
 
@@ -100,6 +106,50 @@ internal sealed class MishapTrial(int kills, int seed)
         Expect(handWritten.All(path => File.ReadAllText(path) == Malformed), "the malformed files to be left alone");
     }
 
+    private void WrongType()
+    {
+        foreach (var wrong in new[] { "\"8580\"", "99999999999", "8580.5", "NaN" })
+        {
+            var damaged = GoodSave.Replace("8580", wrong);
+            File.WriteAllText(SavePath, damaged);
+            File.WriteAllText(SavePath + ".bak", damaged);
+            using (var game = new RealGame(folder, Small))
+            {
+                game.AwaitError("COINSEARNED");
+                game.End();
+            }
+
+            ExpectWhole(SavePath);
+            ExpectEqual(damaged, File.ReadAllText(SavePath + ".corrupt"));
+            ExpectEqual(damaged, File.ReadAllText(SavePath + ".bak.corrupt"));
+            Array.ForEach(Directory.GetFiles(folder, "*.corrupt"), File.Delete);
+        }
+    }
+
+    private void EmptySave()
+    {
+        File.WriteAllText(SavePath, "{}");
+        File.WriteAllText(SavePath + ".bak", GoodSave);
+        using var game = new RealGame(folder, Small);
+        game.AwaitError("last good copy");
+        game.End();
+        ExpectWhole(SavePath);
+        ExpectWhole(SavePath + ".bak");
+        ExpectEqual("{}", File.ReadAllText(SavePath + ".corrupt"));
+    }
+
+    private void BothDamaged()
+    {
+        const string CutShort = """{ "ints": { "COINSEA""";
+        File.WriteAllText(SavePath, CutShort);
+        File.WriteAllText(SavePath + ".bak", "{}");
+        using var game = new RealGame(folder, Small);
+        game.AwaitError("starts afresh");
+        game.End();
+        ExpectEqual(CutShort, File.ReadAllText(SavePath + ".corrupt"));
+        ExpectEqual("{}", File.ReadAllText(SavePath + ".bak.corrupt"));
+    }
+
     private void FullDisk()
     {
         File.WriteAllText(SavePath, GoodSave);
@@ -124,6 +174,38 @@ internal sealed class MishapTrial(int kills, int seed)
         using var game = new RealGame(Path.Combine(SavePath, "Cogshift"), Small);
         game.AwaitError("cannot be saved");
         game.End();
+    }
+
+    /// <summary>
+    /// A folder that the player may not read, until it is made readable again. Root reads it anyway, so a trial run as root
+    /// starts the game without its power to pass over the rights of files.
+    /// </summary>
+    private void LockedFolder()
+    {
+        File.WriteAllText(SavePath, GoodSave);
+        File.Copy(SavePath, SavePath + ".bak");
+        var start = Programs.Game(["--data-dir", folder, .. Small]);
+        if (Environment.IsPrivilegedProcess)
+        {
+            start = Programs.Of("setpriv", ["--bounding-set=-dac_override,-dac_read_search", "--", start.FileName, .. start.ArgumentList]);
+        }
+
+        Programs.Call("chmod", "000", folder);
+        try
+        {
+            using var game = new RealGame(start);
+            game.AwaitError("save cannot be read");
+            Thread.Sleep(3000);
+            Programs.Call("chmod", "700", folder);
+            game.AwaitError("can be read again");
+            game.End();
+        }
+        finally
+        {
+            Programs.Call("chmod", "700", folder);
+        }
+
+        Array.ForEach([SavePath, SavePath + ".bak"], ExpectProgress);
     }
 
     /// <summary>Chance alone would seldom hit a write, so the save is made large and every other kill waits for one to begin.</summary>
@@ -152,6 +234,12 @@ internal sealed class MishapTrial(int kills, int seed)
     }
 
     private bool IsBeingSaved() => File.Exists(SavePath + ".tmp");
+
+    private static void ExpectProgress(string path)
+    {
+        using var stream = File.OpenRead(path);
+        Expect(SaveData.Parse(stream)?.Ints.GetValueOrDefault("COINSEARNED") == 8580, $"{Path.GetFileName(path)} to keep the coins");
+    }
 
     private static void ExpectWhole(string path)
     {

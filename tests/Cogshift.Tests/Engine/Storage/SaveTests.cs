@@ -6,6 +6,9 @@ namespace Cogshift.Tests.Engine.Storage;
 
 public sealed class SaveTests : IDisposable
 {
+    /// <summary>Every save holds the coins, and the purse is what the player has won.</summary>
+    private static readonly SaveRules Rules = new(["coins"], key => key == "purse");
+
     private readonly string folder = Directory.CreateTempSubdirectory("cogshift-").FullName;
     private Runtime? runtime;
 
@@ -72,6 +75,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("null")]
     [InlineData("""{"ints":{"coins":"many"}}""")]
     [InlineData("""{"ints":{"coins":99999999999}}""")]
+    [InlineData("{}")]
+    [InlineData("""{"ints":{"stranger":5},"floats":{},"strings":{}}""")]
     public void ADamagedSaveIsKeptAndItsCopyUsed(string damage)
     {
         Launch();
@@ -83,6 +88,56 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(5, Store.GetInt("coins"));
         Assert.Equal(damage, File.ReadAllText(SavePath + ".corrupt2"));
         Assert.True(Notices.TryTake(out var notice) && notice.Contains("damaged"));
+    }
+
+    [Theory]
+    [InlineData("ints", "\"8580\"")]
+    [InlineData("ints", "99999999999")]
+    [InlineData("ints", "8580.5")]
+    [InlineData("ints", "NaN")]
+    [InlineData("floats", "-Infinity")]
+    [InlineData("floats", "1e99")]
+    [InlineData("strings", "7")]
+    public void AValueThatCannotBeReadIsLostAlone(string section, string value)
+    {
+        var damage = """{"ints":{"coins":5,ints},"floats":{"volume":0.5,floats},"strings":{"name":"NaN \" Infinity",strings}}"""
+            .Replace($",{section}", $",\"level\":{value}").Replace(",ints", "").Replace(",floats", "").Replace(",strings", "");
+        File.WriteAllText(SavePath, damage);
+        File.WriteAllText(SavePath + ".bak", damage);
+        Launch();
+
+        Assert.Equal((5, 0.5f, "NaN \" Infinity"), (Store.GetInt("coins"), Store.GetFloat("volume"), Store.GetString("name")));
+        Assert.False(Store.Has("level"));
+        Assert.True(Notices.TryTake(out var notice) && notice.Contains("lost") && notice.Contains("level"), notice);
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".corrupt"));
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".bak.corrupt"));
+    }
+
+    [Fact]
+    public void WhenBothFilesAreDamagedBothAreKept()
+    {
+        File.WriteAllText(SavePath, "{}");
+        File.WriteAllText(SavePath + ".bak", """{"ints":{"coins":""");
+        Launch();
+        Store.SetInt("coins", 1);
+        Runtime.System<KeyValueStore>().FlushAndWait();
+
+        Assert.True(Notices.TryTake(out var notice) && notice.Contains("afresh"), notice);
+        Assert.Equal("{}", File.ReadAllText(SavePath + ".corrupt"));
+        Assert.Equal("""{"ints":{"coins":""", File.ReadAllText(SavePath + ".bak.corrupt"));
+        Assert.Equal(1, OnDisk("coins"));
+    }
+
+    /// <summary>The game is frozen just after the change, as a kill would leave it: only the writer may still work.</summary>
+    [Fact]
+    public void WhatThePlayerHasWonReachesTheDiskAtTheEndOfItsFrame()
+    {
+        Launch();
+        Save(coins: 5);
+        Store.SetInt("purse", 300);
+        runtime!.Frame(0.016f);
+
+        Assert.True(SpinWait.SpinUntil(() => OnDisk("purse") == 300, TimeSpan.FromSeconds(5)));
     }
 
     [Fact]
@@ -110,7 +165,7 @@ public sealed class SaveTests : IDisposable
     {
         Launch();
         using var second = new Runtime();
-        Assert.False(DataFolder.TryOpen(second, folder));
+        Assert.False(DataFolder.TryOpen(second, folder, Rules));
     }
 
     [Fact]
@@ -133,12 +188,15 @@ public sealed class SaveTests : IDisposable
         Runtime.System<KeyValueStore>().FlushAndWait();
     }
 
-    private int OnDisk(string key) => new SaveFile(folder).Read(out _).Ints.GetValueOrDefault(key);
+    private int OnDisk(string key) => new SaveFile(folder, Rules).Read(out _)!.Ints.GetValueOrDefault(key);
 
     private void Launch()
     {
         runtime?.Dispose();
         runtime = new Runtime();
-        Assert.True(DataFolder.TryOpen(runtime, folder));
+        Assert.True(DataFolder.TryOpen(runtime, folder, Rules));
+
+        // As the game's first frame does, so that what is saved is known for a save.
+        Store.SetInt("coins", Store.GetInt("coins"));
     }
 }
