@@ -46,7 +46,7 @@ step "Scene check" "${playtest[@]}" check
 step "Journeys" "${playtest[@]}" run all
 step "Levels" "${playtest[@]}" level 1-4 2,11,30,50
 step "Monkey" "${playtest[@]}" monkey --minutes 5 --seed 1-3 --save fresh rich garbled
-step "Mishaps" "${playtest[@]}" mishaps
+step "Mishaps" xvfb-run -a -s "-screen 0 1280x720x24" "${playtest[@]}" mishaps
 step "The real window" xvfb-run -a -s "-screen 0 1280x720x24" "${playtest[@]}" window
 step "The Windows build" xvfb-run -a -s "-screen 0 1280x720x24" "${playtest[@]}" wine
 

@@ -3,7 +3,10 @@ using static Cogshift.Playtest.Playthrough;
 
 namespace Cogshift.Playtest;
 
-/// <summary>Has things go wrong for the real program, each in a data folder of its own. It needs Linux, but no display.</summary>
+/// <summary>
+/// Has things go wrong for the real program, each in a data folder of its own. It needs Linux, and an X display for the one case
+/// that clicks.
+/// </summary>
 internal sealed class MishapTrial(int kills, int seed)
 {
     private const string Marker = "a key that the game never touches";
@@ -24,7 +27,7 @@ internal sealed class MishapTrial(int kills, int seed)
         Action[] cases =
         [
             Misuse, NoDisplay, NoOpenGl, SecondCopy, DamagedFiles, WrongType, EmptySave, BothDamaged, FullDisk, NoFolder,
-            LockedFolder, Kills,
+            LockedFolder, Kills, KillsAfterReward,
         ];
         return cases.Count(mishap => !Holds(mishap)) == 0 ? 0 : 1;
     }
@@ -231,6 +234,55 @@ internal sealed class MishapTrial(int kills, int seed)
             ExpectWhole(SavePath);
             ExpectWhole(SavePath + ".bak");
         }
+    }
+
+    /// <summary>
+    /// Each kill comes a random moment after an ad's coins were given, within the time that other changes may wait: the coins
+    /// must be on the disk all the same. The window is clicked from outside, as a player's mouse would.
+    /// </summary>
+    private void KillsAfterReward()
+    {
+        const int Rewards = 4;
+        const int RewardMs = (int)(FullScreenAd.RewardSeconds * 1000f);
+        const int Paid = 8580 + 500;
+        Expect(Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }, "an X display to click on, as under xvfb-run");
+
+        // A player who has accepted the policy and seen the intro, and whose day's reward is taken on any calendar, the real
+        // one and the rehearsal's alike.
+        const string save = $$"""
+            { "ints": { "COINSEARNED": 8580, "Character_0": 1, "policy": 1, "Frommainmenu": 1, "LastReward": 1, "{{Marker}}": 7 },
+              "strings": { "LastRewardTime": "2099-01-01T00:00:00" } }
+            """;
+        var offer = RewardRehearsal.FindOffer(save);
+        var random = new Random(seed);
+        for (var kill = 0; kill < Rewards; kill++)
+        {
+            File.WriteAllText(SavePath, save);
+            File.Copy(SavePath, SavePath + ".bak", overwrite: true);
+            File.Delete(JournalPath);
+            var delay = random.Next(200, 3100);
+            using (var game = new RealGame(folder, [], ("SDL_VIDEO_DRIVER", "x11")))
+            {
+                game.Await(() => IsRewardedAdShowing() || Clicked(offer), $"an ad for \"{RewardRehearsal.Offer}\"", 500);
+                Thread.Sleep(RewardMs + delay);
+            }
+
+            using var stream = File.OpenRead(SavePath);
+            var coins = SaveData.Parse(stream)?.Ints.GetValueOrDefault("COINSEARNED");
+            Expect(coins == Paid, $"the ad's coins on the disk when killed {delay} ms after they were given, but it holds {coins}");
+        }
+    }
+
+    /// <summary>What the game would have told the ad services, which it writes down as it goes.</summary>
+    private string JournalPath => Path.Combine(folder, Journal.FileName);
+
+    private bool IsRewardedAdShowing() => Programs.Read(JournalPath).Contains("\"action\":\"Show\",\"type\":\"Rewarded\"");
+
+    /// <summary>Clicks the game's window, and says that this is not yet the answer.</summary>
+    private static bool Clicked(Vector2 point)
+    {
+        RealGame.Click(point);
+        return false;
     }
 
     private bool IsBeingSaved() => File.Exists(SavePath + ".tmp");

@@ -76,6 +76,11 @@ internal sealed class RealGame : IDisposable
         ExpectExit(0);
     }
 
+    /// <summary>Clicks the game's window on the X display at a point in it, as a player's mouse would.</summary>
+    public static void Click(Vector2 point) =>
+        Programs.Call("xdotool", "search", "--name", GameWindow.Title, "mousemove", "--window", "%1", $"{point.X:0}", $"{point.Y:0}",
+            "click", "1");
+
     public void Dispose()
     {
         process.Kill();

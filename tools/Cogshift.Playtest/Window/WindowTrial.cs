@@ -59,8 +59,7 @@ internal sealed class WindowTrial : Playthrough
 
         bool Click()
         {
-            Programs.Call("xdotool", "search", "--name", GameWindow.Title, "mousemove", "--window", "%1",
-                $"{point.X:0}", $"{point.Y:0}", "click", "1");
+            RealGame.Click(point);
             return IsReported();
         }
     }
