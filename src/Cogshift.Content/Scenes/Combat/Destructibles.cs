@@ -21,11 +21,12 @@ public static class Destructibles
         }
     }
 
-    public static Entity Drum(Entity parent, Vector3 ground)
+    /// <summary>A drum that goes off when it is shot, blasted or knocked hard. Blowing it up earns points, but not in training.</summary>
+    public static Entity Drum(Entity parent, Vector3 ground, bool training = false)
     {
         var size = new Vector3(BattleProps.DrumRadius * 1.8f, BattleProps.DrumHeight, BattleProps.DrumRadius * 1.8f);
         var drum = Loose(parent, BattleProps.Drum, Tags.Drum, ground, size);
-        var health = drum.Add(new DamageManager { Effect = Explosions.Charge, TutorialEnemy = true, ofset = Vector3.Zero });
+        var health = drum.Add(new DamageManager { Effect = Explosions.Charge, TutorialEnemy = training, ofset = Vector3.Zero });
         drum.Get<Body>().Drag = 0.7f;
         Foes.FlashWhenHurt(health);
         return drum.With(new WhenTouched(contact =>

@@ -62,7 +62,7 @@ internal static class TrainingTargets
     private static Entity Drums(Entity root, params Vector3[] places)
     {
         var group = root.Child("Drums", active: false);
-        Array.ForEach(places, place => Destructibles.Drum(group, place));
+        Array.ForEach(places, place => Destructibles.Drum(group, place, training: true));
         return group;
     }
 
