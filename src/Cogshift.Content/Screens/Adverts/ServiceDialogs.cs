@@ -20,7 +20,8 @@ public static class ServiceDialogs
     {
         var canvas = parent.Canvas("Privacy", Overlay.Loading - 2);
         var (root, panel, _) = canvas.Dialog("Privacy dialog", "WELCOME!", 640, 400);
-        var question = canvas.Add(new PrivacyQuestion { PrivacyDialog = root.With(new PrivacyPolicyy()) });
+        // Play waits for the answer, as the intro waits for its own question.
+        var question = canvas.Add(new PrivacyQuestion { PrivacyDialog = root.With(new PrivacyPolicyy(), new DoTimeScaletoZero()) });
         panel.Icon(Icons.Shield, At.Top(0, 64, 88), Theme.Cyan);
         panel.Text(
             "Cogshift saves your progress on this device, shows ads and counts how it is played. "

@@ -24,6 +24,9 @@ internal sealed class KeptSideConsentJourney : Journey
 
         Launch(SceneCatalogue.Play, () => PrefsManager.SetPrivacyPolicy(Unanswered), answered: false);
         WaitUntil(() => CanTap("Accept"), what: "the privacy dialog over play");
+        Wait(3f);
+        Expect(Clock.Scale == 0f, "play to wait for the answer");
+        Shot("privacy over play");
         Tap("Accept");
         WaitForControls();
         ExpectEqual(1, PrefsManager.GetPrivacyPolicy());
