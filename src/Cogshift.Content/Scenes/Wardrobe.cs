@@ -18,6 +18,11 @@ public static class Wardrobe
 
     public static HeroCharacter Chosen => OnCard(GlobalThread.CharacterSelectedIndex);
 
+    /// <summary>The hero whom the menu stands on its stage, once a trial of a locked hero is over.</summary>
+    public static HeroCharacter InMenu =>
+        Elites.ElementAtOrDefault(GlobalThread.CharacterSelectedIndex - 1)
+        ?? HeroCharacter.At(RobotSelectionManager.AfterTrial(PrefsManager.GetSelectedPlayerValue()));
+
     public static HeroCharacter OnCard(int card) =>
         Elites.ElementAtOrDefault(card - 1) ?? HeroCharacter.At(PrefsManager.GetSelectedPlayerValue());
 

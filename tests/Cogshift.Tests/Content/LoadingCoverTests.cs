@@ -49,8 +49,9 @@ public sealed class LoadingCoverTests : IDisposable
     [InlineData(SceneCatalogue.Play, GameMode.BossFight)]
     public void EveryHeroOnTheCardIsTheOneWhoWillPlay(string scene, int mode)
     {
+        const int FreeHero = 10;
         PrefsManager.SetGameMode(mode);
-        PrefsManager.SetSelectedPlayerValue(1);
+        PrefsManager.SetSelectedPlayerValue(FreeHero);
         foreach (var card in (int[])[0, 3])
         {
             GlobalThread.CharacterSelectedIndex = card;
@@ -58,5 +59,20 @@ public sealed class LoadingCoverTests : IDisposable
             game.Wait(0.1f);
             Assert.Equal([Wardrobe.OnCard(card).Name], Playthrough.HeroesOnTheLoadingScreen().Select(hero => hero.Name).Distinct());
         }
+    }
+
+    /// <summary>A locked hero is tried for a level, and the trial is over by the time the menu is back.</summary>
+    [Theory]
+    [InlineData(SceneCatalogue.Play, 1)]
+    [InlineData(SceneCatalogue.Menu, 0)]
+    public void AHeroOnTrialIsOnTheCardOnlyOnTheWayIntoPlay(string scene, int shown)
+    {
+        const int Locked = 1;
+        PrefsManager.SetGameMode(GameMode.Career);
+        PrefsManager.SetSelectedPlayerValue(Locked);
+        GlobalThread.CharacterSelectedIndex = 0;
+        LoadingService.Load(scene);
+        game.Wait(0.1f);
+        Assert.Equal([HeroCharacter.At(shown).Name], Playthrough.HeroesOnTheLoadingScreen().Select(hero => hero.Name).Distinct());
     }
 }

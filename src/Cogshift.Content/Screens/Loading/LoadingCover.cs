@@ -50,8 +50,8 @@ internal static class LoadingCover
 
         void Dress(string scene)
         {
-            // The hero on the card is the one that the scene will put into play.
-            var player = Wardrobe.Chosen;
+            // The hero on the card is the one that the scene will put into play, or that the menu will stand on its stage.
+            var player = scene == SceneCatalogue.Menu ? Wardrobe.InMenu : Wardrobe.Chosen;
             var place = Destination.Of(scene, player);
             var isPlace = place.Picture is not null;
             scenery.Entity.Active = isPlace;

@@ -119,10 +119,9 @@ public sealed partial class RobotSelectionManager : Component
 
     protected override void OnEnable()
     {
-        // A trial ends with the return to the menu.
-        if (IsLocked(PrefsManager.GetSelectedPlayerValue()))
+        if (AfterTrial(PrefsManager.GetSelectedPlayerValue()) is var hero && hero != PrefsManager.GetSelectedPlayerValue())
         {
-            PrefsManager.SetSelectedPlayerValue(0);
+            PrefsManager.SetSelectedPlayerValue(hero);
         }
 
         After(0.1f, FindEnvObj);
