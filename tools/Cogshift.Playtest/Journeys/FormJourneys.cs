@@ -126,8 +126,28 @@ internal sealed class DrivingJourney : Journey
         Shot("lapped");
 
         var topSpeed = ActiveBody.Get<WheeledVehicle>().Handling.TopSpeed;
-        SetKey(Key.F, true);
-        WaitUntil(() => DrivingSpeed > topSpeed + 1f, 12f, () => DriveToward(PastTraffic(new Vector3(400f, 0f, -40f)), 99f));
+        var goal = new Vector3(400f, 0f, -40f);
+        var backingUntil = 0f;
+        WaitUntil(() => DrivingSpeed > topSpeed + 1f, 12f, () =>
+        {
+            // Shoving a car or a lorry by its corner at its own pace, a driver backs off for a moment before going round it.
+            const float Shoving = 5f;
+            const float BackingOff = 1f;
+            var (target, isClose) = PastTraffic(goal);
+            backingUntil = isClose && DrivingSpeed < Shoving && Clock.Time > backingUntil + BackingOff
+                ? Clock.Time + BackingOff : backingUntil;
+            var backs = Clock.Time < backingUntil;
+            SetKey(Key.F, !backs);
+            if (backs)
+            {
+                Array.ForEach([Key.W, Key.A, Key.D], key => SetKey(key, false));
+                SetKey(Key.S, true);
+            }
+            else
+            {
+                DriveToward(target, 99f);
+            }
+        });
         Expect(Flow.CarNosEffect[0].Active && Camera.Main!.FieldOfView > 90f, "flames and a wider view");
         Shot("nitro");
         PullUp();
@@ -141,11 +161,13 @@ internal sealed class DrivingJourney : Journey
     /// Where to steer for the goal: to the left of traffic in the way ahead, as a driver overtakes, and else at the goal.
     /// Ahead is down the road to the goal, not where the bonnet points, or each swerve would carry the mark further out.
     /// </summary>
-    private static Vector3 PastTraffic(Vector3 goal)
+    /// <returns>The point, and whether the car is close on the tail of the traffic in the way.</returns>
+    private static (Vector3 Point, bool IsClose) PastTraffic(Vector3 goal)
     {
         const float LookAhead = 35f;
         const float Width = 2.5f;
         const float Lane = 3.5f;
+        const float Tail = 8f;
         var ahead = Vector3.Normalize((goal - BodyPosition) with { Y = 0f });
         var right = new Vector3(ahead.Z, 0f, -ahead.X);
         // Lane cars, buses, lorries and bikes alike: anything that drives the roads by itself.
@@ -154,7 +176,8 @@ internal sealed class DrivingJourney : Journey
             .Where(offset => Vector3.Dot(offset, ahead) is > 0f and < LookAhead && MathF.Abs(Vector3.Dot(offset, right)) < Width)
             .OrderBy(offset => Vector3.Dot(offset, ahead))
             .FirstOrDefault();
-        return inTheWay == default ? goal : BodyPosition + inTheWay + ahead * LookAhead / 2f - right * Lane;
+        return inTheWay == default ? (goal, false)
+            : (BodyPosition + inTheWay + ahead * LookAhead / 2f - right * Lane, Vector3.Dot(inTheWay, ahead) < Tail);
     }
 
     private void TakeRamp()
