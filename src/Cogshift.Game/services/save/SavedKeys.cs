@@ -5,8 +5,9 @@ public static class SavedKeys
 {
     public static readonly SaveRules Rules = new(
     [
-        // The menu writes these on its first frame, and the play and training scenes the purse, so every save holds one.
-        "Character_0", "Frommainmenu", "Fromrewardpanel", "Quality", "sounds", "COINSEARNED",
+        // The menu writes these on its first frame, and the play and training scenes the purse; and whatever scene comes first
+        // asks for the privacy answer. So every save holds one.
+        "Character_0", "Frommainmenu", "Fromrewardpanel", "Quality", "sounds", "COINSEARNED", "policy",
     ],
     IsWon);
 
