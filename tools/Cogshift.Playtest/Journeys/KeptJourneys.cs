@@ -57,8 +57,9 @@ internal sealed class KeptBoughtHeroJourney : Journey
 }
 
 /// <summary>
-/// Borrows an elite and looks round the team before playing it: only the pause panel's Menu ends that loan. A second loan
-/// ends when the player chooses a hero of the team instead.
+/// Borrows an elite and looks round the team before playing it: only the pause panel's Menu ends that loan, and all the while
+/// the elite's card says that it is on loan, never that it is owned. A second loan ends when the player chooses a hero of the
+/// team instead.
 /// </summary>
 internal sealed class KeptBorrowedHeroJourney : Journey
 {
@@ -81,6 +82,7 @@ internal sealed class KeptBorrowedHeroJourney : Journey
         ExpectEqual((1, 1, Borrowed), Loan);
         Tap("Elites");
         ExpectEqual((1, 1, Borrowed), Loan);
+        ExpectCardSaysLent();
         Tap("Choose");
         Tap("Level 1");
         WaitForPlay();
@@ -106,6 +108,15 @@ internal sealed class KeptBorrowedHeroJourney : Journey
         Tap(Elite.Name);
         WatchAdFor("Borrow once");
         ExpectEqual((1, 1, Borrowed), Loan);
+        Wait(0.5f);
+        Shot("borrowed");
+        ExpectCardSaysLent();
+    }
+
+    private static void ExpectCardSaysLent()
+    {
+        Expect(Shows("ON LOAN"), $"{Elite.Name}'s card to say that it is on loan for one play");
+        Expect(!Shows("OWNED"), $"{Elite.Name}'s card not to say OWNED, since the hero goes back after one play");
     }
 }
 

@@ -42,8 +42,12 @@ internal static partial class HeroScreen
         var price = tile.Group("Price", At.Inset(108, 52, 12, 16));
         price.Icon(Icons.Coin, At.Left(0, 0, 26));
         price.Text($"{CardPrices[card]}", At.Inset(34, 0, 0, 0), 20f, Theme.Yellow, TextAlign.Left);
-        var owned = tile.Badge("OWNED", At.BottomLeft(108, 16), Tone.Reward).Entity.Parent!;
+        // A borrowed card's key reads owned until the loan ends, so the badge asks the loan which of the two it is.
+        var badges = tile.Group("Badges");
+        var owned = badges.Badge("OWNED", At.BottomLeft(108, 16), Tone.Reward).Entity.Parent!;
+        var lent = badges.Badge("ON LOAN: ONE PLAY", At.BottomLeft(108, 16), Tone.Special).Entity.Parent!;
+        badges.With(new ShownWhile { Target = lent, Otherwise = owned, Condition = () => CardLoan.IsLent(card) });
         return tile.With(
-            new ShownWhile { Target = owned, Otherwise = price, Condition = () => GlobalThread.Get_isCharacterBuyied(card) == 1 });
+            new ShownWhile { Target = badges, Otherwise = price, Condition = () => GlobalThread.Get_isCharacterBuyied(card) == 1 });
     }
 }

@@ -21,7 +21,7 @@ public static class CardLoan
     /// <summary>An ad lends the card, which becomes the chosen one. A card that the player owns is chosen, never lent.</summary>
     public static void Lend(int card)
     {
-        if (GlobalThread.Get_isCharacterBuyied(card) == 1 && !IsOnLoan(card))
+        if (GlobalThread.Get_isCharacterBuyied(card) == 1 && !IsLent(card))
         {
             Choose(card);
             return;
@@ -44,5 +44,6 @@ public static class CardLoan
         }
     }
 
-    private static bool IsOnLoan(int card) => GlobalThread.IsOneTimeCharacter == 1 && GlobalThread.CharacterSelectedIndex == card;
+    /// <summary>The card is on loan for one play: its key reads owned, but the player does not own it.</summary>
+    public static bool IsLent(int card) => GlobalThread.IsOneTimeCharacter == 1 && GlobalThread.CharacterSelectedIndex == card;
 }
