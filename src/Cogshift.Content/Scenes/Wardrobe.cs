@@ -18,13 +18,13 @@ public static class Wardrobe
 
     public static HeroCharacter Chosen => OnCard(GlobalThread.CharacterSelectedIndex);
 
-    /// <summary>The hero whom the menu stands on its stage, once a trial of a locked hero is over.</summary>
-    public static HeroCharacter InMenu =>
-        Elites.ElementAtOrDefault(GlobalThread.CharacterSelectedIndex - 1)
-        ?? HeroCharacter.At(RobotSelectionManager.AfterTrial(PrefsManager.GetSelectedPlayerValue()));
+    /// <summary>The hero whom the menu stands on its stage: the chosen card, with the carousel's hero that the menu keeps.</summary>
+    public static HeroCharacter InMenu => OnCard(GlobalThread.CharacterSelectedIndex, RobotSelectionManager.HeroInMenu);
 
-    public static HeroCharacter OnCard(int card) =>
-        Elites.ElementAtOrDefault(card - 1) ?? HeroCharacter.At(PrefsManager.GetSelectedPlayerValue());
+    public static HeroCharacter OnCard(int card) => OnCard(card, PrefsManager.GetSelectedPlayerValue());
+
+    private static HeroCharacter OnCard(int card, int carouselHero) =>
+        Elites.ElementAtOrDefault(card - 1) ?? HeroCharacter.At(carouselHero);
 
     /// <summary>
     /// Makes a hero in play take the look that was chosen. The card switch and the carousel switch each pick one of their looks, and

@@ -9,7 +9,12 @@ internal sealed class ObjectiveLevelJourney : Journey
 
     protected override void Play()
     {
-        Launch(SceneCatalogue.Objectives, () => PrefsManager.SetCurrentLevel(4));
+        // The stored mode is the career's, whose points could win one of its levels: the objective level must keep none of them.
+        Launch(SceneCatalogue.Objectives, () =>
+        {
+            PrefsManager.SetCurrentLevel(4);
+            PrefsManager.SetGameMode(GameMode.Career);
+        });
         Wait(3f);
         Shot("intro");
         WaitForText("Forklift");
@@ -46,6 +51,8 @@ internal sealed class ObjectiveLevelJourney : Journey
         {
             Destroy(raider);
         }
+
+        Expect(LevelHandler.instance is { CalculatingPoints: 0, IsWon: false }, "the raiders to pay no points of the play scene's level");
 
         WaitForText("The driver is hiding");
         var driver = Handler.Current!.AsociatedObjects[0].AObject.Transform.Position;

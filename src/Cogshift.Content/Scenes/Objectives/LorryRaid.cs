@@ -95,7 +95,7 @@ internal sealed class LorryRaid
     {
         var raider = squad.Child("Raider", new Vector3(At.Spread(index, count, 2.4f), 0f, 74f + index % 2 * 3f), active: false);
         raider.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
-        Foes.Kinds[index % Foes.Kinds.Count](raider).Scores(training: true);
+        Foes.Kinds[index % Foes.Kinds.Count](raider).Scores();
         return raider.With(new WhenHit { Died = Count });
 
         void Count()

@@ -51,8 +51,9 @@ public static class ObjectiveScene
         game.SetSpawns(start, start);
         game.Level.Player1 = robot.Entity.Transform;
 
-        // The objectives run this level, whatever the stored mode would have the play scene's controller do.
+        // The objectives run this level, whatever the stored mode would have the play scene's controller do, and count its kills.
         game.Flow.Enabled = false;
+        game.Level.KeepsScore = false;
         game.Level.Entity.Add(new WhenStarted(() => robot.Entity.Active = true));
         return (game, hud, robot);
     }

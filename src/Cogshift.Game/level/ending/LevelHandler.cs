@@ -54,6 +54,12 @@ public sealed partial class LevelHandler : Component
     /// </summary>
     public List<BarHealth> Bosses = [];
 
+    /// <summary>
+    /// The play scene's modes keep a score. A scene that borrows this controller for a framework of its own, as the objective
+    /// levels do, keeps none: its kills and wrecks pay nothing here, so they can neither show nor win a level of the stored mode.
+    /// </summary>
+    public bool KeepsScore = true;
+
     public static LevelHandler _Instance => instance;
 
     /// <summary>No boss of the level has fallen yet. In a level without one, this is never so.</summary>
@@ -62,6 +68,11 @@ public sealed partial class LevelHandler : Component
     /// <summary>Adds points with a popup.</summary>
     public void UpdateText(int points)
     {
+        if (!KeepsScore)
+        {
+            return;
+        }
+
         CalculatingPoints += points;
         if (CalculatingPoints != 0)
         {
@@ -78,6 +89,11 @@ public sealed partial class LevelHandler : Component
     /// <summary>Adds points quietly.</summary>
     public void UpdateText2(int points)
     {
+        if (!KeepsScore)
+        {
+            return;
+        }
+
         CalculatingPoints += points;
         if (ShowPoints())
         {

@@ -44,7 +44,7 @@ public sealed partial class RobotSelectionManager
     public static bool IsLocked(int index) => index is >= 1 and <= LastLocked && !IsBought(index);
 
     /// <summary>The carousel's hero once the player is back in the menu: a locked hero can be tried for a level, no longer.</summary>
-    public static int AfterTrial(int index) => IsLocked(index) ? 0 : index;
+    public static int HeroInMenu => PrefsManager.GetSelectedPlayerValue() is var hero && IsLocked(hero) ? 0 : hero;
 
     /// <summary>Turns the carousel straight to a character.</summary>
     public void TurnTo(int index)

@@ -119,7 +119,7 @@ public sealed partial class RobotSelectionManager : Component
 
     protected override void OnEnable()
     {
-        if (AfterTrial(PrefsManager.GetSelectedPlayerValue()) is var hero && hero != PrefsManager.GetSelectedPlayerValue())
+        if (HeroInMenu is var hero && hero != PrefsManager.GetSelectedPlayerValue())
         {
             PrefsManager.SetSelectedPlayerValue(hero);
         }

@@ -11,7 +11,6 @@ public sealed class FootballController : Component
     public bool isvehicle;
     public bool kick = true;
     public float kickoff;
-    public bool isturtorial;
 
     protected override void OnContactBegin(Contact contact)
     {
@@ -20,7 +19,7 @@ public sealed class FootballController : Component
             return;
         }
 
-        EffectScript.Instance.TakeCoins(Coins, pays: !isturtorial);
+        EffectScript.Instance.TakeCoins(Coins);
         if (!isvehicle)
         {
             anim?.SetBool("kick", true);

@@ -47,13 +47,10 @@ public sealed class EffectScript : Component
     /// Whatever a find pays is the player's in the frame it is taken: the purse changes at once, and the HUD's notice only shows the
     /// coins arriving. So a pause, a scene change or a quit straight after the take loses nothing.
     /// </summary>
-    public void TakeCoins(int coins, bool pays = true)
+    public void TakeCoins(int coins)
     {
         ShowCoinNotice($"+{coins}");
-        if (pays)
-        {
-            CoinsManager.instance.UpdateCoinsText(coins);
-        }
+        CoinsManager.instance.UpdateCoinsText(coins);
     }
 
     public void CallScoreUpdate()
@@ -131,7 +128,7 @@ public sealed class EffectScript : Component
         var (flow, sounds) = (GameFlow.Instance, SoundManager.Instance);
         switch (tag)
         {
-            case Tags.Coin or Tags.Football:
+            case Tags.Coin:
                 TakeCoins(CoinWorth);
                 sounds.PlayOneShotSounds(sounds.CashPick);
                 return true;
