@@ -44,10 +44,10 @@ public sealed partial class RobotArms
     {
         var fist = Detector("Fist", new Vector3(0f, 1.2f, 1.4f), 1.4f);
         var flyingFist = Detector("Flying fist", Vector3.Up * 0.6f, 2f);
-        foreach (var gear in new[] { robot.Flight.jetPack, robot.Flight.Jahaz })
-        {
-            gear.Add(new WhenSwitched { On = () => flyingFist.Active = true, Off = () => flyingFist.Active = false });
-        }
+
+        // Only a robot in flight sends the people it flies into flying. Its gear is worn on show too, after a diamond, and then a
+        // brawler who walks up to it must still be there to punch, scare or be scared.
+        robot.Entity.Add(new Clockwork(_ => flyingFist.Active = robot.Flight.isJetPackOn));
 
         var strikes = robot.Entity.Child("Strikes", new Vector3(0f, 1.3f, 0.3f)).Add(new Launcher
         {
