@@ -85,6 +85,25 @@ internal sealed class SceneCheck
         {
             Inspect(component, $"{place}: ", hasSettled);
         }
+
+        InspectLayers(place);
+    }
+
+    /// <summary>
+    /// A fade clears on the scene's clock, so one that is under way when a dialog stops the clock stays until the dialog is answered.
+    /// The dialog must be drawn in front of it, and so take the presses that its buttons are drawn for.
+    /// </summary>
+    private void InspectLayers(string place)
+    {
+        var fades = SceneDirector.FindAll<Fader>(includeInactive: true);
+        foreach (var hold in SceneDirector.FindAll<DoTimeScaletoZero>(includeInactive: true))
+        {
+            var order = hold.Entity.FindAbove<Canvas>()?.SortOrder;
+            foreach (var fade in fades.Where(fade => !(fade.whiteScreen.Entity.FindAbove<Canvas>()?.SortOrder < order)))
+            {
+                problems.TryAdd($"a dialog that stops the clock is drawn behind a fade: {hold.Entity.Name} behind {fade.Entity.Name}", place);
+            }
+        }
     }
 
     /// <param name="hasSettled">Whether buttons that get their handlers when the scene starts have got them.</param>

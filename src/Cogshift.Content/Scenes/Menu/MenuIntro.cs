@@ -12,27 +12,27 @@ internal static class MenuIntro
         Entity[] shots = [Raid(set), Defenders(set)];
         var skip = intro.Button(
             "Skip", At.BottomRight(24, 24, 176, 56), menu.Logs.ClickSkipStoryBtn, Tone.Quiet, Icons.Skip, Key.Escape);
-        AddSkipDialog(intro, menu, skip);
+        var fade = scene.Canvas("Intro fade", order: 10);
+        fade.Add(new FadeInFadeOut1 { whiteScreen = fade.Box(At.Fill(-2), Color.White, 0f) });
+        AddSkipDialog(intro, menu, skip, fade);
         menu.Main.skipbutton = skip.Entity;
         intro.With(
             new OnMenuCutScene(),
             new LiveMenuHandler { CutScenes = shots },
             new RepeatAllInapps { obj = shots, LiveMenu = set, MainmenuCanvas = menu.MainScreen, skipbtn = skip.Entity },
             new WhenSwitched { Off = () => set.Active = false });
-
-        var white = scene.Canvas("Intro fade", order: 10).Box(At.Fill(-2), Color.White, 0f);
-        white.Entity.Add(new FadeInFadeOut1 { whiteScreen = white });
     }
 
-    private static void AddSkipDialog(Entity intro, Menu menu, Button skip)
+    /// <param name="fade">Goes with the intro that it flashes between the shots of, as the play scene's fade goes with a story.</param>
+    private static void AddSkipDialog(Entity intro, Menu menu, Button skip, Entity fade)
     {
         // The intro waits for the answer, so that it cannot end behind the question and leave the press to what comes next.
-        var (root, panel, _) = intro.Dialog("Skip intro", "SKIP INTRO?", 520, 184);
-        root.With(new DoTimeScaletoZero(), new MusicHold());
+        var (root, panel, _) = intro.Question("Skip intro", "SKIP INTRO?", 520, 184);
+        root.With(new MusicHold());
         skip.Then(SoundManager.Click).Shows(root);
         panel.Button("Watch", At.BottomLeft(32, 40, 216), menu.Logs.SkipCutSceneNo, Tone.Quiet, key: Key.Escape).Hides(root);
         panel.Button("Skip it", At.BottomRight(32, 40, 216), menu.Logs.SkipCutScene, Tone.Main, Icons.Skip, Key.Enter)
-            .Then(() => menu.MainScreen.Active = true);
+            .Hides(fade).Then(() => menu.MainScreen.Active = true);
     }
 
     private static Entity Raid(Entity set)

@@ -32,13 +32,13 @@ public static class TestScreenScenes
         stage.Glow(At.Center(0, 64, 460, 460), Theme.Cyan.WithAlpha(0.4f));
         stage.Photo(MenuPictures.Figure(Wardrobe.Chosen), At.Center(0, 56, 420, 420));
         var playing = canvas.Group("Game on");
-        var pause = canvas.Dialog("Pause panel", "PAUSED", 520, 328);
+        var pause = canvas.Question("Pause panel", "PAUSED", 520, 328);
         var over = canvas.Dialog("Game-over panel", "GAME OVER", 520, 328, Theme.Red);
         var success = canvas.Dialog("Success panel", "SUCCESS", 520, 328, Theme.Green);
         var rules = canvas.Add(new GamePlayTest_PY
         {
             gameOn = playing,
-            pasuePannel = pause.Root.With(new DoTimeScaletoZero()),
+            pasuePannel = pause.Root,
             gameOverPannel = over.Root.With(new JustToClips { clip = Sfx.Fail }),
             gameSuccessPannel = success.Root.With(new JustToClips { clip = Sfx.Win }),
         });

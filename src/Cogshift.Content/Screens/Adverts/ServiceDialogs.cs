@@ -18,10 +18,9 @@ public static class ServiceDialogs
     /// <summary>The privacy dialog, which any scene can put up while the policy is not accepted. The root is hidden until then.</summary>
     public static Entity AddPrivacy(Entity parent)
     {
-        var canvas = parent.Canvas("Privacy", Overlay.Loading - 2);
-        var (root, panel, _) = canvas.Dialog("Privacy dialog", "WELCOME!", 640, 400);
         // Play waits for the answer, as the intro waits for its own question.
-        var question = canvas.Add(new PrivacyQuestion { PrivacyDialog = root.With(new PrivacyPolicyy(), new DoTimeScaletoZero()) });
+        var (root, panel, _) = parent.Question("Privacy dialog", "WELCOME!", 640, 400);
+        var question = parent.Add(new PrivacyQuestion { PrivacyDialog = root.With(new PrivacyPolicyy()) });
         panel.Icon(Icons.Shield, At.Top(0, 64, 88), Theme.Cyan);
         panel.Text(
             "Cogshift saves your progress on this device, shows ads and counts how it is played. "

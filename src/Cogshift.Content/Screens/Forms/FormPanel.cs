@@ -20,7 +20,7 @@ public sealed class FormPanel
 
     private FormPanel(Hud hud)
     {
-        dialog = hud.Dialogs.Dialog("Form panel", "TRANSFORM", Width, Height);
+        dialog = hud.Dialogs.Question("Form panel", "TRANSFORM", Width, Height, stopsClock: false);
         rules.Panel = dialog.Root.With(rules);
         dialog.Panel.CloseButton(Close);
     }
@@ -220,17 +220,14 @@ public sealed class FormPanel
 
     private void AddSpecialOffer(GameFlow flow, Hud hud)
     {
-        var offer = hud.Dialogs.Dialog("Special car offer", "SPECIAL CAR", 600, 440, Theme.Purple);
+        var offer = hud.Dialogs.Question("Special car offer", "SPECIAL CAR", 600, 440, Theme.Purple);
         offer.Panel.Glow(At.Top(0, 56, 360, 220), Theme.Purple.WithAlpha(0.5f));
         var photo = offer.Panel.Photo(rules.CarsInfo[0].CarsIcon, At.Top(0, 44, 320, 240));
         offer.Panel.Text("Watch an ad to take it for a ride", At.Top(0, 288, 540));
         AddAdButtons(offer, rules.SpecialCar, () => offer.Root.Active = false);
-        flow.UnlockSpecialCarPanel = offer.Root.With(new WhenSwitched { On = Show, Off = () => Clock.Scale = 1f });
-
-        void Show()
+        flow.UnlockSpecialCarPanel = offer.Root.With(new WhenSwitched
         {
-            photo.Texture = PictureOf(Garage.Cars[DifferentModeSelection.specialCarIndex].Design.Model);
-            Clock.Scale = 0f;
-        }
+            On = () => photo.Texture = PictureOf(Garage.Cars[DifferentModeSelection.specialCarIndex].Design.Model),
+        });
     }
 }

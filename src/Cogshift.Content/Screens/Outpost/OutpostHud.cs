@@ -188,7 +188,8 @@ internal sealed class OutpostHud(AcrobatRig rig, Garrison garrison, Station[] st
 
     private void AddPause(Scene scene, Entity controls)
     {
-        var (root, panel, _) = scene.Canvas("Panels", PlayOrder.Panels).Dialog("Pause panel", "PAUSED", 440, 344);
+        // The bullet time stops the clock under it.
+        var (root, panel, _) = scene.Root.Question("Pause panel", "PAUSED", 440, 344, stopsClock: false);
         controls.IconButton("Pause", Icons.Pause, At.TopRight(24, 22, 56), SoundManager.Click, Key.Escape).Shows(root);
         panel.Button("Resume", At.Top(0, 80, 300), SoundManager.Click, Tone.Main, Icons.Play).Keyed(Key.Escape, also: Key.Enter)
             .Hides(root);

@@ -1,6 +1,9 @@
 namespace Cogshift.Content.Screens;
 
-/// <summary>The sort orders of a play scene's canvases, from back to front.</summary>
+/// <summary>
+/// The sort orders of a play scene's canvases, from back to front. The dialogs that hold play still, such as the pause panel, stand
+/// in front of them all: see <see cref="Widgets.Question"/>.
+/// </summary>
 public static class PlayOrder
 {
     public const int LookPad = -40;
@@ -13,7 +16,7 @@ public static class PlayOrder
     /// <summary>Offers and other dialogs that open during play.</summary>
     public const int Dialogs = -5;
 
-    /// <summary>The panels that end or pause a level.</summary>
+    /// <summary>The panels that end or interrupt a level.</summary>
     public const int Panels = -1;
 }
 

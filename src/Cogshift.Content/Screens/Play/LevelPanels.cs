@@ -69,7 +69,7 @@ public sealed partial class LevelPanels
 
     private void AddPause()
     {
-        var dialog = canvas.Dialog("Pause panel", "PAUSED", Width, 456);
+        var dialog = canvas.Question("Pause panel", "PAUSED", Width, 456, stopsClock: false);
         var panel = dialog.Panel;
         var quality = Row(panel, "Graphics", Icons.Quality, 192);
         var pause = dialog.Root.Add(new PausePanelEventListner

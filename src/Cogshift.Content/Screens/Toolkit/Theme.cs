@@ -49,9 +49,18 @@ public sealed record Tone(Color Face, Color Lettering)
     public static readonly Tone Special = new(Theme.Purple, Theme.Text);
 }
 
-/// <summary>The sort orders of the canvases that can appear over any scene.</summary>
+/// <summary>
+/// The sort orders of the canvases that can appear over any scene, from back to front. All of a scene's own canvases, its fades
+/// among them, lie behind every one of these.
+/// </summary>
 public static class Overlay
 {
+    /// <summary>
+    /// A dialog that holds its scene still until it is answered. A fade clears on the scene's clock, so a fade that was under way
+    /// when the question came stays for as long as the question does, and must never be in front of it.
+    /// </summary>
+    public const int Question = 700;
+
     public const int Loading = 800;
     public const int Advert = 900;
     public const int Notice = 1000;

@@ -123,6 +123,23 @@ public static partial class Widgets
         return new Dialog(root, panel, banner.Title(title, At.Inset(20, 0, 20, 0), 34f));
     }
 
+    /// <summary>
+    /// A dialog that holds its scene still while it waits for an answer. It has a canvas of its own, in front of all that the scene
+    /// draws, so that no fade of the scene can cover it; and since presses go to what is drawn in front, nothing covers its buttons.
+    /// </summary>
+    /// <param name="stopsClock">Whether it stops the clock itself, or leaves that to the rules of what it asks.</param>
+    public static Dialog Question(
+        this Entity parent, string name, string title, float width, float height, Color? ribbon = null, bool stopsClock = true)
+    {
+        var dialog = parent.Canvas($"{name} canvas", Overlay.Question).Dialog(name, title, width, height, ribbon);
+        if (stopsClock)
+        {
+            dialog.Root.Add(new DoTimeScaletoZero());
+        }
+
+        return dialog;
+    }
+
     /// <summary>A bar in a dark track. Set the fill of what is returned; the track is its parent.</summary>
     public static Picture Bar(this Entity parent, Spot spot, Color color, float fill = 1f)
     {
