@@ -57,3 +57,88 @@ internal sealed class KeptSnakeShakeJourney : Journey
 
     private static bool IsShaking(Entity camera) => camera.Find<StressReceiver>() is { } shake && shake.PositionOffset != Vector3.Zero;
 }
+
+/// <summary>
+/// A key that is held through a change of form drives the new form: backing up in the car with S, the player turns back into the
+/// robot and picks a form on the form panel, and the form moves off without S being lifted.
+/// </summary>
+internal sealed class KeptHeldKeyJourney : Journey
+{
+    private const float RealSpeed = 4f;
+    private const float Patience = 4f;
+
+    /// <summary>How many frames the pace of a form without wheels is taken over.</summary>
+    private const int Window = 30;
+
+    /// <summary>Where each change starts, with the robot facing along the plaza's road so that the car backs up along it.</summary>
+    private static readonly Vector3 Start = new(60f, 0f, -40f);
+
+    /// <summary>The forms with driving controls of their own, and the bus, which shares the car's.</summary>
+    private static readonly string[] Forms = ["Motorbike", "Excavator", "Bus", "Helicopter", "Snake", "Dino"];
+
+    protected override void Play()
+    {
+        StartPlay(city: true);
+        WaitForControls();
+        foreach (var (i, form) in Forms.Index())
+        {
+            WalkTo(Start with { X = Start.X - 10f });
+            WalkTo(Start);
+            Press(Key.V);
+            WaitUntil(() => CanTap("Throttle"), 10f);
+            BackUp();
+            Press(Key.T);
+            WaitUntil(() => Flow.Robot_Player.Active && HasControls, 10f, what: "the robot");
+
+            // Half of the changes go by keys and half by the pointer, with S held all the while.
+            if (i % 2 == 0)
+            {
+                Press(Key.T);
+                Press(Key.D1);
+            }
+            else
+            {
+                Tap("Transform");
+                Tap("Modes/Forms");
+            }
+
+            Tap($"Form list/{form}");
+            WaitUntil(() => CanTap(FormButtons.WayBackName), 10f, what: $"the {form}");
+            var wheels = ActiveBody.Find<WheeledVehicle>();
+            var trail = new Queue<Vector3>();
+            var pace = 0f;
+            var isMoving = TryWaitUntil(() =>
+            {
+                trail.Enqueue(BodyPosition);
+                if (trail.Count > Window)
+                {
+                    trail.Dequeue();
+                }
+
+                pace = wheels?.Speed ?? LevelDistance(trail.Peek(), BodyPosition) / (Window * FrameTime);
+                return wheels is null ? pace > RealSpeed : pace < -RealSpeed;
+            }, Patience);
+            Shot(form);
+            Expect(isMoving, $"the {form} to {(wheels is null ? "move" : "back up")} on the held S, but it goes at {pace:0.0} m/s");
+            BecomeRobot();
+        }
+    }
+
+    /// <summary>Backs the car up with S, and leaves S held. Traffic behind it may hold it up, and then it pulls away first.</summary>
+    private void BackUp()
+    {
+        const int Tries = 3;
+        static bool IsBackingUp() => DrivingSpeed < -RealSpeed;
+
+        SetKey(Key.S, true);
+        for (var tries = 1; tries < Tries && !TryWaitUntil(IsBackingUp, Patience); tries++)
+        {
+            ReleaseKeys();
+            Hold(1.5f, Key.W);
+            PullUp();
+            SetKey(Key.S, true);
+        }
+
+        WaitUntil(IsBackingUp, Patience, what: "the car to back up");
+    }
+}
