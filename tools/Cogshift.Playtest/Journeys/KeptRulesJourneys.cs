@@ -60,12 +60,14 @@ internal sealed class KeptSnakeShakeJourney : Journey
 
 /// <summary>
 /// A key that is held through a change of form drives the new form: backing up in the car with S, the player turns back into the
-/// robot and picks a form on the form panel, and the form moves off without S being lifted.
+/// robot and picks a form on the form panel, and the form moves off without S being lifted. A flier that takes off on a held Space
+/// climbs on with it.
 /// </summary>
 internal sealed class KeptHeldKeyJourney : Journey
 {
     private const float RealSpeed = 4f;
     private const float Patience = 4f;
+    private const float Climb = 8f;
 
     /// <summary>How many frames the pace of a form without wheels is taken over.</summary>
     private const int Window = 30;
@@ -122,6 +124,15 @@ internal sealed class KeptHeldKeyJourney : Journey
             Expect(isMoving, $"the {form} to {(wheels is null ? "move" : "back up")} on the held S, but it goes at {pace:0.0} m/s");
             BecomeRobot();
         }
+
+        Become("Parrot");
+        HoldUntil(() => CanTap("Take off"), [Key.LeftShift], 20f, what: "the parrot to land");
+        var ground = BodyPosition.Y;
+        SetKey(Key.Space, true);
+        var isClimbing = TryWaitUntil(() => BodyPosition.Y > ground + Climb, Patience);
+        Shot("parrot");
+        Expect(isClimbing, $"the parrot to climb on the held Space, but it is {BodyPosition.Y - ground:0.0} m up");
+        BecomeRobot();
     }
 
     /// <summary>Backs the car up with S, and leaves S held. Traffic behind it may hold it up, and then it pulls away first.</summary>
