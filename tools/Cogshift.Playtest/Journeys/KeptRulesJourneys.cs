@@ -60,8 +60,8 @@ internal sealed class KeptSnakeShakeJourney : Journey
 
 /// <summary>
 /// A key that is held through a change of form drives the new form: backing up in the car with S, the player turns back into the
-/// robot and picks a form on the form panel, and the form moves off without S being lifted. A flier that takes off on a held Space
-/// climbs on with it.
+/// robot and picks a form on the form panel, and the form moves off without S being lifted; and so back from a form's own pedals
+/// to the car's. A flier that takes off on a held Space climbs on with it.
 /// </summary>
 internal sealed class KeptHeldKeyJourney : Journey
 {
@@ -84,15 +84,13 @@ internal sealed class KeptHeldKeyJourney : Journey
         WaitForControls();
         foreach (var (i, form) in Forms.Index())
         {
-            WalkTo(Start with { X = Start.X - 10f });
-            WalkTo(Start);
+            GetSet();
             Press(Key.V);
             WaitUntil(() => CanTap("Throttle"), 10f);
             BackUp();
-            Press(Key.T);
-            WaitUntil(() => Flow.Robot_Player.Active && HasControls, 10f, what: "the robot");
+            BackToRobot();
 
-            // Half of the changes go by keys and half by the pointer, with S held all the while.
+            // Half of the changes go by keys and half by the pointer.
             if (i % 2 == 0)
             {
                 Press(Key.T);
@@ -105,25 +103,15 @@ internal sealed class KeptHeldKeyJourney : Journey
             }
 
             Tap($"Form list/{form}");
-            WaitUntil(() => CanTap(FormButtons.WayBackName), 10f, what: $"the {form}");
-            var wheels = ActiveBody.Find<WheeledVehicle>();
-            var trail = new Queue<Vector3>();
-            var pace = 0f;
-            var isMoving = TryWaitUntil(() =>
-            {
-                trail.Enqueue(BodyPosition);
-                if (trail.Count > Window)
-                {
-                    trail.Dequeue();
-                }
-
-                pace = wheels?.Speed ?? LevelDistance(trail.Peek(), BodyPosition) / (Window * FrameTime);
-                return wheels is null ? pace > RealSpeed : pace < -RealSpeed;
-            }, Patience);
-            Shot(form);
-            Expect(isMoving, $"the {form} to {(wheels is null ? "move" : "back up")} on the held S, but it goes at {pace:0.0} m/s");
-            BecomeRobot();
+            ExpectToMove(form);
         }
+
+        GetSet();
+        Become("Motorbike");
+        BackUp();
+        BackToRobot();
+        Press(Key.V);
+        ExpectToMove("car");
 
         Become("Parrot");
         HoldUntil(() => CanTap("Take off"), [Key.LeftShift], 20f, what: "the parrot to land");
@@ -135,7 +123,14 @@ internal sealed class KeptHeldKeyJourney : Journey
         BecomeRobot();
     }
 
-    /// <summary>Backs the car up with S, and leaves S held. Traffic behind it may hold it up, and then it pulls away first.</summary>
+    /// <summary>Walks the robot to the start, and turns it along the road.</summary>
+    private void GetSet()
+    {
+        WalkTo(Start with { X = Start.X - 10f });
+        WalkTo(Start);
+    }
+
+    /// <summary>Backs the vehicle up with S, and leaves S held. Traffic behind it may hold it up, and then it pulls away first.</summary>
     private void BackUp()
     {
         const int Tries = 3;
@@ -150,6 +145,36 @@ internal sealed class KeptHeldKeyJourney : Journey
             SetKey(Key.S, true);
         }
 
-        WaitUntil(IsBackingUp, Patience, what: "the car to back up");
+        WaitUntil(IsBackingUp, Patience, what: "the vehicle to back up");
+    }
+
+    /// <summary>Turns back into the robot with T, and leaves the other keys as they are.</summary>
+    private void BackToRobot()
+    {
+        Press(Key.T);
+        WaitUntil(() => Flow.Robot_Player.Active && HasControls, 10f, what: "the robot");
+    }
+
+    /// <summary>Waits for the form to be playable, and sees it move on the S that is still held: back, if it has wheels.</summary>
+    private void ExpectToMove(string form)
+    {
+        WaitUntil(() => CanTap(FormButtons.WayBackName), 10f, what: $"the {form}");
+        var wheels = ActiveBody.Find<WheeledVehicle>();
+        var trail = new Queue<Vector3>();
+        var pace = 0f;
+        var isMoving = TryWaitUntil(() =>
+        {
+            trail.Enqueue(BodyPosition);
+            if (trail.Count > Window)
+            {
+                trail.Dequeue();
+            }
+
+            pace = wheels?.Speed ?? LevelDistance(trail.Peek(), BodyPosition) / (Window * FrameTime);
+            return wheels is null ? pace > RealSpeed : pace < -RealSpeed;
+        }, Patience);
+        Shot(form);
+        Expect(isMoving, $"the {form} to {(wheels is null ? "move" : "back up")} on the held S, but it goes at {pace:0.0} m/s");
+        BecomeRobot();
     }
 }
