@@ -51,8 +51,10 @@ public static class FormButtons
             OnClickFlyButtonImage = takeOff.Halo,
             HandImg = Tip(canvas, "Hold Space to climb, Shift to dive"),
         });
-        takeOff.Button.Then(listener.OnClickFlyButton);
-        up.Button.Then(listener.OnClickUpButton);
+        // The tips go as the buttons are held, not as they are clicked: both are made for holding, and a held Space goes on from
+        // the one to the other.
+        takeOff.Button.Entity.Add(new WhenHeld { Down = listener.OnClickFlyButton });
+        up.Button.Entity.Add(new WhenHeld { Down = listener.OnClickUpButton });
         return up.Button.Get<SimpleButton>();
     }
 

@@ -1,11 +1,12 @@
 namespace Cogshift.Engine.UI;
 
-// Keys as fingers: a key holds a control only for as long as a finger could reach it. Like a finger, one stroke of a key acts on
-// one control: once the control that it went to is gone, the key does nothing more until it is lifted.
+// Keys as fingers: a key holds a control only for as long as a finger could reach it. One stroke of a key clicks one button at
+// most, and once it has, it acts on nothing else until it is lifted. A key that is held without having clicked takes up whichever
+// control made for holding is bound to it: a held S goes on from one set of pedals to the next.
 internal sealed partial class PointerRouter
 {
     private readonly Dictionary<int, Grip> keys = [];
-    private readonly Dictionary<int, Entity> strokes = [];
+    private readonly HashSet<int> spentStrokes = [];
     private readonly Grip stick = new();
     private readonly HashSet<Key> claimedKeys = [];
 
@@ -17,7 +18,7 @@ internal sealed partial class PointerRouter
         {
             if (!held.Contains(key))
             {
-                strokes.Remove(key);
+                spentStrokes.Remove(key);
             }
 
             if (grip.Control is { } control
@@ -38,11 +39,16 @@ internal sealed partial class PointerRouter
     }
 
     /// <summary>
-    /// Presses the frontmost reachable control that is bound to the key. A key that was down already takes up a control that is
-    /// made for holding, such as a pedal, but clicks nothing; and if its stroke went to another control, it takes up nothing.
+    /// Presses the frontmost reachable control that is bound to the key. A button is clicked only by the stroke that goes down on
+    /// it, which is then spent. A key that was down already takes up a control that is made for holding, and clicks nothing.
     /// </summary>
     private bool PressWith(int key, bool isFresh, PointerTargets targets)
     {
+        if (spentStrokes.Contains(key))
+        {
+            return false;
+        }
+
         for (var i = targets.Count - 1; i >= 0; i--)
         {
             var control = targets[i];
@@ -51,16 +57,19 @@ internal sealed partial class PointerRouter
                 continue;
             }
 
-            var button = control.Find<Button>();
-            var isOtherStroke = strokes.TryGetValue(key, out var struck) && struck != control;
-            if (isOtherStroke || IsHeldByKey(control) || !isFresh && button is { HasHandlers: true })
+            var button = control.Find<Button>() is { HasHandlers: true } clicked ? clicked : null;
+            if (IsHeldByKey(control) || !isFresh && button is not null)
             {
                 return false;
             }
 
-            strokes[key] = control;
             keys[key].Press(control, point);
-            button?.Click();
+            if (button is not null)
+            {
+                spentStrokes.Add(key);
+                button.Click();
+            }
+
             return true;
         }
 

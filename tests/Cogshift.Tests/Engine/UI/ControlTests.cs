@@ -107,6 +107,27 @@ public sealed class ControlTests : EngineTest
         Assert.True(pad.IsHeld);
     }
 
+    /// <summary>As one form's pedals give way to the next form's, a held key drives each in turn, but clicks nothing between.</summary>
+    [Fact]
+    public void AHeldKeyGoesOnFromOneControlMadeForHoldingToTheNextAndClicksNothing()
+    {
+        var (first, second) = (AddPad(At.Left(0, 0, 100, 100)), AddPad(At.Right(0, 0, 100, 100)));
+        var button = AddButton(canvas, "button", At.Center(0, 0, 100, 100)).Keyed(Key.S);
+        first.Entity.Add(new KeyBinding(Key.S));
+        second.Entity.Add(new KeyBinding(Key.S));
+        (second.Entity.Active, button.Entity.Active) = (false, false);
+        Input.Queue.KeyDown(Key.S);
+        Frames(1);
+        Assert.True(first.IsHeld);
+
+        (first.Entity.Active, button.Entity.Active) = (false, true);
+        Frames(2);
+        (button.Entity.Active, second.Entity.Active) = (false, true);
+        Frames(1);
+        Assert.Empty(heard);
+        Assert.True(second.IsHeld);
+    }
+
     [Fact]
     public void AKeysCapShowsOnlyOnTheControlThatItWouldPressAndNotUnderAPanel()
     {
