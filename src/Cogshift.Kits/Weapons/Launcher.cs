@@ -17,6 +17,9 @@ public sealed class Launcher : Component
     /// <summary>A foe inside the guard counts as being no further than this off the line of fire.</summary>
     private const float GuardedAngle = 8f;
 
+    /// <summary>What stops a shot on its way, besides the people in it: a target behind any of this is out of sight.</summary>
+    private const int Cover = Layers.SolidMask | 1 << Layers.Debris | 1 << Layers.Traffic;
+
     private readonly List<Collider> candidates = [];
     private Collider? target;
     private float nextSearch;
@@ -125,7 +128,7 @@ public sealed class Launcher : Component
             var angle = Vector3.Angle(line.Flat, (centre - owner.Transform.Position).Flat);
             angle = rank == 0 && distance < GuardRadius ? MathF.Min(angle, GuardedAngle) : angle;
             var score = angle + distance * DegreesPerMetre + (rank > 0 ? BystanderDegrees + rank * DegreesPerRank : 0f);
-            if (angle <= AimCone && score < bestScore && !Space.Line(from, centre, out _, Layers.SceneryMask))
+            if (angle <= AimCone && score < bestScore && InSight(from, candidate, owner))
             {
                 (best, bestScore) = (candidate, score);
             }
@@ -133,6 +136,10 @@ public sealed class Launcher : Component
 
         return best;
     }
+
+    /// <summary>Whether a shot from here would reach the target, and not the crate, car or wall before it.</summary>
+    private static bool InSight(Vector3 from, Collider target, Entity owner) =>
+        !Space.Line(from, target.Bounds.Center, out var hit, Cover, owner) || hit.Entity.IsWithin(target.Body?.Entity ?? target.Entity);
 }
 
 /// <summary>The launchers below an entity, of which one is chosen.</summary>
