@@ -83,6 +83,9 @@ public sealed class Launcher : Component
         }
     }
 
+    /// <summary>Where the next shot leaves.</summary>
+    private Transform NextMuzzle => Muzzles.Length > 0 ? Muzzles[turn % Muzzles.Length] : Transform;
+
     private Vector3 LineOfFire => AimCamera is { IsRunning: true } ? AimCamera.Transform.Forward.Flat.Unit : Owner.Transform.Forward;
 
     /// <summary>Raised with the direction of each shot.</summary>
@@ -97,7 +100,8 @@ public sealed class Launcher : Component
         }
 
         nextShot = Clock.Time + Interval;
-        var muzzle = Muzzles.Length > 0 ? Muzzles[turn++ % Muzzles.Length] : Transform;
+        var muzzle = NextMuzzle;
+        turn++;
         var aim = Target is { } aimedAt ? (aimedAt.Bounds.Center - muzzle.Position).Unit : LineOfFire;
         aim += Dice.InSphere() * Scalar.Sin(Spread);
 
@@ -111,7 +115,7 @@ public sealed class Launcher : Component
 
     private Collider? Search()
     {
-        var (from, line, owner) = (Transform.Position, LineOfFire, Owner);
+        var (from, muzzle, line, owner) = (Transform.Position, NextMuzzle.Position, LineOfFire, Owner);
         Space.Overlap(from, Range, candidates, Layers.ActorMask, triggers: false);
         Collider? best = null;
         var bestScore = float.MaxValue;
@@ -128,7 +132,7 @@ public sealed class Launcher : Component
             var angle = Vector3.Angle(line.Flat, (centre - owner.Transform.Position).Flat);
             angle = rank == 0 && distance < GuardRadius ? MathF.Min(angle, GuardedAngle) : angle;
             var score = angle + distance * DegreesPerMetre + (rank > 0 ? BystanderDegrees + rank * DegreesPerRank : 0f);
-            if (angle <= AimCone && score < bestScore && InSight(from, candidate, owner))
+            if (angle <= AimCone && score < bestScore && InSight(muzzle, candidate, owner))
             {
                 (best, bestScore) = (candidate, score);
             }
@@ -137,7 +141,7 @@ public sealed class Launcher : Component
         return best;
     }
 
-    /// <summary>Whether a shot from here would reach the target, and not the crate, car or wall before it.</summary>
+    /// <summary>Whether a shot from the muzzle would reach the target, and not the crate, car or wall before it.</summary>
     private static bool InSight(Vector3 from, Collider target, Entity owner) =>
         !Space.Line(from, target.Bounds.Center, out var hit, Cover, owner) || hit.Entity.IsWithin(target.Body?.Entity ?? target.Entity);
 }
