@@ -17,6 +17,9 @@ public sealed class Launcher : Component
     /// <summary>A foe inside the guard counts as being no further than this off the line of fire.</summary>
     private const float GuardedAngle = 8f;
 
+    /// <summary>What stops a shot on its way, besides the people in it: a target behind any of this is out of sight.</summary>
+    private const int Cover = Layers.SolidMask | 1 << Layers.Debris | 1 << Layers.Traffic;
+
     private readonly List<Collider> candidates = [];
     private Collider? target;
     private float nextSearch;
@@ -80,6 +83,9 @@ public sealed class Launcher : Component
         }
     }
 
+    /// <summary>Where the next shot leaves.</summary>
+    private Transform NextMuzzle => Muzzles.Length > 0 ? Muzzles[turn % Muzzles.Length] : Transform;
+
     private Vector3 LineOfFire => AimCamera is { IsRunning: true } ? AimCamera.Transform.Forward.Flat.Unit : Owner.Transform.Forward;
 
     /// <summary>Raised with the direction of each shot.</summary>
@@ -94,7 +100,8 @@ public sealed class Launcher : Component
         }
 
         nextShot = Clock.Time + Interval;
-        var muzzle = Muzzles.Length > 0 ? Muzzles[turn++ % Muzzles.Length] : Transform;
+        var muzzle = NextMuzzle;
+        turn++;
         var aim = Target is { } aimedAt ? (aimedAt.Bounds.Center - muzzle.Position).Unit : LineOfFire;
         aim += Dice.InSphere() * Scalar.Sin(Spread);
 
@@ -108,7 +115,7 @@ public sealed class Launcher : Component
 
     private Collider? Search()
     {
-        var (from, line, owner) = (Transform.Position, LineOfFire, Owner);
+        var (from, muzzle, line, owner) = (Transform.Position, NextMuzzle.Position, LineOfFire, Owner);
         Space.Overlap(from, Range, candidates, Layers.ActorMask, triggers: false);
         Collider? best = null;
         var bestScore = float.MaxValue;
@@ -125,7 +132,7 @@ public sealed class Launcher : Component
             var angle = Vector3.Angle(line.Flat, (centre - owner.Transform.Position).Flat);
             angle = rank == 0 && distance < GuardRadius ? MathF.Min(angle, GuardedAngle) : angle;
             var score = angle + distance * DegreesPerMetre + (rank > 0 ? BystanderDegrees + rank * DegreesPerRank : 0f);
-            if (angle <= AimCone && score < bestScore && !Space.Line(from, centre, out _, Layers.SceneryMask))
+            if (angle <= AimCone && score < bestScore && InSight(muzzle, candidate, owner))
             {
                 (best, bestScore) = (candidate, score);
             }
@@ -133,6 +140,10 @@ public sealed class Launcher : Component
 
         return best;
     }
+
+    /// <summary>Whether a shot from the muzzle would reach the target, and not the crate, car or wall before it.</summary>
+    private static bool InSight(Vector3 from, Collider target, Entity owner) =>
+        !Space.Line(from, target.Bounds.Center, out var hit, Cover, owner) || hit.Entity.IsWithin(target.Body?.Entity ?? target.Entity);
 }
 
 /// <summary>The launchers below an entity, of which one is chosen.</summary>

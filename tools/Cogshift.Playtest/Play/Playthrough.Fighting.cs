@@ -3,6 +3,10 @@ namespace Cogshift.Playtest;
 // Steps for fighting on foot.
 public partial class Playthrough
 {
+    private float steppedAsideAt = float.NegativeInfinity;
+    private float sideSpell;
+    private Key sidestep;
+
     /// <summary>The street enemies who are on their feet.</summary>
     public static IEnumerable<AIEnemy> Brawlers => SceneDirector.FindAll<AIEnemy>().Where(brawler => !brawler.IsDown);
 
@@ -42,19 +46,28 @@ public partial class Playthrough
         ReleaseKeys();
     }
 
-    /// <summary>A moment of a fight: gets within range, keeps out of reach, turns the view to the target, and fires.</summary>
+    /// <summary>
+    /// A moment of a fight: gets within range, keeps out of reach, turns the view to the target, and fires. While no weapon's sight
+    /// is on it, as when a crate or a car is in the line of fire, the robot steps aside until one is.
+    /// </summary>
     public void Engage(Entity target, params Key[] weapons)
     {
         const float Range = 26f;
         const float TooNear = 7f;
         const float PixelsPerDegree = 4f;
         const float Aimed = 10f;
+        weapons = weapons.Length > 0 ? weapons : [Key.J, Key.K];
         var toTarget = target.Transform.Position - RobotPosition;
-        var canFire = toTarget.Flat.Length() < Range && HasClearShotAt(target);
+        var inReach = toTarget.Flat.Length() < Range && HasClearShotAt(target);
         var miss = Scalar.Turn(Camera.Main!.Transform.Forward.Yaw, toTarget.Yaw);
-        if (!canFire)
+        var sighted = inReach && IsInSights(target, weapons);
+        if (!inReach)
         {
             SteerToward(target.Transform.Position, sprint: true);
+        }
+        else if (!sighted && MathF.Abs(miss) < 3f * Aimed)
+        {
+            StepAside();
         }
         else
         {
@@ -65,12 +78,50 @@ public partial class Playthrough
             }
         }
 
-        Array.ForEach(weapons.Length > 0 ? weapons : [Key.J, Key.K], key => SetKey(key, canFire && MathF.Abs(miss) < 3f * Aimed));
-        if (canFire && MathF.Abs(miss) > Aimed)
+        steppedAsideAt = sighted || !inReach ? float.NegativeInfinity : steppedAsideAt;
+        Array.ForEach(weapons, key => SetKey(key, inReach && MathF.Abs(miss) < 3f * Aimed));
+        if (inReach && MathF.Abs(miss) > Aimed)
         {
             Look(new Vector2(Math.Clamp(miss, -70f, 70f) * PixelsPerDegree, 0f));
         }
 
         Wait(0.05f);
+    }
+
+    /// <summary>Whether the gun or launcher of one of the keys would now fire at the target.</summary>
+    private static bool IsInSights(Entity target, Key[] weapons) =>
+        Flow.Robot_Player.FindAllBelow<InputWeapon>()
+            .Where(it => weapons.Contains(it.weaponInput == 2 ? Key.K : Key.J))
+            .Any(it => it.Entity.Find<Launcher>()?.Target?.Entity.IsWithin(target) == true);
+
+    /// <summary>
+    /// Walks sideways to the target, farther each time and to either side in turn, as a player looks for a way past whatever
+    /// takes the shots.
+    /// </summary>
+    private void StepAside()
+    {
+        const float FirstSpell = 1f;
+        if (steppedAsideAt == float.NegativeInfinity)
+        {
+            (steppedAsideAt, sideSpell, sidestep) = (Elapsed, FirstSpell, RoomierSide());
+        }
+        else if (Elapsed - steppedAsideAt > sideSpell)
+        {
+            (steppedAsideAt, sideSpell, sidestep) = (Elapsed, sideSpell + FirstSpell, sidestep == Key.A ? Key.D : Key.A);
+        }
+
+        Array.ForEach([Key.W, Key.S, Key.LeftShift], key => SetKey(key, false));
+        SetKey(sidestep == Key.A ? Key.D : Key.A, false);
+        SetKey(sidestep, true);
+    }
+
+    /// <summary>The side key, A or D, that has the more room to walk before something is in the way.</summary>
+    private static Key RoomierSide()
+    {
+        const float Room = 6f;
+        const int InTheWay = Layers.SolidMask | 1 << Layers.Debris | 1 << Layers.Enemies | 1 << Layers.People | 1 << Layers.Traffic;
+        var right = Vector3.FromYaw(Camera.Main!.Transform.Forward.Yaw + 90f);
+        float Clear(Vector3 way) => Space.SphereCast(RobotPosition + Vector3.Up, 0.6f, way, Room, out var hit, InTheWay) ? hit.Distance : Room;
+        return Clear(-right) > Clear(right) ? Key.A : Key.D;
     }
 }

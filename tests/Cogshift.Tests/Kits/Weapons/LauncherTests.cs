@@ -35,6 +35,31 @@ public sealed class LauncherTests : EngineTest
         Assert.Same((turnsRound ? enemy : bystander).Entity, gun.Target?.Entity);
     }
 
+    /// <summary>A crate, a car or a fence takes the shots as surely as a wall does, but a drum is its own cover.</summary>
+    [Theory]
+    [InlineData(Layers.Props, true)]
+    [InlineData(Layers.Furniture, true)]
+    [InlineData(Layers.Debris, true)]
+    [InlineData(Layers.Traffic, true)]
+    [InlineData(Layers.Debris, false)]
+    public void AnEnemyBehindWhatStopsAShotGivesWayToOneInSight(int cover, bool isBehindIt)
+    {
+        var (ahead, aside) = (Dummy(0f, 15f), Dummy(5f, 15f));
+        if (isBehindIt)
+        {
+            Place(Collider.Box(Vector3.One), Vector3.Forward * 12f).Entity.Layer = cover;
+        }
+        else
+        {
+            ahead.Entity.Layer = cover;
+        }
+
+        var gun = Place(new Launcher { Ammunition = Bullet });
+        Frames(2);
+
+        Assert.Same((isBehindIt ? aside : ahead).Entity, gun.Target?.Entity);
+    }
+
     [Fact]
     public void AHitOnThePlayerTakesFiftyWhateverTheShot()
     {
