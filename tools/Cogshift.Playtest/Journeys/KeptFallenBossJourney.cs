@@ -8,13 +8,10 @@ namespace Cogshift.Playtest;
 internal sealed class KeptFallenBossJourney : Journey
 {
     /// <summary>Nearer than this, the vehicle backs away from the boss.</summary>
-    private const float TooNear = 24f;
+    private const float TooNear = 28f;
 
     /// <summary>Farther than this, it closes in again: well inside the guns' reach.</summary>
-    private const float FarEnough = 42f;
-
-    /// <summary>Below this share of its health, the vehicle goes for repairs that lie near.</summary>
-    private const float Hurt = 0.6f;
+    private const float FarEnough = 50f;
 
     private const float Speed = 12f;
 
@@ -79,8 +76,7 @@ internal sealed class KeptFallenBossJourney : Journey
 
     /// <summary>
     /// A moment of keeping the boss at the end of the guns: backing away from it with the nose on it and both guns going, and
-    /// closing in again when it lags. Backed into something, the vehicle drives out past its flank. Hurt, it takes the
-    /// repairs that the boss's rage scatters.
+    /// closing in again when it lags. Backed into something, the vehicle drives out past its flank.
     /// </summary>
     private void Kite()
     {
@@ -94,8 +90,6 @@ internal sealed class KeptFallenBossJourney : Journey
             (reversedFor, breaksOutUntil, wayOut) = (0f, Clock.Time + BreakOut, WayOut(at, boss));
         }
 
-        var health = ActiveBody.Get<HealthController>();
-        var kit = health.currentHealth < health.maxHealth * Hurt ? Nearest(Tags.Health) : null;
         var turn = Scalar.Turn(ActiveBody.Transform.Forward.Yaw, (boss - at).Yaw);
         if (Clock.Time < breaksOutUntil)
         {
@@ -112,11 +106,6 @@ internal sealed class KeptFallenBossJourney : Journey
         else if (isBacking)
         {
             DriveToward(at + (at - boss).Flat.Unit * FarEnough, Speed);
-        }
-        else if (kit is not null && LevelDistance(kit.Transform.Position, at) < FarEnough
-            && LevelDistance(kit.Transform.Position, boss) > TooNear)
-        {
-            DriveToward(kit.Transform.Position, Speed);
         }
         else
         {

@@ -156,16 +156,20 @@ public sealed class LevelFlowTests : Playthrough
         Assert.False(Handler.IsWon);
         Assert.Equal($"{2 * target}", Canvases.LevelsPointText.Text);
 
-        // The fall wins in its frame, and what comes before the boss's worth neither loses the level nor opens its window.
+        // The fall wins in its frame, and what comes before the boss's worth (other points, a death, a fall into the water whose
+        // panel would come first) neither loses the level nor opens its window.
         var boss = Handler.Bosses.Single(boss => boss.Entity.IsActiveInScene);
         boss.ApplyDamage((int)boss.MaxHealth);
         Assert.True(Handler.IsWon);
+        Flow.Robot_Player.Transform.Position = The<Gameover>().Transform.Position;
         Wait(1f);
         Handler.UpdateText(ScoredHealth.KillPoints);
         DeathController.ShowFailPanel();
         Assert.False(Handler.WinWindow.Active || Canvases.CurrentState == Panels.FailPanel);
         WaitUntil(() => Handler.WinWindow.Active, 5f);
         Assert.Equal($"{3 * target + ScoredHealth.KillPoints}/{target}", Canvases.LevelsPointText.Text);
+        Wait(2f);
+        Assert.NotEqual(Panels.FailPanel, Canvases.CurrentState);
     }
 
     private static ObjectivesData Objective(int target) => new()
