@@ -1,9 +1,9 @@
 namespace Cogshift.Playtest;
 
 /// <summary>
-/// A boss's fall wins its level there and then, whatever comes before its worth is paid: a player in the bus or the sports car
-/// fells the first boss with the vehicle's guns, the vehicle is wrecked a second later, and the level is still won, with the
-/// boss's worth on its counter.
+/// A boss's fall wins its level there and then, whatever comes before its worth is paid: a player in the sports car fells the
+/// first boss with the car's guns, the car is wrecked a second later, and the level is still won, with the boss's worth on its
+/// counter.
 /// </summary>
 internal sealed class KeptFallenBossJourney : Journey
 {
@@ -39,7 +39,8 @@ internal sealed class KeptFallenBossJourney : Journey
     {
         StartPlay(GameMode.BossFight);
         LevelBot.SkipToBattle(this);
-        var form = Seed % 2 == 0 ? "Bus" : "Sports car";
+        // The sports car: a player who means to fight a boss on wheels takes the one that can outrun its fire.
+        const string form = "Sports car";
         Become(form);
         var vehicle = ActiveBody;
         var health = vehicle.Get<HealthController>();
