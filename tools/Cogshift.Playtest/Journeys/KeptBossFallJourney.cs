@@ -18,7 +18,13 @@ internal sealed class KeptBossFallJourney : Journey
     /// <summary>The time that the first wave takes to come, and then some.</summary>
     private const float FirstWave = 20f;
 
+    /// <summary>Below this share of its health, the dragon deals with the raiders near it before it goes on with the boss.</summary>
+    private const float Wary = 0.5f;
+
     private string result = "";
+    private Vector3 heldAt;
+    private float heldSince;
+    private float climbsUntil;
 
     protected override string Result => result;
 
@@ -71,7 +77,7 @@ internal sealed class KeptBossFallJourney : Journey
 
         var (fight, isHalfDown) = (Clock.Time, false);
         WaitUntil(
-            () => Level.IsWon,
+            () => Boss.HasFallen,
             240f,
             () =>
             {
@@ -82,11 +88,18 @@ internal sealed class KeptBossFallJourney : Journey
                     Shot("fight");
                 }
             },
-            what: "the boss's fall to win the level");
+            what: "the boss to fall");
+        ReleaseKeys();
+        Expect(Level.IsWon, "the boss's fall to win the level in its frame");
+        result += $"; the boss's fall won it {Clock.Time - fight:0} s later";
+
+        // Raiders downed while the boss's worth is on its way add to the counter, and take nothing from it.
+        var atTheFall = Level.CalculatingPoints;
+        WaitUntil(() => Level.WinWindow.Active, 5f, Hunt, what: "the win window, with the boss's worth");
         ReleaseKeys();
         var (points, shown) = Counter;
-        Expect(Boss.HasFallen && points >= shown, $"the boss's fall to have won, with the counter full, but it reads {points}/{shown}");
-        result += $"; the boss's fall won it {Clock.Time - fight:0} s later";
+        Expect(points >= atTheFall + EnemyHealthDamage.GorillaPoints && points >= shown,
+            $"the counter to hold the {atTheFall} points at the fall and the boss's worth, but it reads {points}/{shown}");
         Wait(2f);
         Shot("victory");
     }
@@ -116,20 +129,52 @@ internal sealed class KeptBossFallJourney : Journey
         }
     }
 
-    /// <summary>A moment of circling the boss low and out of its reach, firing at whatever is in the sights.</summary>
+    /// <summary>
+    /// A moment of the fight: over the roofs to the boss, then circling it low and out of its reach, firing at whatever is in
+    /// the sights. Held up by a wall, the dragon climbs over it; worn down by raiders, it turns on them first.
+    /// </summary>
     private void FightTheBoss()
     {
         const float Berth = 28f;
         const float Swing = 40f;
+        const float Descent = 25f;
+        const float Climb = 1.5f;
+        const float ClimbHeight = 20f;
         if (!Boss.HasFallen)
         {
             ExpectHeldByTheBoss("the raiders and a wounded boss");
         }
 
-        var (dragon, boss) = (ActiveBody.Transform.Position, Flow.DinoEnemy.Transform.Position);
+        var health = ActiveBody.Get<HealthController>();
+        var dragon = ActiveBody.Transform.Position;
+        if (health.currentHealth < health.maxHealth * Wary && Fliers().Any(it => ActiveBody.Transform.DistanceTo(it.Transform) < Range))
+        {
+            Hunt();
+            return;
+        }
+
+        var boss = Flow.DinoEnemy.Transform.Position;
         var round = Vector3.FromYaw((dragon - boss).Yaw + Swing) * Berth;
-        Fly(boss + round, FightingHeight, Sights().Any(it => it is not null));
+        climbsUntil = IsHeldUp(dragon) ? Clock.Time + Climb : climbsUntil;
+        var height = Clock.Time < climbsUntil ? dragon.Y + ClimbHeight
+            : LevelDistance(dragon, boss) < Berth + Descent ? FightingHeight : CruisingHeight;
+        Fly(boss + round, height, Sights().Any(it => it is not null));
         TurnViewTo(boss);
+    }
+
+    /// <summary>Whether the dragon has been on its way for a while and got nowhere, as against a wall too tall for its height.</summary>
+    private bool IsHeldUp(Vector3 dragon)
+    {
+        const float Patience = 1f;
+        const float Headway = 2f;
+        if (LevelDistance(dragon, heldAt) > Headway)
+        {
+            (heldAt, heldSince) = (dragon, Clock.Time);
+        }
+
+        var isHeld = Clock.Time - heldSince > Patience;
+        heldSince = isHeld ? Clock.Time : heldSince;
+        return isHeld;
     }
 
     /// <summary>Sets the keys for one frame of flying toward a point at about the given height.</summary>

@@ -71,7 +71,7 @@ public sealed class EnemyHealthDamage : BarHealth
         }
 
         LatestHit = pack.Owner;
-        var felled = IsFelledBy(pack.Damage);
+        var felled = Fells(pack.Damage);
         if (ismainplayer && HP <= TruckReserve)
         {
             HasFallen = true;
@@ -89,7 +89,7 @@ public sealed class EnemyHealthDamage : BarHealth
     public override void ApplyDamage(int damage)
     {
         Log.Info("ApplyDamage_33333fghfgh2222211111");
-        if (IsFelledBy(damage) && _curMode == GameMode.OpenWorld)
+        if (Fells(damage) && _curMode == GameMode.OpenWorld)
         {
             TargetLeftText.Instance.TargetMinus();
         }
@@ -115,12 +115,24 @@ public sealed class EnemyHealthDamage : BarHealth
         }
     }
 
-    public void addcoins() => LevelHandler.instance.UpdateText(GorillaPoints);
+    public void addcoins() => LevelHandler.instance.PayBossWorth(GorillaPoints);
 
     protected override void OnEnable()
     {
         base.OnEnable();
         _curMode = PrefsManager.GetCurrentMode();
+    }
+
+    /// <summary>As <see cref="BarHealth.IsFelledBy"/>; a boss's fall also wins its level, in the frame of the hit.</summary>
+    private bool Fells(int damage)
+    {
+        var felled = IsFelledBy(damage);
+        if (felled && isgorilla_enemy)
+        {
+            LevelHandler.instance.BossFell(this);
+        }
+
+        return felled;
     }
 
     private void CountByRole()

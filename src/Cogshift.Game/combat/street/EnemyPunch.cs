@@ -25,5 +25,12 @@ public sealed class EnemyPunch : Component
         }
     }
 
-    private static void onrevivepanel() => GameFlow.Instance.revivepanel.Active = true;
+    /// <summary>Offers a revival, unless the level has ended meanwhile.</summary>
+    private static void onrevivepanel()
+    {
+        if (LevelHandler.instance.Outcome == LevelOutcome.Open)
+        {
+            GameFlow.Instance.revivepanel.Active = true;
+        }
+    }
 }

@@ -9,7 +9,7 @@ public sealed class LevelFailed : Component
 
     public void LevelFailedCaller()
     {
-        if (!isenemy)
+        if (!isenemy && LevelHandler.instance.Decide(LevelOutcome.Lost))
         {
             var canvas = Singlonton._instance.canvasManager;
             Entities.Hide(canvas.LevelsPointPannel, canvas.TimePannel);
@@ -38,7 +38,7 @@ public sealed class LevelFailed : Component
     }
 }
 
-/// <summary>A kill zone, such as water. The fail panel opens two seconds after the player falls in.</summary>
+/// <summary>A kill zone, such as water. The fall loses the level, unless it is won already; the fail panel opens two seconds later.</summary>
 public sealed class Gameover : Component
 {
     private const float FailDelay = 2f;
@@ -59,6 +59,11 @@ public sealed class Gameover : Component
         hasKilled = true;
         Log.Info("Kill");
         SoundManager.Play(sounds => sounds.jumpIntoWater);
+        if (!LevelHandler.instance.Decide(LevelOutcome.Lost))
+        {
+            return;
+        }
+
         if (Singlonton._instance is { IsAlive: true, canvasManager: var canvas })
         {
             canvas.HealthSlider.Fill = 0f;

@@ -19,7 +19,7 @@ public sealed partial class LevelHandler
 
     private bool hasWindowEnded;
 
-    public bool IsWon { get; private set; }
+    private bool hasWinBegun;
 
     public void SkipWinWindow()
     {
@@ -60,14 +60,21 @@ public sealed partial class LevelHandler
         SoundManager.Click();
     }
 
-    private void Win()
+    /// <summary>Starts the win window of a level that is won, once, and says whether it did so now.</summary>
+    private bool BeginWin()
     {
-        IsWon = true;
+        if (hasWinBegun || !IsWon)
+        {
+            return false;
+        }
+
+        hasWinBegun = true;
         var flow = GameFlow.Instance;
         Singlonton._instance.canvasManager.TimePannel.Active = false;
         Canvases.SetActive(false);
         Entities.Hide(flow.Robot_Player, flow.Robot_Camera, flow.AmbulancePlayer, flow.Vehicle_Camera, CanvasMain, TestVehicleSound);
         Entities.Show(WinWindow, SkipWinWindowBtn);
         After(WinWindowTime, InvokeableMethode);
+        return true;
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class LevelHandler : Component
 
     /// <summary>
     /// The bosses that the level may send out; empty where it has none. Where it has one, its fall alone wins the level, and
-    /// until then nothing else that pays points can, however much it pays.
+    /// nothing else that pays points can, however much it pays.
     /// </summary>
     public List<BarHealth> Bosses = [];
 
@@ -61,6 +61,9 @@ public sealed partial class LevelHandler : Component
     public bool KeepsScore = true;
 
     public static LevelHandler _Instance => instance;
+
+    /// <summary>A fallen boss's worth has been added.</summary>
+    private bool isBossPaid;
 
     /// <summary>No boss of the level has fallen yet. In a level without one, this is never so.</summary>
     private bool IsBossStanding => Bosses.Count > 0 && !Bosses.Exists(boss => boss.HasFallen);
@@ -79,9 +82,8 @@ public sealed partial class LevelHandler : Component
             PointText.PopUp(CanvasMain, $"+{points}");
         }
 
-        if (ShowPoints())
+        if (ShowPoints() && BeginWin())
         {
-            Win();
             Entities.Hide(TestVehicleCanvas, DinoContols, Dinoplayer);
         }
     }
@@ -97,7 +99,7 @@ public sealed partial class LevelHandler : Component
         CalculatingPoints += points;
         if (ShowPoints())
         {
-            Win();
+            BeginWin();
         }
     }
 
@@ -182,11 +184,10 @@ public sealed partial class LevelHandler : Component
 
     private void ShowDiamonds() => DiamondText.Text = $"{PrefsManager.GetDiamondValue()}";
 
-    /// <summary>Writes the points on the HUD, and says whether they have just won the level.</summary>
+    /// <summary>Writes the points on the HUD, and says whether they bring on the win window.</summary>
     private bool ShowPoints()
     {
-        var canvas = Singlonton._instance.canvasManager;
-        var text = canvas.LevelsPointText;
+        var text = Singlonton._instance.canvasManager.LevelsPointText;
         if (_curMode <= GameMode.OpenWorld)
         {
             text.Text = $"{CalculatingPoints}";
@@ -197,6 +198,13 @@ public sealed partial class LevelHandler : Component
         // full would promise a win that only the boss's fall can bring.
         var target = LevelsPointToCompleteLevel[LevelToEnable];
         text.Text = IsBossStanding ? $"{CalculatingPoints}" : $"{CalculatingPoints}/{target}";
-        return CalculatingPoints >= target && !IsBossStanding && !IsWon && canvas.CurrentState != MainCanvasManager.Panels.FailPanel;
+        if (CalculatingPoints < target)
+        {
+            return false;
+        }
+
+        // Where there is a boss, its fall has decided the level, and only its worth opens the window, so that other points
+        // that come first cannot start it without the worth, which the window's clearing of the field would then lose.
+        return Bosses.Count == 0 ? Decide(LevelOutcome.Won) : IsWon && isBossPaid;
     }
 }

@@ -54,10 +54,10 @@ public sealed class MainCanvasManager : Component
         }
     }
 
-    /// <summary>A level ends once: a second death, or one that comes after the win, changes nothing.</summary>
+    /// <summary>Opens the fail panel of a level that is lost. A second death, or one that comes after the win, changes nothing.</summary>
     public void EnterFailState()
     {
-        if (CurrentState != Panels.FailPanel && !LevelHandler.instance.IsWon)
+        if (LevelHandler.instance.Decide(LevelOutcome.Lost) && CurrentState != Panels.FailPanel)
         {
             ChangeState(Panels.FailPanel);
         }

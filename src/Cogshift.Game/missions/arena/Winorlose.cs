@@ -11,11 +11,11 @@ public sealed class Winorlose : Component
     protected override void OnEnable()
     {
         var bar = TargetLeftText.Instance;
-        if (bar.ActualTarget >= bar.enemytokill)
+        if (LevelHandler.instance.IsWon)
         {
             Announce(bar, WinTitle, "win");
         }
-        else if (bar.ActualPlayerTarget >= bar.playertokill)
+        else if (LevelHandler.instance.IsLost)
         {
             Announce(bar, LoseTitle, "fail");
         }

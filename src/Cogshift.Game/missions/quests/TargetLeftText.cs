@@ -94,6 +94,12 @@ public sealed class TargetLeftText : Component
         if (!istrue && IsReached)
         {
             istrue = true;
+            if (!IsQuest)
+            {
+                // The arena is decided by the tally that is reached first, though its panel waits a second.
+                LevelHandler.instance.Decide(ActualTarget >= enemytokill ? LevelOutcome.Won : LevelOutcome.Lost);
+            }
+
             After(IsQuest ? 1.5f : 1f, Comp);
         }
     }

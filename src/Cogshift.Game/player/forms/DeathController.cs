@@ -13,7 +13,10 @@ public enum PlayerType
     HeliCoptor = 7,
 }
 
-/// <summary>Turns the death of a player's body into its death animation and, for most bodies, the fail panel.</summary>
+/// <summary>
+/// Turns the death of a player's body into its death animation and, for most bodies, the fail panel. The death loses the level
+/// there and then, unless it is won already, whenever the panel comes.
+/// </summary>
 public sealed class DeathController : Component, IDeathListener
 {
     public required PlayerType playerType;
@@ -25,6 +28,7 @@ public sealed class DeathController : Component, IDeathListener
 
     public void OnDead()
     {
+        LevelHandler.instance.Decide(LevelOutcome.Lost);
         var swap = ConvertionController.Instance;
         switch (playerType)
         {

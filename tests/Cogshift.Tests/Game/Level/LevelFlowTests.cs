@@ -121,21 +121,25 @@ public sealed class LevelFlowTests : Playthrough
         WaitUntil(() => Canvases.CurrentState == Panels.FailPanel);
     }
 
+    /// <summary>The deed that comes first decides, though a death's last moments, or a win's window, are still to come.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ALevelEndsOnlyOneWay(bool winsFirst)
+    [InlineData(true, 1f)]
+    [InlineData(false, 1f)]
+    [InlineData(false, 3f)]
+    public void ALevelEndsOnlyOneWay(bool winsFirst, float between)
     {
         StartPlay(GameMode.Flying);
         ReachControls();
-        Flow.Robot_Player.Get<HealthController>().TakeDamage(new Damage(5000));
-        Wait(winsFirst ? 1f : 3f);
+        var robot = Flow.Robot_Player.Get<HealthController>();
+        Action[] deeds = [() => Handler.UpdateText2(1_000_000), () => robot.TakeDamage(new Damage(5000))];
+        deeds[winsFirst ? 0 : 1]();
+        Wait(between);
         Assert.False(CanTap("Transform"));
 
-        Handler.UpdateText2(1_000_000);
+        deeds[winsFirst ? 1 : 0]();
         Wait(3f);
 
-        Assert.Equal((winsFirst, !winsFirst), (Handler.WinWindow.Active, Canvases.CurrentState == Panels.FailPanel));
+        Assert.Equal((winsFirst, winsFirst, !winsFirst), (Handler.IsWon, Handler.WinWindow.Active, Canvases.CurrentState == Panels.FailPanel));
     }
 
     [Theory]
@@ -152,12 +156,20 @@ public sealed class LevelFlowTests : Playthrough
         Assert.False(Handler.IsWon);
         Assert.Equal($"{2 * target}", Canvases.LevelsPointText.Text);
 
+        // The fall wins in its frame, and what comes before the boss's worth (other points, a death, a fall into the water whose
+        // panel would come first) neither loses the level nor opens its window.
         var boss = Handler.Bosses.Single(boss => boss.Entity.IsActiveInScene);
         boss.ApplyDamage((int)boss.MaxHealth);
+        Assert.True(Handler.IsWon);
+        Flow.Robot_Player.Transform.Position = The<Gameover>().Transform.Position;
         Wait(1f);
-        Assert.False(Handler.IsWon);
-        WaitUntil(() => Handler.IsWon, 5f);
-        Assert.Equal($"{3 * target}/{target}", Canvases.LevelsPointText.Text);
+        Handler.UpdateText(ScoredHealth.KillPoints);
+        DeathController.ShowFailPanel();
+        Assert.False(Handler.WinWindow.Active || Canvases.CurrentState == Panels.FailPanel);
+        WaitUntil(() => Handler.WinWindow.Active, 5f);
+        Assert.Equal($"{3 * target + ScoredHealth.KillPoints}/{target}", Canvases.LevelsPointText.Text);
+        Wait(2f);
+        Assert.NotEqual(Panels.FailPanel, Canvases.CurrentState);
     }
 
     private static ObjectivesData Objective(int target) => new()

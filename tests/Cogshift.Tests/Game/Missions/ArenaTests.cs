@@ -57,6 +57,22 @@ public sealed class ArenaTests : Playthrough
         Assert.False(Shows("DEFEAT") || Match.EmemyParent.Active);
     }
 
+    /// <summary>The tally that is reached first decides the match, though the other may be reached before its panel opens.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLimitReachedFirstDecidesTheMatch(bool isWonFirst)
+    {
+        Action[] limits = [() => Bar.ActualTarget = Bar.enemytokill, () => Bar.ActualPlayerTarget = Bar.playertokill];
+        limits[isWonFirst ? 0 : 1]();
+        Wait(0.5f);
+        limits[isWonFirst ? 1 : 0]();
+
+        WaitForText(isWonFirst ? "VICTORY!" : "DEFEAT");
+
+        Assert.False(Shows(isWonFirst ? "DEFEAT" : "VICTORY!"));
+    }
+
     private static void KillRivals()
     {
         foreach (var rival in Match.EmemyParent.Children.ToList())
