@@ -43,7 +43,9 @@ public sealed class DeathController : Component, IDeathListener
                 swap.Excavator.Active = false;
                 break;
             case PlayerType.Car:
-                swap.Car.Active = false;
+                // The body that died: the bus, the trucks and the bike share the car's kind, and the player may drive any car of
+                // the garage, so the swap's first car may not be this one.
+                Entity.Active = false;
                 break;
             case PlayerType.HeliCoptor:
                 swap.HeliCoptor.Active = false;

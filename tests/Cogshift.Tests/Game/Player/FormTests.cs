@@ -30,6 +30,25 @@ public sealed class FormTests : Playthrough
     }
 
     [Theory]
+    [InlineData("Sports car")]
+    [InlineData("Bus")]
+    [InlineData("Long truck")]
+    [InlineData("Excavator")]
+    [InlineData("Helicopter")]
+    public void AWreckedVehicleLeavesTheStreet(string form)
+    {
+        Start();
+        Become(form);
+        var wreck = ActiveBody;
+        Wait(0.2f);
+
+        wreck.Get<HealthController>().TakeDamage(new Damage(5000));
+        Wait(0.5f);
+
+        Assert.False(wreck.Active);
+    }
+
+    [Theory]
     [InlineData("Tiger")]
     [InlineData("Long truck")]
     public void ResumingFromThePauseLeavesTheFormItsOwnControls(string form)
