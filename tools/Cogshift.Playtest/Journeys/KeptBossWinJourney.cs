@@ -71,7 +71,10 @@ internal sealed class KeptBossWinJourney : Journey
     private static bool IsClearOfBoss(Entity vehicle) =>
         LevelDistance(vehicle.Transform.Position, Flow.DinoEnemy.Transform.Position) > DinoBerth;
 
-    /// <summary>A moment of the hunt: flees the boss, runs at the vehicle, and fires only at traffic, never at the boss.</summary>
+    /// <summary>
+    /// A moment of the hunt: flees the boss, runs at the vehicle, and fires only at traffic, never at the boss. Near the vehicle, it
+    /// steps aside while a crate or another car takes the shots.
+    /// </summary>
     private void Hunt(Entity? vehicle)
     {
         var (robot, dino) = (RobotPosition, Flow.DinoEnemy.Transform.Position);
@@ -88,7 +91,7 @@ internal sealed class KeptBossWinJourney : Journey
             {
                 SteerToward(vehicle.Transform.Position);
             }
-            else
+            else if (FindLineOfFire(vehicle, [Key.J, Key.K]))
             {
                 Array.ForEach([Key.W, Key.A, Key.S, Key.D, Key.LeftShift], key => SetKey(key, false));
             }

@@ -89,10 +89,26 @@ public partial class Playthrough
     }
 
     /// <summary>Whether the gun or launcher of one of the keys would now fire at the target.</summary>
-    private static bool IsInSights(Entity target, Key[] weapons) =>
+    public static bool IsInSights(Entity target, Key[] weapons) =>
         Flow.Robot_Player.FindAllBelow<InputWeapon>()
             .Where(it => weapons.Contains(it.weaponInput == 2 ? Key.K : Key.J))
             .Any(it => it.Entity.Find<Launcher>()?.Target?.Entity.IsWithin(target) == true);
+
+    /// <summary>
+    /// Steps aside while no weapon of the keys has the target in its sights, and says whether one has: the fight's way to a clear
+    /// line of fire, for a journey that closes in on its targets in its own way.
+    /// </summary>
+    public bool FindLineOfFire(Entity target, Key[] weapons)
+    {
+        if (IsInSights(target, weapons))
+        {
+            steppedAsideAt = float.NegativeInfinity;
+            return true;
+        }
+
+        StepAside();
+        return false;
+    }
 
     /// <summary>
     /// Walks sideways to the target, farther each time and to either side in turn, as a player looks for a way past whatever
