@@ -30,7 +30,7 @@ internal sealed class PanelsJourney : Journey
         Tap("Volume");
         Tap("Resume");
         Expect(Listener.Volume is > 0.4f and < 0.6f && LevelHandler.instance.gamePlaySound.Active, "the music to return at half volume");
-        Hold(1f, Key.S);
+        Hold(1f, ClearStep());
         Expect(LevelDistance(place, RobotPosition) > 4f, "to move again");
     }
 

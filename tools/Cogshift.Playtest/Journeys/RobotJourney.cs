@@ -26,8 +26,9 @@ internal sealed class RobotJourney : Journey
         var placed = RobotPosition;
         WaitUntil(() => HasControls, 30f, () => Expect(LevelDistance(placed, RobotPosition) < 0.05f, "nobody to shove the held robot"));
 
+        // A player runs where nobody stands in the way: brawlers roam round the place where play begins.
         var start = RobotPosition;
-        Hold(1f, Key.W);
+        Hold(1f, ClearStep());
         Expect(LevelDistance(start, RobotPosition) > 5f, "a second's run to cover five metres");
         Shot($"{area} running");
         WalkTo(square.Position);
