@@ -52,14 +52,18 @@ public sealed class WeaponBehavior_ForAI : Component
     public bool silentShots;
 }
 
-/// <summary>Sets the pace of a scene with soldiers: stopped under its pause panel, and slow in bullet time.</summary>
+/// <summary>
+/// Sets the pace of a scene with soldiers: stopped under its pause panel and under any dialog that holds the scene still, and slow
+/// in bullet time.
+/// </summary>
 public sealed class BulletTime : Component
 {
     public required FPSPlayer_ForAI player;
     public required Entity pausePanel;
     public float slowScale = 0.4f;
 
-    protected override void OnFrame() => Clock.Scale = pausePanel.Active ? 0f : player.bulletTimeActive ? slowScale : 1f;
+    protected override void OnFrame() =>
+        Clock.Scale = pausePanel.Active || DoTimeScaletoZero.IsHolding ? 0f : player.bulletTimeActive ? slowScale : 1f;
 
     protected override void OnDisable() => Clock.Scale = 1f;
 }

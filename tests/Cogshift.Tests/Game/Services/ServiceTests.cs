@@ -44,6 +44,19 @@ public sealed class ServiceTests : EngineTest
     }
 
     [Fact]
+    public void TimeGoesOnOnlyOnceEveryDialogThatHoldsItHasClosed()
+    {
+        var (first, second) = (Place(new DoTimeScaletoZero()).Entity, Place(new DoTimeScaletoZero()).Entity);
+        Assert.Equal((0f, true), (Clock.Scale, DoTimeScaletoZero.IsHolding));
+
+        first.Active = false;
+        Assert.Equal((0f, true), (Clock.Scale, DoTimeScaletoZero.IsHolding));
+
+        second.Active = false;
+        Assert.Equal((1f, false), (Clock.Scale, DoTimeScaletoZero.IsHolding));
+    }
+
+    [Fact]
     public void ATimedFadeWaitsAndHoldsInGameTimeAndThenHidesItself()
     {
         var canvas = Scene.Canvas("Fade");

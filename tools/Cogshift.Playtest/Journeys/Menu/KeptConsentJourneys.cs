@@ -30,6 +30,16 @@ internal sealed class KeptSideConsentJourney : Journey
         Tap("Accept");
         WaitForControls();
         ExpectEqual(1, PrefsManager.GetPrivacyPolicy());
+
+        // The outpost sets its own pace, for its bullet time: the question must hold it all the same.
+        Launch(SceneCatalogue.Outpost, () => PrefsManager.SetPrivacyPolicy(Unanswered), answered: false);
+        WaitUntil(() => CanTap("Accept"), what: "the privacy dialog over the outpost");
+        var waited = Clock.Time;
+        Wait(3f);
+        Expect(Clock.Scale == 0f && Clock.Time == waited, "the outpost to wait for the answer");
+        Tap("Accept");
+        Wait(1f);
+        Expect(Clock.Time > waited, "the outpost to go on once the policy is accepted");
     }
 }
 
