@@ -28,7 +28,7 @@ internal sealed class RobotJourney : Journey
 
         // A player runs where nobody stands in the way: brawlers roam round the place where play begins.
         var start = RobotPosition;
-        Hold(1f, ClearStep());
+        Hold(1f, ClearStep(first: Key.W));
         Expect(LevelDistance(start, RobotPosition) > 5f, "a second's run to cover five metres");
         Shot($"{area} running");
         WalkTo(square.Position);

@@ -6,6 +6,7 @@ public partial class Playthrough
     private const float CornerReach = 0.9f;
     private const float SlowestPace = 3f;
     private const int FramesPerSearch = 20;
+    private const int DetourFrames = 45;
 
     /// <summary>The sine of half the angle between two of the eight directions that the keys can give.</summary>
     private const float KeyThreshold = 0.38f;
@@ -45,13 +46,34 @@ public partial class Playthrough
     public void WaitForControls(float seconds = 30f) => WaitUntil(() => HasControls, seconds);
 
     /// <summary>Walks the robot round whatever is in the way, until it is near the goal or the condition holds.</summary>
+    /// <remarks>
+    /// A robot that keeps moving and gets no nearer, as when it wavers at the edge of a ramp between two ways round, veers off for
+    /// a while, as one that is held up does.
+    /// </remarks>
     public void WalkTo(Vector3 goal, float within = 1f, Func<bool>? until = null, bool sprint = false)
     {
+        const float Stalled = 4f;
         Nav.FindPath(OnSurface(RobotPosition), OnSurface(goal), way);
         var patience = 15f + MathF.Max(way.Length, LevelDistance(goal, RobotPosition)) / SlowestPace;
+        var (least, since) = (float.MaxValue, Clock.Time);
         searchedAt = int.MinValue;
         var arrived = TryWaitUntil(
-            () => until?.Invoke() == true || LevelDistance(goal, RobotPosition) <= within, patience, () => SteerToward(goal, sprint));
+            () => until?.Invoke() == true || LevelDistance(goal, RobotPosition) <= within,
+            patience,
+            () =>
+            {
+                var left = MathF.Max(way.Length, LevelDistance(goal, RobotPosition));
+                if (left < least - 1f)
+                {
+                    (least, since) = (left, Clock.Time);
+                }
+                else if (Clock.Time - since > Stalled)
+                {
+                    (since, detourFramesLeft, detours) = (Clock.Time, DetourFrames, detours + 1);
+                }
+
+                SteerToward(goal, sprint);
+            });
         ReleaseKeys();
         Expect(arrived, $"to walk to {goal}, but the robot is at {RobotPosition}");
     }
@@ -91,7 +113,6 @@ public partial class Playthrough
     private float Detour()
     {
         const int Patience = 40;
-        const int DetourFrames = 45;
         var isHeldUp = Clock.Frame - steeredAt is > 0 and < 5 && !LevelHandler.isPlay
             && LevelDistance(RobotPosition, heldUpAt) < CornerReach / 2f;
         (heldUpFrames, heldUpAt, steeredAt) = isHeldUp ? (heldUpFrames + 1, heldUpAt, Clock.Frame) : (0, RobotPosition, Clock.Frame);
@@ -120,16 +141,17 @@ public partial class Playthrough
     }
 
     /// <summary>
-    /// The key of the four that walks where nobody and nothing stands, backward first: a player looks round before
-    /// stepping off, and does not walk into the brawler behind them.
+    /// The key of the four that walks where nobody and nothing stands, backward first unless another way is asked for first: a
+    /// player looks round before stepping off, and does not walk into the brawler behind them.
     /// </summary>
-    public static Key ClearStep()
+    /// <param name="first">The way to try before the others.</param>
+    public static Key ClearStep(Key first = Key.S)
     {
         const float Room = 5f;
         const int InTheWay = Layers.SolidMask | 1 << Layers.Enemies | 1 << Layers.People | 1 << Layers.Traffic;
         (Key Key, float Turn)[] steps = [(Key.S, 180f), (Key.A, -90f), (Key.D, 90f), (Key.W, 0f)];
         var ahead = Camera.Main!.Transform.Forward.Yaw;
-        foreach (var (key, turn) in steps)
+        foreach (var (key, turn) in steps.OrderBy(step => step.Key != first))
         {
             var way = Vector3.FromYaw(ahead + turn);
             if (!Space.SphereCast(RobotPosition + Vector3.Up, 0.6f, way, Room, out _, InTheWay) && Nav.Sample(RobotPosition + way * Room, 1f, out _))
