@@ -26,9 +26,10 @@ internal sealed class RobotJourney : Journey
         var placed = RobotPosition;
         WaitUntil(() => HasControls, 30f, () => Expect(LevelDistance(placed, RobotPosition) < 0.05f, "nobody to shove the held robot"));
 
-        // A player runs where nobody stands in the way: brawlers roam round the place where play begins.
+        // A player runs where nobody stands in the way, and away from a brawler who comes at it: brawlers roam round the place
+        // where play begins.
         var start = RobotPosition;
-        Hold(1f, ClearStep(first: Key.W));
+        Hold(1f, ClearStep(first: AwayFromBrawlers()));
         Expect(LevelDistance(start, RobotPosition) > 5f, "a second's run to cover five metres");
         Shot($"{area} running");
         WalkTo(square.Position);
@@ -36,6 +37,21 @@ internal sealed class RobotJourney : Journey
         Jump(area);
         Sprint(area);
         MeetWall(area, wall);
+    }
+
+    /// <summary>The key that runs farthest from the nearest brawler on its feet, or ahead when none is near.</summary>
+    private static Key AwayFromBrawlers()
+    {
+        const float Near = 12f;
+        if (Brawlers.MinBy(brawler => LevelDistance(brawler.Transform.Position, RobotPosition)) is not { } brawler
+            || LevelDistance(brawler.Transform.Position, RobotPosition) > Near)
+        {
+            return Key.W;
+        }
+
+        var (away, ahead) = ((RobotPosition - brawler.Transform.Position).Flat.Unit, Camera.Main!.Transform.Forward.Yaw);
+        (Key Key, float Turn)[] ways = [(Key.W, 0f), (Key.D, 90f), (Key.S, 180f), (Key.A, -90f)];
+        return ways.MaxBy(way => Vector3.Dot(Vector3.FromYaw(ahead + way.Turn), away)).Key;
     }
 
     private void LookAllRound()
