@@ -10,6 +10,9 @@ internal sealed class KeptBossWinJourney : Journey
     private const float LeastMargin = 0.3f;
 
     private const float DinoBerth = 25f;
+
+    /// <summary>A red ring's fire reaches this far from its middle, and a little more.</summary>
+    private const float ShellReach = 3.5f;
     private const float GunRange = 50f;
     private const float TooNear = 14f;
     private const float TooFar = 30f;
@@ -68,19 +71,32 @@ internal sealed class KeptBossWinJourney : Journey
     private static IEnumerable<Entity> Traffic() =>
         SceneDirector.FindAllTagged(Tags.Vehicle).Where(it => Stands(it) && it.Find<DamageManager>() is not null);
 
+    /// <summary>The nearest red ring that the boss has put round the robot, if the robot stands in or by one.</summary>
+    private static Vector3? ShellNear(Vector3 robot) => SceneDirector.Current.Root.Children
+        .Where(it => it.Name == "Shell" && it.Active && LevelDistance(it.Transform.Position, robot) < ShellReach)
+        .Select(it => (Vector3?)it.Transform.Position)
+        .FirstOrDefault();
+
     private static bool IsClearOfBoss(Entity vehicle) =>
         LevelDistance(vehicle.Transform.Position, Flow.DinoEnemy.Transform.Position) > DinoBerth;
 
     /// <summary>
-    /// A moment of the hunt: flees the boss, runs at the vehicle, and fires only at traffic, never at the boss. Near the vehicle, it
-    /// steps aside while a crate or another car takes the shots.
+    /// A moment of the hunt: dodges the boss's red rings, flees the boss, runs at the vehicle, and fires only at traffic, never at
+    /// the boss. Near the vehicle, it steps aside while a crate or another car takes the shots.
     /// </summary>
     private void Hunt(Entity? vehicle)
     {
         var (robot, dino) = (RobotPosition, Flow.DinoEnemy.Transform.Position);
         var away = robot + (robot - dino).Flat.Unit * DinoBerth;
         var distance = vehicle is null ? float.MaxValue : LevelDistance(vehicle.Transform.Position, robot);
-        if (LevelDistance(dino, robot) < DinoBerth)
+        if (ShellNear(robot) is { } ring)
+        {
+            // Out of the red ring before its fire falls, as the sign says: sideways to the boss when the ring is right underfoot.
+            var fromRing = (robot - ring).Flat;
+            var way = fromRing.Length() > 0.3f ? fromRing.Unit : Vector3.Cross(Vector3.Up, (dino - robot).Flat.Unit);
+            SteerToward(robot + way * ShellReach * 2f, sprint: true);
+        }
+        else if (LevelDistance(dino, robot) < DinoBerth)
         {
             SteerToward(away, sprint: true);
         }
