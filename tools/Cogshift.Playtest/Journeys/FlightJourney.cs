@@ -39,10 +39,22 @@ internal sealed class FlightJourney : Journey
         Press(Key.G);
         Wait(0.2f);
         WaitForControls(2f);
+        // A passer-by may step into the way once it is chosen: bumped, the player walks on another way.
+        var step = ClearStep();
         from = RobotPosition;
-        Hold(1f, ClearStep());
+        Hold(1f, step);
+        if (LevelDistance(from, RobotPosition) <= 4f && IsBumped())
+        {
+            from = RobotPosition;
+            Hold(1f, ClearStep(first: step == Key.S ? Key.A : Key.S));
+        }
+
         Expect(!flight.isJetPackOn && RobotPosition.Y < 0.3f && LevelDistance(from, RobotPosition) > 4f, "to walk on");
     }
+
+    /// <summary>Someone is up against the robot: a passer-by, or a brawler.</summary>
+    private static bool IsBumped() =>
+        SceneDirector.FindAll<NavAgent>().Any(agent => agent.Entity.Active && LevelDistance(agent.Transform.Position, RobotPosition) < 1.6f);
 
     private void Bounce()
     {
