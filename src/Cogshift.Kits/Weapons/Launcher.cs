@@ -20,8 +20,14 @@ public sealed class Launcher : Component
     /// <summary>What stops a shot on its way, besides the people in it: a target behind any of this is out of sight.</summary>
     private const int Cover = Layers.SolidMask | 1 << Layers.Debris | 1 << Layers.Traffic;
 
+    /// <summary>The heights at which a target is looked for, as shares of its half height above its middle.</summary>
+    private static readonly float[] SightHeights = [0f, 0.6f];
+
     private readonly List<Collider> candidates = [];
     private Collider? target;
+
+    /// <summary>The part of the target that is in sight, from the middle of its bounds.</summary>
+    private Vector3 sighted;
     private float nextSearch;
     private float nextShot;
     private int turn;
@@ -102,7 +108,7 @@ public sealed class Launcher : Component
         nextShot = Clock.Time + Interval;
         var muzzle = NextMuzzle;
         turn++;
-        var aim = Target is { } aimedAt ? (aimedAt.Bounds.Center - muzzle.Position).Unit : LineOfFire;
+        var aim = Target is { } aimedAt ? (aimedAt.Bounds.Center + sighted - muzzle.Position).Unit : LineOfFire;
         aim += Dice.InSphere() * Scalar.Sin(Spread);
 
         var shot = Recycler.Place(Ammunition, muzzle.Position, Quaternion.Facing(aim));
@@ -118,7 +124,7 @@ public sealed class Launcher : Component
         var (from, muzzle, line, owner) = (Transform.Position, NextMuzzle.Position, LineOfFire, Owner);
         Space.Overlap(from, Range, candidates, Layers.ActorMask, triggers: false);
         Collider? best = null;
-        var bestScore = float.MaxValue;
+        var (bestScore, bestPart) = (float.MaxValue, Vector3.Zero);
         foreach (var candidate in candidates)
         {
             var rank = Array.IndexOf(TargetTag, candidate.Entity.Tag);
@@ -132,18 +138,34 @@ public sealed class Launcher : Component
             var angle = Vector3.Angle(line.Flat, (centre - owner.Transform.Position).Flat);
             angle = rank == 0 && distance < GuardRadius ? MathF.Min(angle, GuardedAngle) : angle;
             var score = angle + distance * DegreesPerMetre + (rank > 0 ? BystanderDegrees + rank * DegreesPerRank : 0f);
-            if (angle <= AimCone && score < bestScore && InSight(muzzle, candidate, owner))
+            if (angle <= AimCone && score < bestScore && Sight(muzzle, candidate, owner) is { } part)
             {
-                (best, bestScore) = (candidate, score);
+                (best, bestScore, bestPart) = (candidate, score, part);
             }
         }
 
+        sighted = bestPart;
         return best;
     }
 
-    /// <summary>Whether a shot from the muzzle would reach the target, and not the crate, car or wall before it.</summary>
-    private static bool InSight(Vector3 from, Collider target, Entity owner) =>
-        !Space.Line(from, target.Bounds.Center, out var hit, Cover, owner) || hit.Entity.IsWithin(target.Body?.Entity ?? target.Entity);
+    /// <summary>
+    /// The part of the target that a shot from the muzzle would reach, and not the crate, car or wall before it, from the middle of
+    /// its bounds: the middle, or else higher up, since a lamp post or a parked car may hide the middle of a giant and no more.
+    /// </summary>
+    private static Vector3? Sight(Vector3 from, Collider target, Entity owner)
+    {
+        var (bounds, body) = (target.Bounds, target.Body?.Entity ?? target.Entity);
+        foreach (var height in SightHeights)
+        {
+            var part = Vector3.Up * bounds.Size.Y / 2f * height;
+            if (!Space.Line(from, bounds.Center + part, out var hit, Cover, owner) || hit.Entity.IsWithin(body))
+            {
+                return part;
+            }
+        }
+
+        return null;
+    }
 }
 
 /// <summary>The launchers below an entity, of which one is chosen.</summary>

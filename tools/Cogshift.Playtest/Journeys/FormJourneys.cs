@@ -126,14 +126,14 @@ internal sealed class DrivingJourney : Journey
         Shot("lapped");
 
         var topSpeed = ActiveBody.Get<WheeledVehicle>().Handling.TopSpeed;
-        var goal = new Vector3(400f, 0f, -40f);
+        var (from, goal) = (new Vector3(-10f, 0f, -40f), new Vector3(400f, 0f, -40f));
         var backingUntil = 0f;
         WaitUntil(() => DrivingSpeed > topSpeed + 1f, 12f, () =>
         {
             // Shoving a car or a lorry by its corner at its own pace, a driver backs off for a moment before going round it.
             const float Shoving = 5f;
             const float BackingOff = 1f;
-            var (target, isClose) = PastTraffic(goal);
+            var (target, isClose) = PastTraffic(from, goal);
             backingUntil = isClose && DrivingSpeed < Shoving && Clock.Time > backingUntil + BackingOff
                 ? Clock.Time + BackingOff : backingUntil;
             var backs = Clock.Time < backingUntil;
@@ -158,25 +158,28 @@ internal sealed class DrivingJourney : Journey
     }
 
     /// <summary>
-    /// Where to steer for the goal: to the left of traffic in the way ahead, as a driver overtakes, and else at the goal.
-    /// Ahead is down the road to the goal, not where the bonnet points, or each swerve would carry the mark further out.
+    /// Where to steer along the road from a place to the goal: to the left of traffic in the way ahead, as a driver overtakes, and
+    /// else back onto the road's line, a little way ahead. Ahead is down the road, not where the bonnet points, or each swerve would
+    /// carry the mark further out; and a mark on the far goal alone would leave an overtaking car on the pavement, heading for the
+    /// shop fronts at the next block.
     /// </summary>
     /// <returns>The point, and whether the car is close on the tail of the traffic in the way.</returns>
-    private static (Vector3 Point, bool IsClose) PastTraffic(Vector3 goal)
+    private static (Vector3 Point, bool IsClose) PastTraffic(Vector3 from, Vector3 goal)
     {
         const float LookAhead = 35f;
         const float Width = 2.5f;
         const float Lane = 3.5f;
         const float Tail = 8f;
-        var ahead = Vector3.Normalize((goal - BodyPosition) with { Y = 0f });
+        var ahead = Vector3.Normalize((goal - from) with { Y = 0f });
         var right = new Vector3(ahead.Z, 0f, -ahead.X);
+        var onRoad = from + ahead * Vector3.Dot((BodyPosition - from) with { Y = 0f }, ahead);
         // Lane cars, buses, lorries and bikes alike: anything that drives the roads by itself.
         var inTheWay = SceneDirector.FindAll<RoadDriver>().Select(driver => driver.Entity).Where(Stands)
             .Select(car => car.Transform.Position - BodyPosition)
             .Where(offset => Vector3.Dot(offset, ahead) is > 0f and < LookAhead && MathF.Abs(Vector3.Dot(offset, right)) < Width)
             .OrderBy(offset => Vector3.Dot(offset, ahead))
             .FirstOrDefault();
-        return inTheWay == default ? (goal, false)
+        return inTheWay == default ? (onRoad + ahead * LookAhead, false)
             : (BodyPosition + inTheWay + ahead * LookAhead / 2f - right * Lane, Vector3.Dot(inTheWay, ahead) < Tail);
     }
 
