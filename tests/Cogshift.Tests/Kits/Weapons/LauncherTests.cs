@@ -61,6 +61,22 @@ public sealed class LauncherTests : EngineTest
     }
 
     [Fact]
+    public void AGiantWhoseMiddleACrateHidesIsStillInSightAndShotAbove()
+    {
+        var (giant, aside) = (Dummy(0f, 15f), Dummy(5f, 15f));
+        giant.Entity.Add(Collider.Box(new Vector3(2f, 8f, 2f)));
+        Place(Collider.Box(Vector3.One), Vector3.Forward * 12f).Entity.Layer = Layers.Debris;
+        var gun = Place(new Launcher { Ammunition = Bullet });
+        var aims = new List<Vector3>();
+        gun.Fired += aims.Add;
+        Frames(2);
+
+        Assert.Same(giant.Entity, gun.Target?.Entity);
+        gun.Shoot();
+        Assert.True(aims.Single().Y > 0.1f, $"the shot to go over the crate, but it goes {aims.Single()}");
+    }
+
+    [Fact]
     public void AHitOnThePlayerTakesFiftyWhateverTheShot()
     {
         var player = Dummy(0f, 10f);
