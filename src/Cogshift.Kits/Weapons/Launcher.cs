@@ -20,8 +20,14 @@ public sealed class Launcher : Component
     /// <summary>What stops a shot on its way, besides the people in it: a target behind any of this is out of sight.</summary>
     private const int Cover = Layers.SolidMask | 1 << Layers.Debris | 1 << Layers.Traffic;
 
-    /// <summary>The heights at which a target is looked for, as shares of its half height above its middle.</summary>
+    /// <summary>
+    /// The heights at which a tall target is looked for, as shares of its half height above its middle. Anyone of a person's size
+    /// is looked for at the middle alone: a head over a crate is no mark for both of a robot's arms.
+    /// </summary>
     private static readonly float[] SightHeights = [0f, 0.6f];
+
+    /// <summary>A target taller than this is a giant, whose middle a post or a parked car may hide and no more.</summary>
+    private const float TallTarget = 4f;
 
     private readonly List<Collider> candidates = [];
     private Collider? target;
@@ -150,14 +156,15 @@ public sealed class Launcher : Component
 
     /// <summary>
     /// The part of the target that a shot from the muzzle would reach, and not the crate, car or wall before it, from the middle of
-    /// its bounds: the middle, or else higher up, since a lamp post or a parked car may hide the middle of a giant and no more.
+    /// its bounds: the middle, or else, for a giant, higher up.
     /// </summary>
     private static Vector3? Sight(Vector3 from, Collider target, Entity owner)
     {
         var (bounds, body) = (target.Bounds, target.Body?.Entity ?? target.Entity);
-        foreach (var height in SightHeights)
+        var heights = bounds.Size.Y > TallTarget ? SightHeights.Length : 1;
+        for (var i = 0; i < heights; i++)
         {
-            var part = Vector3.Up * bounds.Size.Y / 2f * height;
+            var part = Vector3.Up * bounds.Size.Y / 2f * SightHeights[i];
             if (!Space.Line(from, bounds.Center + part, out var hit, Cover, owner) || hit.Entity.IsWithin(body))
             {
                 return part;
