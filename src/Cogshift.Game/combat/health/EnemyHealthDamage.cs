@@ -37,6 +37,8 @@ public abstract class BarHealth : EnemyHealth
         HasFallen = HP <= 0f;
         if (HasFallen)
         {
+            // A boss's fall wins its level in the frame of the hit, whatever its death and its worth wait for.
+            LevelHandler.instance?.BossFell(this);
             After(0f, Dead);
         }
 
@@ -71,7 +73,7 @@ public sealed class EnemyHealthDamage : BarHealth
         }
 
         LatestHit = pack.Owner;
-        var felled = Fells(pack.Damage);
+        var felled = IsFelledBy(pack.Damage);
         if (ismainplayer && HP <= TruckReserve)
         {
             HasFallen = true;
@@ -89,7 +91,7 @@ public sealed class EnemyHealthDamage : BarHealth
     public override void ApplyDamage(int damage)
     {
         Log.Info("ApplyDamage_33333fghfgh2222211111");
-        if (Fells(damage) && _curMode == GameMode.OpenWorld)
+        if (IsFelledBy(damage) && _curMode == GameMode.OpenWorld)
         {
             TargetLeftText.Instance.TargetMinus();
         }
@@ -121,18 +123,6 @@ public sealed class EnemyHealthDamage : BarHealth
     {
         base.OnEnable();
         _curMode = PrefsManager.GetCurrentMode();
-    }
-
-    /// <summary>As <see cref="BarHealth.IsFelledBy"/>; a boss's fall also wins its level, in the frame of the hit.</summary>
-    private bool Fells(int damage)
-    {
-        var felled = IsFelledBy(damage);
-        if (felled && isgorilla_enemy)
-        {
-            LevelHandler.instance.BossFell(this);
-        }
-
-        return felled;
     }
 
     private void CountByRole()

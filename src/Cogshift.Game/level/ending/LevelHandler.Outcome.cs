@@ -32,7 +32,7 @@ public sealed partial class LevelHandler
         return Outcome == outcome;
     }
 
-    /// <summary>A boss of the level has fallen, which wins it at once. Its worth, and with it the win window, come later.</summary>
+    /// <summary>A life with a bar has ended. If it was a boss of the level, that wins it at once; its worth and the win window come later.</summary>
     public void BossFell(BarHealth boss)
     {
         if (Bosses.Contains(boss))
